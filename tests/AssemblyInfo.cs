@@ -1,0 +1,2 @@
+// The stage, the clock and the GL context belong to the process, so its tests take turns.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
