@@ -1,1 +1,2 @@
 namespace Kestrova.Theme;
+public static class Palette;

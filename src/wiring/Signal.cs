@@ -1,1 +1,2 @@
 namespace Kestrova.Wiring;
+public sealed class Signal;
