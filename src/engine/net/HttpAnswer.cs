@@ -1,0 +1,38 @@
+using System.Text;
+
+namespace Kestrova.Engine;
+
+/// <summary>How a call ended. <see cref="Finished"/> means that a whole answer arrived, whatever its status.</summary>
+public enum HttpState { Finished, Error, Aborted, ConnectionTimedOut, TimedOut }
+
+/// <summary>The outcome of one <see cref="HttpCall"/>.</summary>
+public sealed record HttpAnswer(HttpState State)
+{
+    /// <summary>The status code; 0 unless finished.</summary>
+    public int Status { get; init; }
+
+    /// <summary>The words that came with the status code, as "Not Found".</summary>
+    public string StatusMessage { get; init; } = "";
+
+    /// <summary>The body; empty unless finished.</summary>
+    public byte[] Bytes { get; init; } = [];
+
+    /// <summary>What went wrong; only the state <see cref="HttpState.Error"/> has one.</summary>
+    public Exception? Exception { get; init; }
+
+    /// <summary>The body read as UTF-8.</summary>
+    public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
+
+    /// <summary>Whether the answer arrived whole and with a status of success. Nothing else is worth storing.</summary>
+    public bool IsSuccess => State == HttpState.Finished && Status is >= 200 and < 300;
+
+    /// <summary>One line for the log on why the call was no success; null when it was one.</summary>
+    public string? Problem => State switch
+    {
+        HttpState.Finished => IsSuccess ? null : $"{Status} {StatusMessage}".TrimEnd(),
+        HttpState.Error => Exception?.Message ?? "The request failed.",
+        HttpState.Aborted => "The request was aborted.",
+        HttpState.ConnectionTimedOut => "The connection timed out.",
+        _ => "The request timed out.",
+    };
+}

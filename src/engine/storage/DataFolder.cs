@@ -1,0 +1,131 @@
+namespace Kestrova.Engine;
+
+/// <summary>
+/// The folder in which the app keeps its files from run to run. Make a path with <see cref="PathOf"/> and hand it to the
+/// other operations, which refuse any path outside the folder. Every failure is an <see cref="IOException"/>.
+/// </summary>
+public static class DataFolder
+{
+    const string PartialSuffix = ".partial";
+
+    static string? root;
+
+    static DataFolder() => RunState.OnReset(() => root = null);
+
+    public static string Root => root ?? throw new InvalidOperationException("The data folder has not been opened.");
+
+    /// <summary>Makes <paramref name="path"/> the data folder of this run, creating it when missing.</summary>
+    public static void Open(string path)
+    {
+        root = Attempt(() => Path.TrimEndingDirectorySeparator(Directory.CreateDirectory(path).FullName));
+        StoredSettings.Forget();
+    }
+
+    /// <summary>The full path of these names, one beneath the other. A name may have several levels, as "lobby/images".</summary>
+    /// <exception cref="UnsafeNameException">A name is empty, is rooted or climbs with "..".</exception>
+    public static string PathOf(params string?[] names) =>
+        Path.Join([Root, .. names.Select(name => SafeName.ToRelativePath(name) ?? throw new UnsafeNameException(name))]);
+
+    /// <summary>Whether <see cref="PathOf"/> would take this name.</summary>
+    public static bool IsSafeName(string? name) => SafeName.ToRelativePath(name) is not null;
+
+    public static bool FileExists(string path) => File.Exists(Inside(path));
+
+    public static bool FolderExists(string path) => Directory.Exists(Inside(path));
+
+    public static byte[] Read(string path) => Attempt(() => File.ReadAllBytes(Inside(path)));
+
+    /// <summary>Writes a whole file, and its folders when missing. A kill at any moment leaves the old file or the new.</summary>
+    public static void Write(string path, byte[] bytes) => Attempt(() =>
+    {
+        var partial = Path.Join(CreateParent(path), Path.GetRandomFileName() + PartialSuffix);
+        try
+        {
+            using (var file = File.Create(partial))
+            {
+                file.Write(bytes);
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(partial, path, overwrite: true);
+        }
+        finally
+        {
+            File.Delete(partial);
+        }
+    });
+
+    /// <summary>The full paths of the files directly in a folder, by name; none when it is missing.</summary>
+    public static string[] ListFiles(string folder) => FolderExists(folder)
+        ? Attempt(() => Directory.GetFiles(folder).Where(IsWhole).Order(StringComparer.Ordinal).ToArray())
+        : [];
+
+    public static void CreateFolder(string path) => Attempt(() => Directory.CreateDirectory(Inside(path)));
+
+    /// <summary>Moves a file or a folder, in place of whatever of its kind is at <paramref name="to"/>.</summary>
+    public static void Move(string from, string to) => Attempt(() =>
+    {
+        CreateParent(to);
+        if (FolderExists(from))
+        {
+            DeleteFolder(to);
+            Directory.Move(from, to);
+        }
+        else
+        {
+            File.Move(from, to, overwrite: true);
+        }
+    });
+
+    /// <summary>Renames a damaged file to its name and ".damaged", so that no later write destroys what it still holds.</summary>
+    public static void SetAside(string path)
+    {
+        var aside = $"{path}.damaged";
+        for (var copy = 2; FileExists(aside); copy++)
+            aside = $"{path}.damaged{copy}";
+        Move(path, aside);
+    }
+
+    /// <summary>Does nothing when the file is missing.</summary>
+    public static void DeleteFile(string path)
+    {
+        if (FileExists(path))
+            Attempt(() => File.Delete(path));
+    }
+
+    /// <summary>Deletes a folder with all that it holds; does nothing when it is missing.</summary>
+    public static void DeleteFolder(string path)
+    {
+        if (FolderExists(path))
+            Attempt(() => Directory.Delete(path, recursive: true));
+    }
+
+    internal static string Inside(string path)
+    {
+        var prefix = Path.EndsInDirectorySeparator(Root) ? Root : Root + Path.DirectorySeparatorChar;
+        return path.StartsWith(prefix, StringComparison.Ordinal) && IsSafeName(path[prefix.Length..])
+            ? path
+            : throw new UnsafeNameException(path);
+    }
+
+    internal static void Attempt(Action operation) => Attempt(() =>
+    {
+        operation();
+        return true;
+    });
+
+    static T Attempt<T>(Func<T> operation)
+    {
+        try
+        {
+            return operation();
+        }
+        catch (UnauthorizedAccessException refusal)
+        {
+            throw new IOException(refusal.Message, refusal);
+        }
+    }
+
+    static string CreateParent(string path) => Directory.CreateDirectory(Path.GetDirectoryName(Inside(path))!).FullName;
+
+    static bool IsWhole(string file) => !file.EndsWith(PartialSuffix, StringComparison.Ordinal);
+}
