@@ -1,0 +1,52 @@
+namespace Kestrova.Engine;
+
+/// <summary>The one seam between the app and the machine. As it stands it is a device on which nothing happens.</summary>
+public class Host
+{
+    /// <summary>The drawable area, in pixels.</summary>
+    public virtual (int Width, int Height) ScreenSize => (1334, 750);
+
+    /// <summary>Pixels to a point: 2 on a typical high-density screen.</summary>
+    public virtual float Density => 1;
+
+    public virtual DeviceFacts Facts { get; } = new();
+
+    /// <summary>The gyroscope's attitude; null without one.</summary>
+    public virtual Quaternion? Attitude => null;
+
+    public virtual string Clipboard { get; set; } = "";
+
+    /// <summary>What happened since the last frame.</summary>
+    public virtual IEnumerable<InputEvent> PollEvents() => [];
+
+    /// <summary>Begins taking typed text for a field at that place on the screen, or ends it (null).</summary>
+    public virtual void SetTextEntry(Rect? field, KeyboardKind keyboard) { }
+
+    public virtual void SetCursor(CursorShape shape) { }
+
+    public virtual void KeepAwake(bool awake) { }
+
+    /// <summary>Hands an address that <see cref="Opener"/> has checked to the system.</summary>
+    public virtual void Open(string address) { }
+}
+
+public enum KeyboardKind { Text, Number, Decimal, Phone, Email, Password }
+
+public enum CursorShape { Arrow, Hand, Text }
+
+public enum DevicePlatform { Linux, Windows, Mac, Android, Ios }
+
+public enum NetworkReach { None, Mobile, Local }
+
+public sealed record DeviceFacts
+{
+    public string UniqueId { get; init; } = "unknown";
+    public string Model { get; init; } = "unknown";
+    public string OperatingSystem { get; init; } = "unknown";
+    public string GraphicsDevice { get; init; } = "unknown";
+    public int MemoryMegabytes { get; init; }
+    public DevicePlatform Platform { get; init; }
+    public bool HasGyroscope { get; init; }
+    public bool HasAccelerometer { get; init; } = true;
+    public NetworkReach Network { get; init; } = NetworkReach.Local;
+}

@@ -1,0 +1,96 @@
+namespace Kestrova.Engine;
+
+/// <summary>One part of a <see cref="SceneObject"/>. It is inert until its object is active on the stage.</summary>
+public abstract class Component
+{
+    bool enabled = true;
+    bool created;
+
+    public SceneObject Object { get; internal set; } = null!;
+
+    public Transform Transform => Object.Transform;
+
+    /// <summary>The rectangle of a UI object.</summary>
+    public UiRect Rect => Object.Rect;
+
+    /// <summary>False once the component or its object has been destroyed.</summary>
+    public bool IsAlive { get; private set; } = true;
+
+    public bool Enabled
+    {
+        get => enabled;
+        set
+        {
+            enabled = value;
+            Refresh();
+        }
+    }
+
+    /// <summary>Enabled, on an object that is active on the stage.</summary>
+    public bool IsRunning { get; private set; }
+
+    /// <summary>Removes the component at the end of the frame.</summary>
+    public void Destroy() => Stage.Doom(DestroyNow);
+
+    public void DestroyNow()
+    {
+        if (!IsAlive)
+            return;
+        End();
+        Object?.Remove(this);
+    }
+
+    /// <summary>Once, when the object is first active on the stage. The whole template is built by then.</summary>
+    protected virtual void OnCreate() { }
+
+    /// <summary>Whenever the component starts running; the first time, after every component that arrived with it was created.</summary>
+    protected virtual void OnEnable() { }
+
+    protected virtual void OnDisable() { }
+
+    /// <summary>Once, and only for a component that was created.</summary>
+    protected virtual void OnDestroy() { }
+
+    /// <summary>Sets a field that decides what is drawn, and asks for a new frame when it changed.</summary>
+    protected bool SetVisual<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return false;
+        field = value;
+        if (IsRunning)
+            Display.Invalidate();
+        return true;
+    }
+
+    internal virtual void OnRunningChanged() { }
+
+    internal void Create()
+    {
+        if (created || !IsAlive || !Object.IsActiveInTree)
+            return;
+        created = true;
+        Log.Guard(OnCreate);
+    }
+
+    internal void Refresh() => SetRunning(created && enabled && IsAlive && Object.IsActiveInTree);
+
+    internal void End()
+    {
+        if (!IsAlive)
+            return;
+        IsAlive = false;
+        SetRunning(false);
+        if (created)
+            Log.Guard(OnDestroy);
+    }
+
+    void SetRunning(bool running)
+    {
+        if (IsRunning == running)
+            return;
+        IsRunning = running;
+        Display.Invalidate();
+        OnRunningChanged();
+        Log.Guard(running ? OnEnable : OnDisable);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Kestrova.Engine;
+
+public sealed class UiRect : Transform;
