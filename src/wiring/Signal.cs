@@ -1,2 +1,0 @@
-namespace Kestrova.Wiring;
-public sealed class Signal;

@@ -1,0 +1,24 @@
+namespace Kestrova.Wiring;
+
+/// <summary>Something whose signal listeners end when it does: <c>signal.Listen(this, OnSignal)</c>.</summary>
+public interface IListener
+{
+    Subscriptions Subscriptions { get; }
+}
+
+/// <summary>What one owner has to undo when it stops listening.</summary>
+public sealed class Subscriptions
+{
+    readonly List<Action> endings = [];
+
+    public void Add(Action ending) => endings.Add(ending);
+
+    /// <summary>Ends every subscription made so far; new ones may follow.</summary>
+    public void End()
+    {
+        var all = endings.ToArray();
+        endings.Clear();
+        foreach (var ending in all)
+            ending();
+    }
+}
