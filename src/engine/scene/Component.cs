@@ -48,6 +48,9 @@ public abstract class Component
 
     protected virtual void OnDisable() { }
 
+    /// <summary>The object, or one above it, got another parent and stayed active.</summary>
+    protected virtual void OnReparent() { }
+
     /// <summary>Once, and only for a component that was created.</summary>
     protected virtual void OnDestroy() { }
 
@@ -73,6 +76,12 @@ public abstract class Component
     }
 
     internal void Refresh() => SetRunning(created && enabled && IsAlive && Object.IsActiveInTree);
+
+    internal void Reparented()
+    {
+        if (IsRunning)
+            Log.Guard(OnReparent);
+    }
 
     internal void End()
     {

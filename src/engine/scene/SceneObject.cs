@@ -110,6 +110,8 @@ public sealed partial class SceneObject
         MoveTo(parent, parent is null && IsOnStage ? Stage.Current : null);
         if (keepWorldPlace)
             (Transform.Position, Transform.Rotation) = (position, rotation);
+        if (IsActiveInTree && ShouldBeActive())
+            AllBelow<Component>().ForEach(component => component.Reparented());
         RefreshActivity();
     }
 
