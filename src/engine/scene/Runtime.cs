@@ -36,12 +36,15 @@ public static class Runtime
         Schedule.Call(static behaviour => behaviour.OnLateUpdate());
         Schedule.StartNew();
 
+        SphereCollider.CheckAll();
+
         var drawn = draw is not null && Display.TakeInvalidation();
         if (drawn)
             Log.Guard(draw);
 
         Routine.StepAll(endOfFrame: true);
         Stage.EndFrame();
+        Bundle.FreeUnused();
         return drawn;
     }
 

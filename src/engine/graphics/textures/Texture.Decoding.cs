@@ -1,4 +1,3 @@
-using System.Numerics;
 using SkiaSharp;
 
 namespace Kestrova.Engine;
@@ -81,7 +80,7 @@ public partial class Texture
             if (decoding != started)
                 return;
             Finish(started);
-            Redraw();
+            Display.Invalidate();
         });
     }
 

@@ -3,6 +3,9 @@ using SkiaSharp;
 
 namespace Kestrova.Engine;
 
+/// <summary>What a material finds beyond a texture's edge.</summary>
+public enum TextureWrap { Repeat, Clamp, Mirror }
+
 /// <summary>
 /// A picture for materials and UI images. It knows its size at once and is decoded off the main thread when first needed.
 /// Its owner disposes it; whatever still shows it then shows nothing.
@@ -39,6 +42,10 @@ public partial class Texture : IDisposable
 
     /// <summary>Whether materials smooth it when it is seen small, for a third more memory. Off by default.</summary>
     public bool Mipmaps { get; set; }
+
+    public TextureWrap WrapAcross { get; set; }
+
+    public TextureWrap WrapDown { get; set; }
 
     /// <summary>Reads a JPEG or PNG. The array is kept, so it must not change afterwards.</summary>
     /// <exception cref="InvalidDataException">The bytes are not a whole picture.</exception>
@@ -134,8 +141,6 @@ public partial class Texture : IDisposable
         return blank;
     }
 
-    static partial void Redraw();
-
     static SKData ReadFile(string path)
     {
         using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
@@ -154,6 +159,6 @@ public partial class Texture : IDisposable
         pending?.Dispose();
         (Width, Height, source, pending) = (width, height, null, null);
         (imageReduction, isBroken) = (NotDecoded, false);
-        Redraw();
+        Display.Invalidate();
     }
 }

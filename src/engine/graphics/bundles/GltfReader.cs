@@ -1,0 +1,98 @@
+using Gltf = SharpGLTF.Schema2;
+
+namespace Kestrova.Engine;
+
+/// <summary>A node of a bundle, from which any number of objects can be made.</summary>
+sealed record BundleNode(string Name, Vector3 Position, Quaternion Rotation, Vector3 Scale, Mesh? Mesh, Material[] Materials, BundleNode[] Children);
+
+sealed record BundleScene(string Name, BundleNode[] Roots);
+
+/// <summary>Turns a binary glTF file into nodes, meshes and materials. glTF is right-handed, so Z is mirrored throughout.</summary>
+sealed class GltfReader(ICollection<IDisposable> resources)
+{
+    const int MaxDepth = 128;
+
+    readonly Dictionary<Gltf.Mesh, (Mesh, Material[])> meshes = [];
+    readonly GltfMaterials materials = new(resources);
+
+    public static Vector3 Mirror(Vector3 vector) => vector with { Z = -vector.Z };
+
+    /// <summary>Reads the scenes, the default one first, and adds whatever must be freed to the resources.</summary>
+    public BundleScene[] Read(byte[] bytes)
+    {
+        if (!bytes.AsSpan().StartsWith("glTF"u8))
+            throw new InvalidDataException("It is not a binary glTF file.");
+        GltfLimits.Check(bytes);
+
+        var context = Gltf.ReadContext.Create(name => throw new InvalidDataException($"It refers to the outside file {name}."));
+        // Strict validation refuses many files that draw well; what matters here is checked as it is read.
+        context.Validation = SharpGLTF.Validation.ValidationMode.Skip;
+        var root = context.ReadBinarySchema2(new MemoryStream(bytes, writable: false));
+        return [.. root.LogicalScenes.OrderBy(scene => scene != root.DefaultScene).Select(ReadScene)];
+    }
+
+    BundleScene ReadScene(Gltf.Scene scene)
+    {
+        HashSet<Gltf.Node> seen = [];
+        var name = string.IsNullOrEmpty(scene.Name) ? $"Scene{scene.LogicalIndex}" : scene.Name;
+        return new(name, [.. scene.VisualChildren.Select(node => ReadNode(node, seen, 0))]);
+    }
+
+    BundleNode ReadNode(Gltf.Node node, HashSet<Gltf.Node> seen, int depth)
+    {
+        if (!seen.Add(node) || depth > MaxDepth)
+            throw new InvalidDataException("Its nodes do not form a tree of sensible depth.");
+
+        var local = node.LocalTransform.GetDecomposed();
+        var rotation = Quaternion.Normalize(new(-local.Rotation.X, -local.Rotation.Y, local.Rotation.Z, local.Rotation.W));
+        var (mesh, meshMaterials) = node.Mesh == null ? (null, []) : ReadMesh(node.Mesh);
+        return new(node.Name ?? $"Node{node.LogicalIndex}", Mirror(local.Translation), rotation, local.Scale, mesh, meshMaterials,
+            [.. node.VisualChildren.Select(child => ReadNode(child, seen, depth + 1))]);
+    }
+
+    (Mesh?, Material[]) ReadMesh(Gltf.Mesh source)
+    {
+        if (meshes.TryGetValue(source, out var known))
+            return known;
+
+        List<Vertex> vertices = [];
+        var primitives = source.Primitives.Where(HasTriangles).ToList();
+        var parts = primitives.Select(primitive => ReadPart(primitive, vertices)).ToArray();
+        var mesh = new Mesh([.. vertices], parts);
+        resources.Add(mesh);
+        return meshes[source] = (mesh, [.. primitives.Select(primitive => materials.Read(primitive.Material))]);
+    }
+
+    static bool HasTriangles(Gltf.MeshPrimitive primitive) => primitive.GetVertexAccessor("POSITION") != null
+        && primitive.DrawPrimitiveType is Gltf.PrimitiveType.TRIANGLES or Gltf.PrimitiveType.TRIANGLE_STRIP or Gltf.PrimitiveType.TRIANGLE_FAN;
+
+    static uint[] ReadPart(Gltf.MeshPrimitive primitive, List<Vertex> vertices)
+    {
+        var positions = primitive.GetVertexAccessor("POSITION").AsVector3Array();
+        var normals = primitive.GetVertexAccessor("NORMAL")?.AsVector3Array();
+        var coordinates = primitive.GetVertexAccessor($"TEXCOORD_{GltfMaterials.CoordinateSet(primitive.Material)}")?.AsVector2Array();
+        var tints = primitive.GetVertexAccessor("COLOR_0")?.AsColorArray();
+        var corners = new Vertex[positions.Count];
+        for (var i = 0; i < corners.Length; i++)
+            corners[i] = new(Mirror(positions[i]), Mirror(normals?[i] ?? default), coordinates?[i] ?? default, tints?[i] ?? Vector4.One);
+
+        var first = (uint)vertices.Count;
+        List<uint> indices = [];
+        if (normals != null)
+            vertices.AddRange(corners);
+        foreach (var (a, b, c) in primitive.GetTriangleIndices())
+        {
+            // Mirroring turns the triangle inside out, so two corners change places.
+            ReadOnlySpan<int> order = [a, c, b];
+            var flat = Vector3.Cross(corners[c].Position - corners[a].Position, corners[b].Position - corners[a].Position);
+            foreach (var corner in order)
+            {
+                indices.Add(normals != null ? first + (uint)corner : (uint)vertices.Count);
+                if (normals == null)
+                    vertices.Add(corners[corner] with { Normal = Vector3.Normalize(flat) });
+            }
+        }
+
+        return [.. indices];
+    }
+}

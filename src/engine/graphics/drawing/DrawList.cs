@@ -1,0 +1,68 @@
+using System.Runtime.InteropServices;
+
+namespace Kestrova.Engine;
+
+/// <summary>One part of a mesh, placed in the world.</summary>
+readonly record struct DrawItem(Mesh Mesh, int Part, Material Material, Matrix4x4 World, float Distance)
+{
+    public bool IsBlended => Material.Transparency == Transparency.Blended;
+}
+
+/// <summary>What one camera sees, in drawing order. It is refilled for every picture, so that frames make no garbage.</summary>
+sealed class DrawList
+{
+    readonly List<DrawItem> items = [];
+
+    public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
+
+    /// <summary>Whether the camera stands inside a room sphere, which hides the sky.</summary>
+    public bool IsEnclosed { get; private set; }
+
+    public void Fill(Camera camera)
+    {
+        var (eye, worldToClip) = (camera.Transform.Position, camera.WorldToClip);
+        foreach (var renderer in MeshRenderer.Running)
+        {
+            var (mesh, world) = (renderer.Mesh, renderer.Transform.WorldMatrix);
+            var bounds = mesh.Bounds.Transformed(world);
+            if (IsOutOfView(bounds, worldToClip))
+                continue;
+
+            var distance = Vector3.Distance(eye, bounds.Center);
+            if (mesh == Shapes.InnerSphere && renderer.Material.Transparency == Transparency.Opaque)
+            {
+                var radius = world.X.Length();
+                IsEnclosed |= distance + 2 * camera.NearClip < radius && distance + radius < camera.FarClip;
+                distance += radius;
+            }
+
+            for (var part = 0; part < Math.Min(mesh.PartCount, renderer.Materials.Count); part++)
+                items.Add(new(mesh, part, renderer.Materials[part], world, distance));
+        }
+
+        // Solid things near to far, so that hidden pixels are never shaded; then see-through things far to near.
+        items.Sort(static (a, b) => Rank(a).CompareTo(Rank(b)));
+    }
+
+    public void Clear()
+    {
+        items.Clear();
+        IsEnclosed = false;
+    }
+
+    static (bool, float, int) Rank(in DrawItem item) => (item.IsBlended, item.IsBlended ? -item.Distance : item.Distance, item.Part);
+
+    static bool IsOutOfView(Bounds bounds, in Matrix4x4 worldToClip)
+    {
+        var (center, half) = (new Vector4(bounds.Center, 1), new Vector4(bounds.Size / 2, 0));
+        var columns = Matrix4x4.Transpose(worldToClip);
+        foreach (var side in (ReadOnlySpan<Vector4>)[columns.X, -columns.X, columns.Y, -columns.Y, columns.Z, -columns.Z])
+        {
+            var plane = columns.W + side;
+            if (Vector4.Dot(plane, center) + Vector4.Dot(Vector4.Abs(plane), half) < 0)
+                return true;
+        }
+
+        return false;
+    }
+}

@@ -1,0 +1,114 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Kestrova.Engine;
+
+/// <summary>Draws a frame into the window: each camera with its world-space canvases, then the overlay UI.</summary>
+public static class FrameRenderer
+{
+    const int StencilBits = 8;
+
+    static SKSurface? surface;
+    static (int Width, int Height) surfaceSize;
+    static Framebuffer? multisampled;
+
+    static FrameRenderer() => Gpu.Stopping += () =>
+    {
+        surface?.Dispose();
+        multisampled?.Dispose();
+        (surface, multisampled) = (null, null);
+    };
+
+    public static void Draw()
+    {
+        Gpu.RunReleases();
+        var cameras = Camera.All;
+        var lowestSeen = -1;
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            cameras[i].Render();
+            // A camera that clears the window hides all the cameras before it.
+            if (cameras[i] is { DrawsToWindow: true, Clear: not ClearMode.DepthOnly })
+                lowestSeen = i;
+        }
+
+        if (lowestSeen < 0)
+        {
+            CameraPass.Begin(0, Display.Width, Display.Height);
+            CameraPass.Clear(Color.Black);
+        }
+
+        for (var i = Math.Max(0, lowestSeen); i < cameras.Count; i++)
+        {
+            if (!cameras[i].DrawsToWindow)
+                continue;
+            DrawCamera(cameras[i]);
+            Paint(cameras[i]);
+        }
+
+        Paint(camera: null);
+        TextureMemory.EndFrame();
+    }
+
+    /// <summary>A new texture, owned by the caller, with the frame last drawn. Call it before the window's buffers are swapped.</summary>
+    public static Texture ReadScreen()
+    {
+        Gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        using var bottomUp = GpuImage.ReadFramebuffer(Display.Width, Display.Height, SKAlphaType.Opaque);
+        var picture = PictureCodec.Allocate(Display.Width, Display.Height, SKAlphaType.Opaque);
+        for (var row = 0; row < picture.Height; row++)
+            bottomUp.GetPixelSpan(0, picture.Height - 1 - row)[..picture.RowBytes].CopyTo(picture.GetPixelSpan(0, row));
+        return new Texture(picture);
+    }
+
+    static void DrawCamera(Camera camera)
+    {
+        // A camera that draws over another's picture needs that picture, which is in the window.
+        var smooth = camera.Clear == ClearMode.DepthOnly ? null : Multisampled();
+        CameraPass.Begin(smooth?.Handle ?? 0, Display.Width, Display.Height);
+        CameraPass.Draw(camera);
+        smooth?.CopyToWindow();
+    }
+
+    static Framebuffer? Multisampled()
+    {
+        var samples = RenderSettings.Antialiasing ?? (Gpu.IsSoftware ? 0 : 4);
+        if (multisampled != null && (multisampled.Width, multisampled.Height, multisampled.Samples) != (Display.Width, Display.Height, samples))
+        {
+            multisampled.Dispose();
+            multisampled = null;
+        }
+
+        return samples > 1 ? multisampled ??= Framebuffer.Multisampled(Display.Width, Display.Height, samples) : null;
+    }
+
+    /// <summary>Hands the window to Skia for a camera's canvases, or without a camera for the overlay.</summary>
+    static void Paint(Camera? camera)
+    {
+        Gpu.Skia.ResetContext();
+        var canvas = Surface().Canvas;
+        var saved = canvas.Save();
+        try
+        {
+            if (camera == null)
+                UiPainter.PaintOverlay(canvas);
+            else
+                UiPainter.PaintWorld(canvas, camera);
+        }
+        finally
+        {
+            canvas.RestoreToCount(saved);
+            Gpu.Skia.Flush();
+        }
+    }
+
+    static SKSurface Surface()
+    {
+        if (surface != null && surfaceSize == (Display.Width, Display.Height))
+            return surface;
+        surface?.Dispose();
+        surfaceSize = (Display.Width, Display.Height);
+        using var window = new GRBackendRenderTarget(Display.Width, Display.Height, 0, StencilBits, new GRGlFramebufferInfo(0, (uint)GLEnum.Rgba8));
+        return surface = SKSurface.Create(Gpu.Skia, window, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+}

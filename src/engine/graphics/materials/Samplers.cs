@@ -1,0 +1,57 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Kestrova.Engine;
+
+/// <summary>Binds textures for shaders. Sampler objects leave alone the settings that Skia keeps on the same textures.</summary>
+static unsafe class Samplers
+{
+    static readonly Dictionary<(bool Mipmaps, TextureWrap Across, TextureWrap Down), uint> samplers = [];
+    static GpuImage? blank;
+
+    static Samplers() => Gpu.Stopping += () =>
+    {
+        foreach (var sampler in samplers.Values)
+            Gpu.Gl.DeleteSampler(sampler);
+        samplers.Clear();
+        blank?.Dispose();
+        blank = null;
+    };
+
+    public static void Bind(int unit, Texture? texture, bool asPanorama)
+    {
+        Gpu.Gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        // A panorama's coordinates jump at its edge, where mipmaps would draw a seam.
+        var settings = asPanorama || texture == null
+            ? (Mipmaps: false, TextureWrap.Repeat, TextureWrap.Clamp)
+            : (texture.Mipmaps, texture.WrapAcross, texture.WrapDown);
+        (texture?.AwaitImage() ?? Blank()).Bind(settings.Mipmaps);
+        if (!samplers.TryGetValue(settings, out var sampler))
+            samplers[settings] = sampler = Create(settings);
+        Gpu.Gl.BindSampler((uint)unit, sampler);
+    }
+
+    static GpuImage Blank()
+    {
+        var transparent = 0u;
+        return blank ??= new(new SKImageInfo(1, 1), (nint)(&transparent));
+    }
+
+    static uint Create((bool Mipmaps, TextureWrap Across, TextureWrap Down) settings)
+    {
+        var gl = Gpu.Gl;
+        var sampler = gl.GenSampler();
+        var withMipmaps = Gpu.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
+        gl.SamplerParameter(sampler, SamplerParameterI.MinFilter, (int)(settings.Mipmaps ? withMipmaps : GLEnum.Linear));
+        gl.SamplerParameter(sampler, SamplerParameterI.WrapS, Mode(settings.Across));
+        gl.SamplerParameter(sampler, SamplerParameterI.WrapT, Mode(settings.Down));
+        return sampler;
+    }
+
+    static int Mode(TextureWrap wrap) => (int)(wrap switch
+    {
+        TextureWrap.Clamp => GLEnum.ClampToEdge,
+        TextureWrap.Mirror => GLEnum.MirroredRepeat,
+        _ => GLEnum.Repeat,
+    });
+}
