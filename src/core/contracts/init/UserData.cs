@@ -1,0 +1,6 @@
+namespace Kestrova.CoreTech.DataContracts.Impl;
+
+public sealed class UserData : IUserData
+{
+    public string? Name { get; set; }
+}

@@ -1,0 +1,12 @@
+namespace Kestrova.CoreTech.DataContracts.Impl;
+
+/// <inheritdoc cref="IPanoramicData"/>
+public sealed class PanoramicData : IPanoramicData, IReadableRecord
+{
+    public IReadOnlyList<IPanoramicCategory> Categories { get; set; } = [];
+
+    public void Read(TypedNode value)
+    {
+        Categories = value.IsNull ? [] : [.. value.AsArray().Select(Json.ToObject<PanoramicCategory>)];
+    }
+}

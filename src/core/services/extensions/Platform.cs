@@ -1,0 +1,4 @@
+namespace Kestrova.CoreTech.Extension;
+
+/// <summary>The mobile platforms for which content is published.</summary>
+public enum Platform { Unknown, IOS, Android }
