@@ -45,6 +45,10 @@ public abstract class StandInTest : IDisposable
     protected static async Task<JsonNode> Json(Task<HttpResponseMessage> answer) =>
         JsonNode.Parse(await (await answer).EnsureSuccessStatusCode().Content.ReadAsStringAsync())!;
 
+    protected static IEnumerable<JsonNode> Items(JsonNode? list) => list?.AsArray().OfType<JsonNode>() ?? [];
+
+    protected static string Id(JsonNode item) => $"{item["id"]}";
+
     protected JsonNode[] Inbox() =>
         File.Exists(Server.InboxFile) ? [.. File.ReadLines(Server.InboxFile).Select(line => JsonNode.Parse(line)!)] : [];
 }

@@ -13,8 +13,11 @@ static class ContentFolder
     public static byte[] Bytes(string file) => Cache.GetOrAdd(file, name => File.ReadAllBytes(Path.Combine(Folder, name)));
 
     /// <summary>The files directly in a folder, whose name ends in "/", as paths under the content folder.</summary>
-    public static IEnumerable<string> Files(string folder) =>
-        Directory.GetFiles(Path.Combine(Folder, folder)).Select(file => folder + Path.GetFileName(file)).Order(StringComparer.Ordinal);
+    public static IEnumerable<string> Files(string folder)
+    {
+        var directory = new DirectoryInfo(Path.Combine(Folder, folder));
+        return directory.Exists ? directory.GetFiles().Select(file => folder + file.Name).Order(StringComparer.Ordinal) : [];
+    }
 
     /// <summary>
     /// A fresh copy of a JSON file. An object that holds "$base" stands for that other file, with the object's own
