@@ -5,6 +5,18 @@ public sealed partial class StandInServer
 {
     readonly List<Mishap> mishaps = [];
 
+    /// <summary>How many requests are being held right now.</summary>
+    public int HeldRequests
+    {
+        get
+        {
+            lock (mishaps)
+            {
+                return mishaps.Sum(mishap => (mishap.Before ?? mishap.Halfway)?.Waiting ?? 0);
+            }
+        }
+    }
+
     /// <summary>Answers with this status and text, and does none of the address's usual work.</summary>
     public void Answer(string pathEnd, int status = 200, string body = "") =>
         Add(new Mishap(pathEnd) { Replacement = Reply.Text(body, status) });

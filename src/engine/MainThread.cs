@@ -10,7 +10,10 @@ public static class MainThread
     static MainThread() => RunState.OnReset(() => mailbox = new());
 
     /// <summary>Whether work is under way elsewhere, or its result has not been handled yet.</summary>
-    public static bool IsBusy => Volatile.Read(ref mailbox.Working) > 0 || !mailbox.Actions.IsEmpty;
+    public static bool IsBusy => UnfinishedWork > 0 || !mailbox.Actions.IsEmpty;
+
+    /// <summary>How many pieces of background work have not finished yet.</summary>
+    public static int UnfinishedWork => Volatile.Read(ref mailbox.Working);
 
     public static void Post(Action action) => mailbox.Actions.Enqueue(action);
 

@@ -7,7 +7,7 @@ public sealed class HeldAnswer
     int waiting;
 
     /// <summary>How many requests are being kept waiting right now.</summary>
-    public int Waiting => Volatile.Read(ref waiting);
+    public int Waiting => released.Task.IsCompleted ? 0 : Volatile.Read(ref waiting);
 
     /// <summary>Lets the waiting answers go, and all later ones pass.</summary>
     public void Release() => released.TrySetResult();

@@ -28,6 +28,12 @@ public class Host
 
     /// <summary>Hands an address that <see cref="Opener"/> has checked to the system.</summary>
     public virtual void Open(string address) { }
+
+    /// <summary>Switches the default camera on; null without one.</summary>
+    public virtual IDeviceCamera? OpenCamera() => null;
+
+    /// <summary>A blank page for a web view; null on a machine without a browser.</summary>
+    public virtual IWebPage? NewWebPage() => null;
 }
 
 public enum KeyboardKind { Text, Number, Decimal, Phone, Email, Password }

@@ -1,0 +1,36 @@
+using System.Diagnostics;
+using static SDL.SDL3;
+
+namespace Kestrova.Desktop;
+
+/// <summary>Runs frames at the rate that the app asks for, and sleeps between them.</summary>
+static class FrameLoop
+{
+    // Nothing is drawn while minimised, but answers still arrive and must be handled.
+    const int MinimisedFrameRate = 10;
+
+    public static void Run(Window window)
+    {
+        var watch = Stopwatch.StartNew();
+        var (previous, due) = (0.0, 0.0);
+        var draw = () =>
+        {
+            FrameRenderer.Draw();
+            window.Present(Display.VerticalSync);
+        };
+
+        while (!Runtime.QuitRequested)
+        {
+            var start = watch.Elapsed.TotalSeconds;
+            var isMinimised = window.IsMinimised;
+            Runtime.Step((float)(start - previous), isMinimised ? null : draw);
+            previous = start;
+
+            // A late frame is not made up for: the cameras count in frames, and a burst would jolt them.
+            var now = watch.Elapsed.TotalSeconds;
+            due = Math.Max(due + 1.0 / (isMinimised ? MinimisedFrameRate : Display.FrameRate), now);
+            if (due > now)
+                SDL_DelayNS((ulong)((due - now) * 1e9));
+        }
+    }
+}

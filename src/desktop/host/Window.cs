@@ -1,0 +1,137 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Kestrova.Desktop;
+
+public readonly record struct WindowSize(int Width, int Height)
+{
+    public static readonly WindowSize Default = new(1334, 750);
+    public static readonly WindowSize Smallest = new(320, 240);
+    public static readonly WindowSize Largest = new(8192, 8192);
+
+    public override string ToString() => $"{Width}x{Height}";
+}
+
+/// <summary>The app's window with its OpenGL 3.3 context, on which <see cref="Gpu"/> runs for as long as the window is open.</summary>
+public sealed unsafe class Window : IDisposable
+{
+    SDL_GLContextState* context;
+    bool? isSynced;
+
+    /// <param name="size">In points: on a dense screen the window has more pixels.</param>
+    /// <param name="offscreen">Draws without any display, as tests and benchmarks do.</param>
+    /// <exception cref="LaunchException">There is no display, or no OpenGL.</exception>
+    public Window(WindowSize size, bool offscreen = false)
+    {
+        StartVideo(offscreen);
+        Open(size);
+        StartGpu();
+
+        // X11 and Windows size windows in pixels, whatever the screen's density.
+        var scale = SDL_GetDisplayContentScale(SDL_GetDisplayForWindow(Handle));
+        if (scale > 1)
+            SDL_SetWindowSize(Handle, (int)(size.Width * scale), (int)(size.Height * scale));
+
+        SDL_SetWindowMinimumSize(Handle, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
+        SDL_ShowWindow(Handle);
+    }
+
+    public WindowSize PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new(width, height);
+        }
+    }
+
+    /// <summary>Pixels to a point: 2 on a typical high-density screen.</summary>
+    public float Density => SDL_GetWindowDisplayScale(Handle);
+
+    public bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    internal SDL_Window* Handle { get; private set; }
+
+    /// <summary>Turns a rectangle in pixels from the bottom left into the window's own coordinates.</summary>
+    internal SDL_Rect FromScreen(Rect area)
+    {
+        var pixels = SDL_GetWindowPixelDensity(Handle);
+        var top = PixelSize.Height - area.Y - area.Height;
+        return new() { x = (int)(area.X / pixels), y = (int)(top / pixels), w = (int)(area.Width / pixels), h = (int)(area.Height / pixels) };
+    }
+
+    /// <summary>Turns a place in the window's own coordinates into pixels from the bottom left.</summary>
+    public Vector2 ToScreen(float x, float y)
+    {
+        var pixels = SDL_GetWindowPixelDensity(Handle);
+        return new(x * pixels, PixelSize.Height - y * pixels);
+    }
+
+    /// <summary>Shows what has been drawn.</summary>
+    public void Present(bool verticalSync)
+    {
+        if (isSynced != verticalSync)
+            SDL_GL_SetSwapInterval(verticalSync ? 1 : 0);
+        isSynced = verticalSync;
+        SDL_GL_SwapWindow(Handle);
+    }
+
+    public void Dispose()
+    {
+        Gpu.Stop();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    static void StartVideo(bool offscreen)
+    {
+        SDL_SetAppMetadata("Kestrova", "", "com.kestrova.app");
+
+        // The host makes a finger of the mouse itself; SDL's imitations would report every touch twice.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        if (offscreen)
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
+
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new LaunchException($"there is no display to open a window on: {SDL_GetError()}");
+
+        // Without a display SDL falls back on a driver that shows nothing, and the app would seem to hang.
+        var wasAskedFor = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+        if (!wasAskedFor && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new LaunchException("there is no display to open a window on");
+    }
+
+    static void StartGpu()
+    {
+        try
+        {
+            Gpu.Start(name => SDL_GL_GetProcAddress(name));
+        }
+        catch (NotSupportedException problem)
+        {
+            throw new LaunchException(problem.Message);
+        }
+    }
+
+    void Open(WindowSize size)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+
+        const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        Handle = SDL_CreateWindow("Kestrova", size.Width, size.Height, flags);
+        if (Handle == null || (context = SDL_GL_CreateContext(Handle)) == null)
+            throw new LaunchException($"OpenGL 3.3 is not available: {SDL_GetError()}");
+    }
+}

@@ -1,0 +1,96 @@
+using System.Globalization;
+
+namespace Kestrova.Desktop;
+
+/// <summary>A reason why the app cannot start, worded as the one line that the user is shown.</summary>
+public sealed class LaunchException(string message) : Exception(message);
+
+public enum StartScene { Lobby, City, Prices }
+
+/// <summary>What a build for a device would fix, chosen on the command line instead.</summary>
+public sealed record LaunchOptions
+{
+    public const string Usage = """
+        Usage: kestrova [options]
+
+          --server URL               the content server's root: https, or http on loopback
+                                     (default: a built-in server with a sample development)
+          --start lobby|city|prices  the first scene (default: lobby)
+          --data DIR                 where downloads and settings are kept
+                                     (default: the user's application-data folder)
+          --size WxH                 the window's size (default: 1334x750)
+          --verbose                  write the debug log to standard error
+          --help                     show this text
+        """;
+
+    /// <summary>The content server's root, ending in a slash; none means the stand-in server.</summary>
+    public Uri? Server { get; init; }
+
+    public StartScene Start { get; init; }
+
+    public string Data { get; init; } = Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Kestrova");
+
+    public WindowSize Size { get; init; } = WindowSize.Default;
+
+    public bool Verbose { get; init; }
+
+    public bool Help { get; init; }
+
+    /// <exception cref="LaunchException">An option is unknown, or its value is missing or wrong.</exception>
+    public static LaunchOptions Parse(IEnumerable<string> arguments)
+    {
+        var options = new LaunchOptions();
+        var rest = new Queue<string>(arguments);
+        while (rest.TryDequeue(out var option))
+        {
+            string Value() => rest.TryDequeue(out var value) && value != "" && !value.StartsWith("--", StringComparison.Ordinal)
+                ? value
+                : throw new LaunchException($"{option} needs a value; see --help");
+
+            options = option switch
+            {
+                "--server" => options with { Server = ParseServer(Value()) },
+                "--start" => options with { Start = ParseStart(Value()) },
+                "--data" => options with { Data = Path.GetFullPath(Value()) },
+                "--size" => options with { Size = ParseSize(Value()) },
+                "--verbose" => options with { Verbose = true },
+                "--help" => options with { Help = true },
+                _ => throw new LaunchException($"unknown option \"{option}\"; see --help"),
+            };
+        }
+
+        return options;
+    }
+
+    static Uri ParseServer(string text)
+    {
+        // Leads and passwords travel to this address, so only loopback may go unencrypted.
+        if (!Uri.TryCreate(text, UriKind.Absolute, out var root) || !(root.Scheme == "https" || (root.Scheme == "http" && root.IsLoopback)))
+            throw new LaunchException("--server needs an https address, or an http one on loopback");
+        if (root.Query != "" || root.Fragment != "")
+            throw new LaunchException("--server needs the server's root, without \"?\" or \"#\"");
+
+        return new Uri(root.AbsoluteUri.TrimEnd('/') + "/");
+    }
+
+    static StartScene ParseStart(string text) => text switch
+    {
+        "lobby" => StartScene.Lobby,
+        "city" => StartScene.City,
+        "prices" => StartScene.Prices,
+        _ => throw new LaunchException($"--start needs lobby, city or prices, not \"{text}\""),
+    };
+
+    static WindowSize ParseSize(string text)
+    {
+        var (least, most) = (WindowSize.Smallest, WindowSize.Largest);
+        if (text.Split('x') is [var across, var down]
+            && int.TryParse(across, CultureInfo.InvariantCulture, out var width) && width >= least.Width && width <= most.Width
+            && int.TryParse(down, CultureInfo.InvariantCulture, out var height) && height >= least.Height && height <= most.Height)
+            return new(width, height);
+
+        throw new LaunchException($"--size needs WxH from {least} to {most}, not \"{text}\"");
+    }
+}

@@ -1,0 +1,43 @@
+using NewerConfiguration = Kestrova.CoreTech.Configuration.Configuration;
+
+namespace Kestrova.Desktop;
+
+/// <summary>Begins and ends a run of the app, alike for the launcher and for tests.</summary>
+public static class Startup
+{
+    /// <summary>Begins a run on an empty stage, with every template and scene at hand.</summary>
+    public static void Begin(Host host, string dataFolder, string serverRoot, Action<LogEntry> log)
+    {
+        Runtime.Start(host);
+        Log.Written += log;
+        DataFolder.Open(dataFolder);
+        UseServer(serverRoot);
+        RegisterResources();
+    }
+
+    public static void UseServer(string root)
+    {
+        NewerConfiguration.UseServer(root);
+    }
+
+    /// <summary>Loads the first scene at the end of the next frame.</summary>
+    public static void Open(StartScene start) => Stage.Load(start switch
+    {
+        StartScene.City => "CityLobby",
+        StartScene.Prices => "prices",
+        _ => NewerConfiguration.MainScene,
+    });
+
+    public static void End()
+    {
+        Runtime.Stop();
+        HttpCall.WaitForPosts();
+        BrowserPage.WaitForBrowsers();
+    }
+
+    // Each project registers its own templates, state data and scenes.
+    static void RegisterResources()
+    {
+        Stage.Register(NewerConfiguration.EmptyScene, () => []);
+    }
+}

@@ -1,0 +1,52 @@
+using Xunit.Sdk;
+
+namespace Kestrova.Tests;
+
+/// <summary>A harness that let faults through would make every other test worthless.</summary>
+public sealed class HarnessTests
+{
+    [Fact]
+    public void A_logged_exception_fails_the_test_unless_it_was_allowed()
+    {
+        using var stage = new TestStage().AllowError("foreseen");
+        Routine.After(0.1f, () => throw new InvalidOperationException("foreseen"));
+        Routine.After(0.5f, () => throw new InvalidOperationException("a surprise"));
+
+        stage.Wait(0.3f);
+        Assert.Contains("a surprise", Assert.ThrowsAny<XunitException>(() => stage.Wait(0.3f)).Message);
+    }
+
+    [Fact]
+    public void The_clock_waits_for_a_slow_answer_but_not_for_a_held_one()
+    {
+        using var stage = new TestStage();
+        stage.Server.Delay("slow", TimeSpan.FromMilliseconds(200));
+        var hold = stage.Server.Hold("held");
+        var slow = HttpCall.Get(stage.Server.Root + "slow").Send();
+        var held = HttpCall.Get(stage.Server.Root + "held").Send();
+
+        stage.Step();
+        Assert.True(slow.IsDone);
+        stage.Wait(5);
+        Assert.False(held.IsDone);
+
+        hold.Release();
+        stage.Step();
+        Assert.True(held.IsDone);
+    }
+
+    [Fact]
+    public void The_picture_follows_the_stage_through_a_resize_and_a_restart()
+    {
+        using var app = TestApp.StartEmpty(400, 300);
+        var camera = app.Add(new Camera { Clear = ClearMode.Color, Background = Color.White });
+        app.Pixel(399, 299).ShouldBe(Color.White);
+
+        camera.Background = Color.FromRgb(0x2060C0);
+        app.Resize(1770, 750).Pixel(1769, 749).ShouldBe(camera.Background);
+
+        StoredSettings.SetText("kept", "yes");
+        app.Restart().Pixel(app.Center).ShouldBe(Color.Black);
+        Assert.Equal("yes", StoredSettings.GetText("kept"));
+    }
+}
