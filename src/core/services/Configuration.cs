@@ -15,7 +15,8 @@ public static class Configuration
     public static string ApplicationVersion { get; set; } = "1.5.0";
     public static string Client { get; set; } = "dorvantel";
 
-    // The content server. All six follow from UseServer.
+    // The content server. All of these follow from UseServer.
+    public static string ServerRoot { get; private set; } = "";
     public static string BaseUrl { get; set; } = "";
     public static string ClientBaseUrl { get; set; } = "";
     public static string InstallUrl { get; set; } = "";
@@ -54,7 +55,8 @@ public static class Configuration
     /// <summary>Points the content server's addresses at the server with this root address.</summary>
     public static void UseServer(string root)
     {
-        BaseUrl = Join(root, "api/");
+        ServerRoot = root.EndsWith('/') ? root : root + "/";
+        BaseUrl = ServerRoot + "api/";
         ClientBaseUrl = BaseUrl + "clients/";
         InstallUrl = BaseUrl + "install.php";
         InitUrl = BaseUrl + "init.php";

@@ -15,6 +15,20 @@ public static class Zip
 
     static readonly uint[] ChecksumTable = [.. Enumerable.Range(0, 256).Select(ChecksumOfByte)];
 
+    /// <summary>Whether the bytes end in a zip's table of contents, as no error page and no cut-short download does.</summary>
+    public static bool IsZip(byte[] bytes)
+    {
+        try
+        {
+            using var archive = new ZipArchive(new MemoryStream(bytes));
+            return archive.Entries is not null;
+        }
+        catch (InvalidDataException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>Leaves exactly the zip's entries in <paramref name="folder"/>. On any failure the folder stays as it was.</summary>
     /// <exception cref="BadZipException">The zip is at fault; any other <see cref="IOException"/> is the disk's.</exception>
     public static void Unpack(string zipPath, string folder) => DataFolder.Attempt(() =>

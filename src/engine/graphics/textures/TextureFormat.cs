@@ -1,4 +1,4 @@
 namespace Kestrova.Engine;
 
-/// <summary>The channels that a picture is expected to have. A texture holds all four either way.</summary>
-public enum TextureFormat { Rgb, Rgba }
+/// <summary>The pixel format asked for a picture. A texture holds four uncompressed channels whichever it is.</summary>
+public enum TextureFormat { Rgb, Rgba, Pvrtc4, Dxt1 }

@@ -1,0 +1,69 @@
+using System.Globalization;
+
+namespace com.kestrova.model.vo.leads;
+
+/// <summary>One step of the questionnaire about the flat that the buyer wants.</summary>
+public interface IFlatScreenVO
+{
+    string type { get; set; }
+
+    /// <summary>Puts earlier answers back before the screen is shown again.</summary>
+    /// <exception cref="KeyNotFoundException">The answers lack one of the screen's ids; those before it are restored.</exception>
+    void ApplyResponse(ILeadScreenResponse responses);
+}
+
+/// <summary>A screen of number selectors.</summary>
+public sealed class LeadsFlatTypeScreenVO : IFlatScreenVO
+{
+    public string? id { get; set; }
+    public string type { get; set; } = "";
+    public List<LeadSelectorVO>? selectors { get; set; }
+
+    public void AddSelector(LeadSelectorVO selector) => (selectors ??= []).Add(selector);
+
+    public void ApplyResponse(ILeadScreenResponse responses)
+    {
+        foreach (var selector in selectors ?? [])
+        {
+            if (int.TryParse(responses.GetValueById(selector.id), CultureInfo.InvariantCulture, out var number))
+                selector.currentId = number;
+        }
+    }
+}
+
+/// <summary>A screen of multiple-choice questions.</summary>
+public sealed class LeadsFlatQuestionsScreenVO : IFlatScreenVO
+{
+    public string? id { get; set; }
+    public string type { get; set; } = "";
+    public List<LeadQuestionVO>? questions { get; set; }
+
+    public void AddQuestion(LeadQuestionVO question) => (questions ??= []).Add(question);
+
+    public void ApplyResponse(ILeadScreenResponse responses)
+    {
+        foreach (var question in questions ?? [])
+            question.currentId = responses.GetValueById(question.id) ?? question.currentId;
+    }
+}
+
+/// <summary>A screen of texts to read.</summary>
+public sealed class LeadsFlatTickersScreenVO : IFlatScreenVO
+{
+    public string? id { get; set; }
+    public string type { get; set; } = "";
+    public List<string>? texts { get; set; }
+
+    public void AddText(string text) => (texts ??= []).Add(text);
+
+    public void ApplyResponse(ILeadScreenResponse responses) { }
+}
+
+/// <summary>The screen with the contact form.</summary>
+public sealed class LeadsFlatUserDataScreenVO : IFlatScreenVO
+{
+    public string type { get; set; } = "";
+    public UserDataVO userData { get; set; } = new();
+
+    public void ApplyResponse(ILeadScreenResponse responses) { }
+}

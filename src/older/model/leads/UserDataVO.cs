@@ -1,0 +1,31 @@
+namespace com.kestrova.model.vo.leads;
+
+/// <summary>A contact form: its fields in order, and what the user has entered into them.</summary>
+public sealed class UserDataVO : ILeadScreenResponse
+{
+    public List<UserDataFieldVO> fields { get; set; } = [];
+
+    public void AddUserDataField(UserDataFieldVO field) => fields.Add(field);
+
+    public string? GetValueById(string? id) =>
+        (fields.Find(field => field.id == id) ?? throw new KeyNotFoundException("UserDataField not found!")).value;
+}
+
+public sealed class UserDataFieldVO
+{
+    /// <summary>The name under which the field is posted.</summary>
+    public string? id { get; set; }
+
+    public string? field { get; set; }
+
+    /// <summary>The hint in the empty input, and the field's name in the form's messages.</summary>
+    public string? placeholder { get; set; }
+
+    /// <summary>What the input holds at first.</summary>
+    public string defaultText { get; set; } = "";
+
+    public bool mandatory { get; set; }
+
+    /// <summary>What the user entered; set when the form is read for sending.</summary>
+    public string? value { get; set; }
+}

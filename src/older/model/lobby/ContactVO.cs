@@ -1,0 +1,37 @@
+using System.Net;
+
+namespace com.kestrova.lobby.model.vo;
+
+/// <summary>How to reach the firm or one project. The numbered phones and addresses are the lobby's, the plain ones a project's.</summary>
+public sealed class ContactVO
+{
+    public string? promotion_name { get; set; }
+    public string? phone { get; set; }
+    public string? phone1 { get; set; }
+    public string? phone2 { get; set; }
+    public string? email { get; set; }
+    public string? emailHeader { get; set; }
+    public string? web { get; set; }
+    public string? address { get; set; }
+    public string? address1 { get; set; }
+    public string? address2 { get; set; }
+    public string? googleMapsUrl { get; set; }
+    public string? twitterUrl { get; set; }
+    public string? facebookUrl { get; set; }
+    public string? pinterestUrl { get; set; }
+    public string? googlePlusUrl { get; set; }
+
+    public string phoneUrlFormat => PhoneAddress(phone);
+
+    public string phone1UrlFormat => PhoneAddress(phone1);
+
+    public string phone2UrlFormat => PhoneAddress(phone2);
+
+    /// <summary>Configurations give <see cref="web"/> without a scheme.</summary>
+    public string webUrlFormat => "http://" + web;
+
+    /// <summary>Mail programs show a "+" as it is, so spaces are written "%20".</summary>
+    public string emailUrlFormat => $"mailto:{email}?subject={WebUtility.UrlEncode(emailHeader)?.Replace("+", "%20")}";
+
+    static string PhoneAddress(string? number) => "tel://" + number?.Replace(" ", "");
+}

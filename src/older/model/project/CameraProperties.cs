@@ -1,0 +1,35 @@
+namespace com.kestrova.model.vo.orbit;
+
+/// <summary>The settings of an axonometric camera. Limits hold the minimum in X and the maximum in Y.</summary>
+public sealed class OrbitCameraProperties
+{
+    public Vector3 initPosition { get; set; }
+    public Vector2 initOrbitRotation { get; set; }
+    public Vector2 limitsOrbitRotationX { get; set; }
+    public Vector2 limitsOrbitRotationY { get; set; }
+    public Vector3 targetPosition { get; set; }
+    public float distance { get; set; }
+    public Vector2 zoomLimits { get; set; }
+}
+
+/// <summary>The settings of an orbit camera.</summary>
+public sealed class WaypointsCameraProperties
+{
+    public float initZoom { get; set; }
+
+    /// <summary>The minimum in X and the maximum in Y.</summary>
+    public Vector2 zoomLimits { get; set; }
+
+    /// <summary>Where the camera starts on the ring, in seconds of its path.</summary>
+    public float spline1 { get; set; }
+
+    /// <summary>Where the camera starts on the arc, in seconds of its path.</summary>
+    public float spline2 { get; set; }
+
+    public Vector3 target { get; set; }
+    public float speedCam { get; set; }
+    public float speedZoom { get; set; }
+
+    /// <summary>What drags are multiplied by.</summary>
+    public float normalizedInputFactor { get; set; }
+}

@@ -1,0 +1,53 @@
+namespace com.kestrova.model.vo.panoramic;
+
+/// <summary>Rooms that belong together, such as those of one flat.</summary>
+public sealed class PanoramicCategoryVO
+{
+    /// <summary>The category's id.</summary>
+    public string? category { get; set; }
+
+    public List<PanoramicVO>? panoramics { get; set; }
+
+    public void AddPanoramic(PanoramicVO room) => (panoramics ??= []).Add(room);
+}
+
+/// <summary>A 360-degree room.</summary>
+public sealed class PanoramicVO
+{
+    public string? id { get; set; }
+    public string? title { get; set; }
+    public string? imageName { get; set; }
+
+    /// <summary>The yaw at which the room opens from the menu or the orbit view.</summary>
+    public float defaultRotY { get; set; }
+
+    /// <summary>Whether the camera only turns left and right.</summary>
+    public bool isLockedY { get; set; }
+
+    public int fov { get; set; }
+    public List<NavigationPointPanoVO>? navPoints { get; set; }
+    public List<InfoPointVO>? infoPoints { get; set; }
+    public PanoramicOrbitSpace? panoramicOrbitSpace { get; set; }
+
+    /// <summary>Whether the building's model stands within the room.</summary>
+    public bool ShowInOrbitSpace => panoramicOrbitSpace is not null;
+
+    public void AddNavigationPoint(NavigationPointPanoVO point) => (navPoints ??= []).Add(point);
+
+    public void AddInfoPoints(InfoPointVO point) => (infoPoints ??= []).Add(point);
+}
+
+/// <summary>Where the building's model stands within a room, and which of its objects are hidden there.</summary>
+public sealed class PanoramicOrbitSpace
+{
+    public Vector3 Position { get; set; }
+    public float RotationY { get; set; }
+    public float Scale { get; set; }
+    public List<string>? HiddenObjects { get; set; }
+}
+
+public sealed class FlatAdviceVO(bool enabled, string? text)
+{
+    public bool enabled { get; set; } = enabled;
+    public string? text { get; set; } = text;
+}

@@ -1,0 +1,68 @@
+using System.Buffers.Binary;
+using Kestrova.Framework.Extensions;
+
+namespace com.kestrova.service;
+
+/// <summary>What the bundle services share: addresses, file names, and telling a bundle from a failed download.</summary>
+public static class BundleFiles
+{
+    const int HeaderLength = 12;
+
+    static ReadOnlySpan<byte> Signature => "glTF"u8;
+
+    /// <summary>A content bundle's address with its placeholders filled in.</summary>
+    public static string Resolve(string url)
+    {
+        // Projects keep a folder of their own for the Mac, which promotions do not.
+        if (Device.Facts.Platform == DevicePlatform.Mac)
+            url = url.Replace(PlatformExtensions.PlatformKey, "mac");
+        return url.ReplacePlatform().Replace("<extension>", "");
+    }
+
+    /// <summary>The name under which the bundle at an address is stored.</summary>
+    public static string NameOf(string url) => url[(url.LastIndexOf('/') + 1)..];
+
+    /// <summary>Whether the bytes begin as a bundle does and are as many as it announces.</summary>
+    internal static bool IsWhole(ReadOnlySpan<byte> bytes) =>
+        bytes.Length >= HeaderLength && bytes.StartsWith(Signature) && BinaryPrimitives.ReadUInt32LittleEndian(bytes[8..]) <= bytes.Length;
+
+    /// <summary>Whether the bytes are a page in place of the file, or only its beginning, so that asking again may help.</summary>
+    internal static bool IsFailedDownload(ReadOnlySpan<byte> bytes) =>
+        bytes.StartsWith(Signature) ? !IsWhole(bytes) : bytes.TrimStart("\uFEFF \t\r\n"u8) is [] or [(byte)'<' or (byte)'{', ..];
+
+    /// <summary>Loads the bundle's scene of that name, or else the app's own.</summary>
+    internal static void LoadScene(Bundle? bundle, string sceneName)
+    {
+        if (bundle?.SceneNames.Contains(sceneName) == true)
+            bundle.LoadScene(sceneName);
+        else
+            Stage.Load(sceneName);
+    }
+
+    /// <summary>Opens a bundle, or logs why it cannot be opened.</summary>
+    internal static Bundle? Open(Func<Bundle> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (Exception error) when (error is InvalidDataException or IOException)
+        {
+            Log.Warning(error.Message);
+            return null;
+        }
+    }
+
+    /// <summary>Storing and dropping copies only spares later downloads, so trouble with the disk does not end the job.</summary>
+    internal static void TryOnDisk(Action change)
+    {
+        try
+        {
+            change();
+        }
+        catch (IOException error)
+        {
+            Log.Warning($"The stored bundles could not be updated: {error.Message}");
+        }
+    }
+}

@@ -1,0 +1,79 @@
+using System.Collections;
+using com.kestrova.config;
+
+namespace com.kestrova.service;
+
+/// <summary>
+/// Loads the first scene of the project's content bundle in place of the open ones, from the stored copy or from the server.
+/// <see cref="RetryingDownload.complete"/> comes once that scene stands.
+/// </summary>
+public sealed class DownloadAssetBundleService : ProjectDownload
+{
+    Routine? processing;
+
+    /// <summary>The bundle arrived but cannot be used. No copy of it stays on the device, and there is no retry.</summary>
+    public Signal<string> error { get; } = new();
+
+    public Bundle? cachedBundle { get; private set; }
+
+    public void Download(string assetBundleUrl)
+    {
+        Log.Debug("assetbundleurl: " + assetBundleUrl);
+        var url = BundleFiles.Resolve(assetBundleUrl);
+        var name = BundleFiles.NameOf(url);
+        var storedPath = localStorageService.GetAssetBundleLocalPath(name);
+
+        var call = storedPath is null ? HttpCall.Post(url) : HttpCall.ForLocalFile(storedPath);
+        call.TimeLimit = LongTimeLimit;
+        Fetch(
+            call,
+            accept: bytes => storedPath is not null || !BundleFiles.IsFailedDownload(bytes),
+            next: bytes => processing = routineRunner.StartRoutine(Process(bytes, name, storedPath)),
+            again: () => Download(assetBundleUrl));
+    }
+
+    /// <param name="unloadAllSceneObject">Whether the objects made from the bundle go too.</param>
+    public void UnloadBundle(bool unloadAllSceneObject)
+    {
+        cachedBundle?.Unload(unloadAllSceneObject);
+        if (unloadAllSceneObject)
+            cachedBundle = null;
+    }
+
+    public void LoadScene()
+    {
+        Log.Debug("LoadScene : " + Configuration.ASSET_BUNDLE_SCENE_NAME);
+        BundleFiles.LoadScene(cachedBundle, Configuration.ASSET_BUNDLE_SCENE_NAME);
+    }
+
+    protected override void Stop()
+    {
+        base.Stop();
+        processing?.Stop();
+        UnloadBundle(false);
+    }
+
+    IEnumerator Process(byte[] bytes, string name, string? storedPath)
+    {
+        Log.Debug("Request Finished! Text received.");
+        cachedBundle = BundleFiles.Open(() => Bundle.FromBytes(bytes));
+        if (cachedBundle is not { SceneNames: [var sceneName, ..] })
+        {
+            UnloadBundle(true);
+            if (storedPath is not null)
+                BundleFiles.TryOnDisk(() => DataFolder.DeleteFile(storedPath));
+            error.Dispatch($"The bundle \"{name}\" cannot be used.");
+            yield break;
+        }
+
+        cachedBundle.LoadScene(sceneName);
+        yield return null;
+
+        if (storedPath is null)
+            BundleFiles.TryOnDisk(() => localStorageService.SaveAssetBundle(name, bytes));
+        UnloadBundle(false);
+        yield return null;
+
+        complete.Dispatch();
+    }
+}

@@ -1,0 +1,75 @@
+using System.Collections;
+using com.kestrova.util;
+
+namespace com.kestrova.service.assets;
+
+/// <summary>Opens a stored bundle and hands back an object from it. A new load replaces the one under way.</summary>
+public sealed class LoadBundleService : IDisposable
+{
+    Bundle? bundle;
+    Routine? processing;
+
+    [Inject] public required IRoutineRunner routineRunner { get; init; }
+
+    /// <summary>The object asked for; null when none was named or the bundle has none of that name.</summary>
+    public Signal<SceneObject?> complete { get; } = new();
+
+    /// <summary>The file is missing, or it cannot be used and has been dropped.</summary>
+    public Signal<string> error { get; } = new();
+
+    public Signal<float> update { get; } = new();
+
+    public Signal stopped { get; } = new();
+
+    /// <param name="sceneName">A scene to load in place of the open ones; without it only the named object is made.</param>
+    public void LoadAssetBundle(string? filePath, string? sceneName, string? templateName)
+    {
+        UnloadBundle();
+        if (filePath is null || !DataFolder.FileExists(filePath))
+        {
+            Log.Debug("AssetBundle Doesn't Exist :(" + filePath);
+            error.Dispatch("The bundle is not stored.");
+            return;
+        }
+
+        bundle = BundleFiles.Open(() => Bundle.FromFile(filePath));
+        if (bundle is null || (!string.IsNullOrEmpty(sceneName) && !bundle.SceneNames.Contains(sceneName)))
+        {
+            UnloadBundle();
+            BundleFiles.TryOnDisk(() => DataFolder.DeleteFile(filePath));
+            error.Dispatch($"The bundle \"{Path.GetFileName(filePath)}\" cannot be used.");
+            return;
+        }
+
+        processing = routineRunner.StartRoutine(Process(bundle, sceneName, templateName));
+    }
+
+    public void LoadScene(string sceneName) => BundleFiles.LoadScene(bundle, sceneName);
+
+    /// <summary>Lets go of the bundle but not of the objects made from it. A load under way ends without a signal.</summary>
+    public void UnloadBundle()
+    {
+        processing?.Stop();
+        bundle?.Unload(destroyObjects: false);
+        bundle = null;
+    }
+
+    void IDisposable.Dispose() => UnloadBundle();
+
+    IEnumerator Process(Bundle source, string? sceneName, string? templateName)
+    {
+        yield return null;
+
+        Func<string, SceneObject?> take = name => source.Instantiate(name);
+        if (!string.IsNullOrEmpty(sceneName))
+        {
+            source.LoadScene(sceneName);
+            yield return null;
+            take = Stage.Find;
+        }
+
+        var result = string.IsNullOrEmpty(templateName) ? null : take(templateName);
+        UnloadBundle();
+        complete.Dispatch(result);
+    }
+}

@@ -1,0 +1,42 @@
+using com.kestrova.service;
+
+namespace com.kestrova.priceconfigurator.service;
+
+/// <summary>Posts form fields and answers with a JSON document. It does not retry.</summary>
+public sealed class LoadJSONFileService
+{
+    /// <summary>A listener that cannot use the document may throw: that is then reported as a <see cref="loadingError"/>.</summary>
+    public Signal<DataNode> loadingComplete { get; } = new();
+
+    /// <summary>The request failed, or was answered with an error status or with something that is not JSON.</summary>
+    public Signal<string> loadingError { get; } = new();
+
+    public Signal<float> loadingUpdate { get; } = new();
+
+    public void Load(string? url, Dictionary<string, string>? variables = null)
+    {
+        var call = HttpCall.Post(url).AddFields(variables);
+        call.Progressed += (_, _) => loadingUpdate.Dispatch(call.Progress);
+        loadingUpdate.Dispatch(0);
+        call.Send(OnAnswer);
+    }
+
+    void OnAnswer(HttpAnswer answer)
+    {
+        if (RequestReport.LogAnswer(answer) is { } failure)
+        {
+            loadingError.Dispatch(failure);
+            return;
+        }
+
+        try
+        {
+            loadingComplete.Dispatch(DataNode.Parse(answer.Text));
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"The document could not be used: {error}");
+            loadingError.Dispatch(error.Message);
+        }
+    }
+}

@@ -1,0 +1,118 @@
+using Kestrova.Framework.Models;
+using static com.kestrova.config.Configuration;
+
+namespace com.kestrova.service;
+
+// Ids and names come from the server. One that would lead out of its folder throws UnsafeNameException,
+// except that asking for a file of such a name simply finds none.
+public sealed partial class LocalStorageService
+{
+    /// <summary>Its promotion id names the folder of every operation on a promotion's files.</summary>
+    [Inject] public required ICustomizerModel CustomizerModel { get; init; }
+
+    public bool HasImage(string? imageName) => GetLobbyImageLocalPath(imageName) is not null;
+
+    /// <summary>Null when the picture is not stored.</summary>
+    public string? GetLobbyImageLocalPath(string? imageName) => Existing(LOBBY_IMAGES_FOLDER_NAME, imageName);
+
+    public void SaveLobbyTexture(string imageName, byte[] bytes) =>
+        DataFolder.Write(DataFolder.PathOf(LOBBY_IMAGES_FOLDER_NAME, imageName), bytes);
+
+    /// <summary>Null when the bundle is not stored.</summary>
+    public string? GetAssetBundleLocalPath(string? assetBundleName) =>
+        ExistingInPromotion(PROJECT_ASSET_BUNDLE_FOLDER_NAME, assetBundleName);
+
+    public void SaveAssetBundle(string assetBundleName, byte[] bytes) =>
+        DataFolder.Write(InPromotion(PROJECT_ASSET_BUNDLE_FOLDER_NAME, assetBundleName), bytes);
+
+    /// <summary>Null when the bundle is not stored.</summary>
+    public string? GetAxoBundleLocalPath(string? axoBundleName) => ExistingInPromotion(PROJECT_AXO_BUNDLE_FOLDER_NAME, axoBundleName);
+
+    public void SaveAxoBundle(string axoBundleName, byte[] bytes) =>
+        DataFolder.Write(InPromotion(PROJECT_AXO_BUNDLE_FOLDER_NAME, axoBundleName), bytes);
+
+    /// <summary>Deletes a project's bundles, zip and pictures. Its stored configuration stays.</summary>
+    public void RemoveProject(string? projectId) => DataFolder.DeleteFolder(DataFolder.PathOf(projectId));
+
+    /// <summary>Stores the zip and then, once it is whole, deletes those of other versions.</summary>
+    public void SaveZip(byte[] bytes, string? zipVersion)
+    {
+        var path = InPromotion(PROJECT_ZIP_FOLDER_NAME, ZipName(zipVersion));
+        DataFolder.Write(path, bytes);
+        foreach (var older in DataFolder.ListFiles(InPromotion(PROJECT_ZIP_FOLDER_NAME)).Except([path]))
+            DataFolder.DeleteFile(older);
+    }
+
+    /// <summary>Replaces the promotion's pictures with those of the stored zip.</summary>
+    /// <returns>False when no zip of that version is stored, or when it was damaged and has been dropped.</returns>
+    public bool UnpackZip(string? zipVersion)
+    {
+        if (ExistingInPromotion(PROJECT_ZIP_FOLDER_NAME, ZipName(zipVersion)) is not { } path)
+            return false;
+
+        try
+        {
+            Zip.Unpack(path, InPromotion(PROJECT_IMAGES_FOLDER_NAME));
+            return true;
+        }
+        catch (BadZipException error)
+        {
+            Log.Warning(error.Message);
+            DataFolder.DeleteFile(path);
+            return false;
+        }
+    }
+
+    public void DeleteUnpackedImagesFolder() => DataFolder.DeleteFolder(InPromotion(PROJECT_IMAGES_FOLDER_NAME));
+
+    /// <summary>One of the promotion's unpacked pictures, which the caller disposes; null when it is missing or damaged.</summary>
+    /// <remarks>The format and the size are wishes only: a picture keeps its own colours and dimensions.</remarks>
+    public Texture? LoadImageFromDisc(string? imageName, TextureFormat textureFormat, int size, bool mipmap)
+    {
+        if (ExistingInPromotion(PROJECT_IMAGES_FOLDER_NAME, imageName) is not { } path)
+        {
+            Log.Debug("Image Doesn't Exist :(" + Path.Join(InPromotion(PROJECT_IMAGES_FOLDER_NAME), imageName));
+            return null;
+        }
+
+        try
+        {
+            // From bytes, because the unpacked pictures may be deleted while a screen still shows them.
+            var texture = Texture.FromBytes(DataFolder.Read(path));
+            (texture.Name, texture.Mipmaps) = (Path.GetFileName(path), mipmap);
+            return texture;
+        }
+        catch (InvalidDataException error)
+        {
+            Log.Warning($"{path} cannot be shown: {error.Message}");
+            return null;
+        }
+    }
+
+    public void SaveImageOnDisc(Texture texture, string imageName)
+    {
+        var path = InPromotion(PROJECT_IMAGES_FOLDER_NAME, imageName);
+        Log.Debug("Saving image on disc: " + path);
+        DataFolder.Write(path, texture.EncodeJpeg());
+    }
+
+    public void saveOriginalTextureLocallyForTesting(Texture texture)
+    {
+        var path = DataFolder.PathOf("RenderToTextureTemp.png");
+        DataFolder.Write(path, texture.EncodePng());
+        Log.Debug("Saving render tot texture to: " + path);
+    }
+
+    public void CreateFolderIfNotExists(string folderPath) => DataFolder.CreateFolder(folderPath);
+
+    public void DeleteFolderIfExists(string folderPath) => DataFolder.DeleteFolder(folderPath);
+
+    string ZipName(string? zipVersion) => $"{CustomizerModel.PromotionId}{zipVersion}.zip";
+
+    string InPromotion(params string?[] names) => DataFolder.PathOf([CustomizerModel.PromotionId, .. names]);
+
+    string? ExistingInPromotion(string folder, string? name) => Existing(CustomizerModel.PromotionId, folder, name);
+
+    static string? Existing(params string?[] names) =>
+        DataFolder.IsSafeName(names[^1]) && DataFolder.PathOf(names) is var path && DataFolder.FileExists(path) ? path : null;
+}
