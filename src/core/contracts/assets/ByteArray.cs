@@ -1,7 +1,7 @@
 namespace Kestrova.CoreTech.DataContracts.Impl;
 
 /// <inheritdoc cref="IByteArray"/>
-public sealed class ByteArray : IByteArray
+public class ByteArray : IByteArray
 {
     public byte[] Data { get; set; } = [];
 }

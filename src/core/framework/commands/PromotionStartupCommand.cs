@@ -1,0 +1,132 @@
+using System.Collections;
+using com.kestrova.util;
+using Kestrova.Application.Views;
+using Kestrova.Application.Views.Promotion.Component;
+using Kestrova.CoreTech.Configuration;
+using Kestrova.CoreTech.DataContracts;
+using Kestrova.CoreTech.DataContracts.Impl;
+using Kestrova.CoreTech.Promises.Impl;
+using Kestrova.CoreTech.Services;
+using Kestrova.Framework.Models;
+using Kestrova.Framework.Models.Types;
+using Kestrova.Framework.StateMachine;
+
+namespace Kestrova.Framework.Commands;
+
+/// <summary>Opens a promotion behind the preloader. If it cannot, the user is back in the lobby and is told why.</summary>
+public sealed class PromotionStartupCommand : ChainCommand
+{
+    const string BuildingName = "BUILDING_3D";
+
+    IAsset? _zipAsset;
+    IAsset? _bundleAsset;
+    bool _isLobbyCleared;
+
+    [Inject] public required ISalePromotionTile PromotionTile { get; init; }
+    [Inject] public required IAssetsModel AssetsModel { get; init; }
+    [Inject] public required IApplicationModel ApplicationModel { get; init; }
+    [Inject] public required IStateMachineManager StateMachine { get; init; }
+    [Inject] public required IRoutineRunner RoutineRunner { get; init; }
+    [Inject] public required ProgressUpdated ProgressUpdated { get; init; }
+    [Inject] public required LeavePromotion LeavePromotion { get; init; }
+    [Inject] public required PromotionOpenFailed PromotionOpenFailed { get; init; }
+
+    public override void Execute()
+    {
+        RunSteps(
+                AtOnce(StateMachine.ShowPreloader),
+                ReadPromotion,
+                AtOnce(FindAssets),
+                () => Download(_zipAsset, ProgressState.DownloadingZip),
+                AtOnce(UnpackZip),
+                () => Download(_bundleAsset, ProgressState.DownloadingBundle),
+                ClearLobby,
+                () => _bundleAsset is null ? Promise.Fulfilled() : AssetsModel.LoadAssetBundle(_bundleAsset),
+                AtOnce(MarkBuilding),
+                AtOnce(ShowIntro),
+                AtOnce(StateMachine.HidePreloader))
+            .Fail(ReturnToLobby);
+    }
+
+    Promise ReadPromotion()
+    {
+        var url = Configuration.Join(Configuration.ClientBaseUrl, PromotionTile.PromotionUrl);
+        Log.Debug($"InitializePromotion from: {url}");
+        return ApplicationModel.LoadPromotion(url);
+    }
+
+    void FindAssets()
+    {
+        // The id names the promotion's folder. An error document that happens to be JSON has none.
+        var promotion = ApplicationModel.CurrentPromotion!;
+        if (!DataFolder.IsSafeName(promotion.Id))
+            throw new UnsafeNameException(promotion.Id);
+        _zipAsset = KnownAssets.Zip(promotion);
+        _bundleAsset = KnownAssets.Bundle(promotion);
+        ApplicationModel.CurrentMenuOption = null;
+    }
+
+    Promise Download(IAsset? asset, ProgressState state)
+    {
+        if (asset is null || AssetsModel.AssetExists(asset))
+            return Promise.Fulfilled();
+
+        return new PromiseWrapper<ByteArray>(AssetsModel.DownloadAsset(asset)).Progress(progress =>
+        {
+            Log.Debug($"Report Download Progress: {progress}");
+            ProgressUpdated.Dispatch(state, progress);
+        });
+    }
+
+    void UnpackZip()
+    {
+        if (_zipAsset is not null)
+            AssetsModel.UnpackZip(_zipAsset);
+    }
+
+    Promise ClearLobby()
+    {
+        _isLobbyCleared = true;
+        StateMachine.DisposeLayer(ScreenLayer.Screen);
+        var gone = new Promise();
+        RoutineRunner.StartRoutine(ResolveNextFrame(gone));
+        return gone;
+    }
+
+    static IEnumerator ResolveNextFrame(Promise promise)
+    {
+        yield return null;
+        promise.Dispatch();
+    }
+
+    void MarkBuilding()
+    {
+        if (_bundleAsset is null)
+            return;
+        if (Stage.Find(BuildingName) is not { } building)
+        {
+            AssetsModel.RemoveAsset(_bundleAsset);
+            throw new InvalidDataException($"The bundle's scene has no \"{BuildingName}\".");
+        }
+        ApplicationModel.SetCurrentModel(building.Add<ModelView>());
+    }
+
+    void ShowIntro()
+    {
+        var defaults = AssetsModel.LoadStates(StateMachineData.DefaultPromotionPath);
+        var own = AssetsModel.LoadPrefab<StateMachineData>(StateMachineData.PromotionPath(ApplicationModel.CurrentPromotion?.Id));
+        StateMachine.Initialize(own?.Over(defaults) ?? defaults);
+        StateMachine.TransitionToState(StateType.Promotion_Intro);
+    }
+
+    void ReturnToLobby(Exception? cause)
+    {
+        Log.Warning($"Load Promotion Failed: {cause?.Message}");
+        StateMachine.HidePreloader();
+        if (_isLobbyCleared)
+            LeavePromotion.Dispatch();
+        else
+            ApplicationModel.ClosePromotion();
+        PromotionOpenFailed.Dispatch(FailureText.ForPromotion(cause));
+    }
+}

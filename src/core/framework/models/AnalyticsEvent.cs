@@ -1,0 +1,3 @@
+namespace Kestrova.Framework.Models.Data.Impl;
+
+public sealed record AnalyticsEvent(string Type, string? Value) : IAnalyticsEvent;

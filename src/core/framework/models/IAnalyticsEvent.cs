@@ -1,0 +1,8 @@
+namespace Kestrova.Framework.Models.Data;
+
+public interface IAnalyticsEvent
+{
+    string Type { get; }
+
+    string? Value { get; }
+}

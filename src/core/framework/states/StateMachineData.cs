@@ -1,0 +1,39 @@
+using Kestrova.Framework.Models.Types;
+
+namespace Kestrova.Framework.StateMachine;
+
+/// <summary>Which templates make up each screen of the lobby or of a promotion.</summary>
+public sealed record StateMachineData
+{
+    public const string LobbyPath = "LobbyStates";
+    public const string DefaultPromotionPath = "DefaultPromotionStates";
+
+    /// <summary>The side menu of the states that show one.</summary>
+    public StatePrefab? Menu { get; init; }
+
+    /// <summary>Of two entries for one state, the first counts.</summary>
+    public IReadOnlyList<State> States { get; init; } = [];
+
+    public static string PromotionPath(string? promotionId) => $"{promotionId}/PromotionStates";
+
+    /// <summary>This data, with whatever it leaves open taken from <paramref name="defaults"/>.</summary>
+    public StateMachineData Over(StateMachineData defaults) =>
+        new() { Menu = Menu ?? defaults.Menu, States = [.. States, .. defaults.States] };
+}
+
+public sealed record State(StateType Type, ScreenLayer Layer, params IReadOnlyList<StatePrefab> Prefabs)
+{
+    public bool ShowMenu { get; init; }
+
+    /// <summary>
+    /// Leaves the templates of lower layers as they are without listing them, so that a popup can lie over any screen and
+    /// the privacy text over a half-filled form. Off by default: whatever a state does not list is destroyed.
+    /// </summary>
+    public bool KeepsLowerLayers { get; init; }
+}
+
+/// <summary>One template of a state, known by its name.</summary>
+public sealed record StatePrefab(Template Prefab)
+{
+    public static implicit operator StatePrefab(Template prefab) => new(prefab);
+}

@@ -1,0 +1,106 @@
+using Kestrova.Framework.Models.Types;
+
+namespace Kestrova.Framework.StateMachine.Impl;
+
+public sealed class StateMachineManager : IStateMachineManager
+{
+    readonly OrderedDictionary<string, (SceneObject Instance, ScreenLayer Layer)> templates = [];
+    readonly Queue<StateType> requests = [];
+    StateMachineData data = new();
+    StateHistory history;
+    SceneObject? preloader;
+
+    [Inject] public required CanvasManager CanvasManager { get; init; }
+
+    public StateType CurrentState => history.Current;
+
+    public void Initialize(StateMachineData data)
+    {
+        this.data = data;
+        templates.Clear();
+        history = history with { PreviousStable = StateType.None };
+    }
+
+    public void TransitionToState(StateType stateType)
+    {
+        requests.Enqueue(stateType);
+        if (requests.Count > 1)
+            return;
+
+        try
+        {
+            for (; requests.Count > 0; requests.Dequeue())
+                Transition(requests.Peek());
+        }
+        finally
+        {
+            requests.Clear();
+        }
+    }
+
+    public void DisposeLayer(ScreenLayer layer) => RootOf(layer).DestroyChildren();
+
+    public void ShowPreloader() => preloader = PrefabObject.Instantiate(CanvasManager.ApplicationPreloaderPrefab, CanvasManager.Popup);
+
+    public void HidePreloader() => preloader?.Destroy();
+
+    public void Reset()
+    {
+        history = history with { Current = StateType.None };
+        templates.Clear();
+    }
+
+    SceneObject RootOf(ScreenLayer layer) =>
+        CanvasManager.GetLayerTransform(layer) ?? throw new ArgumentOutOfRangeException(nameof(layer));
+
+    void Transition(StateType requested)
+    {
+        Log.Debug($"Before TransitionToState: {requested}");
+        Log.Debug(history.ToString());
+        history = history.After(requested);
+        Log.Debug($"After TransitionToState: {requested}");
+        Log.Debug(history.ToString());
+
+        if (data.States.FirstOrDefault(entry => entry.Type == history.Current) is not { } state)
+            return;
+
+        foreach (var layer in CanvasManager.GetUpperLayers(state.Layer))
+            DisposeLayer(layer);
+        KeepSharedTemplates(state);
+        AddMissingTemplates(state);
+
+        DisposeLayer(ScreenLayer.Menu);
+        if (state.ShowMenu && data.Menu is { } menu)
+            PrefabObject.Instantiate(menu.Prefab, CanvasManager.Menu);
+    }
+
+    void KeepSharedTemplates(State state)
+    {
+        foreach (var (name, (instance, layer)) in templates.ToArray())
+        {
+            // What lay in a layer that was just emptied cannot stay: it is made again if the state lists it.
+            var survives = instance.IsAlive && !CanvasManager.GetUpperLayers(state.Layer).Contains(layer);
+            if (survives && state.Prefabs.Any(listed => listed.Prefab.Name == name))
+            {
+                instance.Get<TransitionStateMediator>()?.OnEnterState();
+            }
+            else if (!(survives && state.KeepsLowerLayers && layer != state.Layer))
+            {
+                Log.Debug($"Destroy prefab: {name}, in Layer: {state.Layer}");
+                instance.Destroy();
+                templates.Remove(name);
+            }
+        }
+    }
+
+    void AddMissingTemplates(State state)
+    {
+        foreach (var template in state.Prefabs.Select(listed => listed.Prefab))
+        {
+            if (templates.ContainsKey(template.Name))
+                continue;
+            Log.Debug($"Instantiate prefab: {template.Name}, in Layer: {state.Layer}");
+            templates[template.Name] = (PrefabObject.Instantiate(template, RootOf(state.Layer)), state.Layer);
+        }
+    }
+}

@@ -1,0 +1,22 @@
+using Kestrova.Framework.StateMachine.Factory;
+
+namespace Kestrova.Framework.StateMachine;
+
+public static class PrefabObject
+{
+    /// <summary>A copy of the template under the parent, with a view beside each of its holders.</summary>
+    public static SceneObject Instantiate(Template template, SceneObject parent, bool worldPositionStays = false)
+    {
+        var copy = template.Build();
+        copy.SetParent(parent, worldPositionStays);
+        PropertiesBinder.Instance.AddBehaviours(copy);
+        return copy;
+    }
+
+    /// <summary>A plain copy that gets no views: the object itself, or its component of that type.</summary>
+    public static T Instantiate<T>(Template template, SceneObject parent) where T : class
+    {
+        var copy = template.Instantiate(parent);
+        return copy as T ?? copy.Require<T>();
+    }
+}
