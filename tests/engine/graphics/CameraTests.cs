@@ -1,0 +1,107 @@
+using static Kestrova.Tests.Paintings;
+
+namespace Kestrova.Tests.Graphics;
+
+public sealed class CameraTests : IDisposable
+{
+    readonly TestApp app = TestApp.StartEmpty(400, 300);
+    readonly Camera camera;
+
+    public CameraTests() => camera = app.Add(new Camera { Clear = ClearMode.Color, Background = Color.Black });
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void Things_are_drawn_where_the_camera_says_they_are()
+    {
+        var place = new Vector3(4, 2, 9);
+        (camera.Transform.Position, camera.Transform.Euler, camera.FieldOfView) = (new(1, 3, -2), new(12, 5, 20), 45);
+        Square(place, Red, size: 0.3f);
+
+        var seen = camera.WorldToScreen(place);
+        app.Pixel(seen.X, seen.Y).ShouldBe(Red);
+        app.Pixel(seen.X + 12, seen.Y).ShouldBe(Color.Black);
+        Assert.InRange(Vector3.Distance(camera.ScreenToWorld(seen), place), 0, 1e-3f);
+        var along = camera.ScreenToRay(seen.AsVector2()).At(Vector3.Distance(camera.Transform.Position, place));
+        Assert.InRange(Vector3.Distance(along, place), 0, 1e-3f);
+    }
+
+    [Fact]
+    public void The_deepest_camera_is_on_top_and_may_keep_the_picture_beneath()
+    {
+        Square(new(100, 0, 5), Red);
+        var upper = app.Add(new Camera { Depth = -1, Clear = ClearMode.Color, Background = Blue });
+        upper.Transform.Position = new(100, 0, 0);
+        app.Pixel(5, 5).ShouldBe(Color.Black);
+
+        upper.Depth = 1;
+        app.Pixel(5, 5).ShouldBe(Blue);
+
+        upper.Clear = ClearMode.DepthOnly;
+        app.Pixel(5, 5).ShouldBe(Color.Black);
+        app.Pixel(200, 150).ShouldBe(Red);
+    }
+
+    [Fact]
+    public void Near_hides_far_and_glass_shows_what_is_behind_it()
+    {
+        Square(new(0, 0, 4), Color.White.WithAlpha(0.5f), size: 3).Transparency = Transparency.Blended;
+        Square(new(0, 0, 5), Red);
+        Square(new(0, 0, 6), Blue, size: 3);
+
+        app.Pixel(200, 150).ShouldBe(Color.Lerp(Red, Color.White, 0.5f));
+        app.Pixel(250, 150).ShouldBe(Color.Lerp(Blue, Color.White, 0.5f));
+    }
+
+    [Fact]
+    public void A_texture_target_gets_the_same_picture_as_the_window()
+    {
+        camera.Clear = ClearMode.Sky;
+        Square(new(0, 0, 2), Color.White).MainTexture = Texture.FromBytes(Quarters());
+        var window = app.Picture();
+        window.ShouldShowQuarters(new(200, 150), 30);
+        Assert.True(window[5, 295].R < window[5, 150].R - 0.1f, "The sky is deeper above than at the horizon.");
+
+        camera.TargetTexture = new RenderTexture(400, 300);
+        Assert.InRange(camera.TargetTexture.ReadBack().Look().ShareChangedFrom(window), 0, 0.01f);
+    }
+
+    [Fact]
+    public void Sun_ambient_light_and_fog_change_a_lit_surface()
+    {
+        Square(new(0, 0, 5), Color.White).Shader = Shader.Lit;
+        (RenderSettings.AmbientLight, RenderSettings.SunLight, RenderSettings.SunDirection) = (Color.Black, Grey, Vector3.UnitZ);
+        app.Pixel(200, 150).ShouldBe(Grey);
+
+        RenderSettings.SunDirection = -Vector3.UnitZ;
+        app.Pixel(200, 150).ShouldBe(Color.Black);
+
+        RenderSettings.AmbientLight = new(0, 1, 0);
+        Assert.True(app.Pixel(200, 150) is { R: 0, G: > 0.8f });
+
+        (RenderSettings.Fog, RenderSettings.FogColor, RenderSettings.FogDensity) = (true, Blue, 1);
+        app.Pixel(200, 150).ShouldBe(Blue);
+    }
+
+    [Fact]
+    public void Antialiasing_softens_edges_also_after_a_resize()
+    {
+        Square(new(0, 0, 2), Color.White);
+        camera.Transform.Euler = new(0, 0, 20);
+        RenderSettings.Antialiasing = 0;
+        Assert.False(HasGreys());
+
+        RenderSettings.Antialiasing = 8;
+        Assert.True(HasGreys());
+        app.Resize(800, 600).Pixel(420, 320).ShouldBe(Color.White);
+
+        bool HasGreys() => Enumerable.Range(140, 20).Any(y => Enumerable.Range(0, 400).Any(x => app.Pixel(x, y).G is > 0.1f and < 0.9f));
+    }
+
+    Material Square(Vector3 place, Color color, float size = 1)
+    {
+        var renderer = app.Add(new MeshRenderer(Shapes.Square, new Material(Shader.Unlit) { Color = color }));
+        (renderer.Transform.Position, renderer.Transform.LocalScale) = (place, new(size));
+        return renderer.Material;
+    }
+}
