@@ -53,11 +53,11 @@ public sealed class HttpCall(HttpMethod method, string? url) : IDisposable
     /// <summary>Reads a file of the data folder as if it were downloaded. No address ever does that.</summary>
     public static HttpCall ForLocalFile(string path) => new(HttpMethod.Get, "file://" + path) { LocalPath = path };
 
-    /// <summary>Gives the posts under way up to a second to arrive, so that quitting does not lose a lead.</summary>
-    public static void WaitForPosts()
+    /// <summary>Gives the posts under way time to arrive, a second by default, so that quitting does not lose a lead.</summary>
+    public static void WaitForPosts(TimeSpan? atMost = null)
     {
         var posts = underWay.Where(entry => entry.Key.Method == HttpMethod.Post).Select(entry => entry.Value);
-        Task.WhenAll(posts).Wait(TimeSpan.FromSeconds(1));
+        Task.WhenAll(posts).Wait(atMost ?? TimeSpan.FromSeconds(1));
     }
 
     /// <summary>Adds a form field to a post, after those already added. No value is sent as the empty text.</summary>

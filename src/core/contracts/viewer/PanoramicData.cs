@@ -5,8 +5,7 @@ public sealed class PanoramicData : IPanoramicData, IReadableRecord
 {
     public IReadOnlyList<IPanoramicCategory> Categories { get; set; } = [];
 
-    public void Read(TypedNode value)
-    {
+    /// <summary>The value is the array of categories itself.</summary>
+    public void Read(TypedNode value) =>
         Categories = value.IsNull ? [] : [.. value.AsArray().Select(Json.ToObject<PanoramicCategory>)];
-    }
 }

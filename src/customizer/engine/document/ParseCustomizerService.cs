@@ -127,7 +127,8 @@ public sealed class ParseCustomizerService
         Current = feature["quantity_current"].Int,
     };
 
-    static List<RoomVO> ParseRooms(DataNode array, Dictionary<string, CategoryCustomizerVO> categories, List<FeatureCustomizerVO> features)
+    static List<RoomVO> ParseRooms(
+        DataNode array, Dictionary<string, CategoryCustomizerVO> categories, List<FeatureCustomizerVO> features)
     {
         var rooms = new List<RoomVO>();
         foreach (var node in array.Items)

@@ -55,7 +55,8 @@ public sealed class RoomVO
     }
 
     /// <summary>The next category that the room's picture does not show yet; null when it shows them all.</summary>
-    public CategoryCustomizerVO? GetFirstDirtyCategory() => added.Find(category => category.IsForceCategoryDirty() || category.IsDirty());
+    public CategoryCustomizerVO? GetFirstDirtyCategory() =>
+        added.Find(category => category.IsForceCategoryDirty() || category.IsDirty());
 
     /// <summary>Has every tint painted again.</summary>
     public void SetTintDirty()

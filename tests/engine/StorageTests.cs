@@ -1,0 +1,177 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
+using System.Text;
+
+namespace Kestrova.Tests.Engine;
+
+public sealed class StorageTests : IDisposable
+{
+    readonly TestStage stage = new();
+
+    static string Images => DataFolder.PathOf("p1", "images");
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void No_name_leads_out_of_its_folder_or_stands_for_the_folder_itself()
+    {
+        string?[] names = [null, "", ".", "./", "..", "../p2", "a/../../p2", "a\\..\\b", ".. ", "/etc", "\\share", "C:\\x", "a\0b"];
+
+        Assert.All(names, name => Assert.Throws<UnsafeNameException>(() => DataFolder.PathOf("p1", name)));
+        Assert.Equal(Path.Join(stage.DataPath, "lobby", "images", "a..b ñ.jpg"), DataFolder.PathOf("lobby/images", "./a..b ñ.jpg"));
+    }
+
+    [Fact]
+    public void A_path_made_without_the_guard_is_refused()
+    {
+        string[] paths = [stage.DataPath, stage.DataPath + "/", stage.DataPath + "2/x", stage.DataPath + "/../x", "x"];
+
+        Assert.All(paths, path => Assert.Throws<UnsafeNameException>(() => DataFolder.Write(path, [1])));
+        Assert.All(paths, path => Assert.Throws<UnsafeNameException>(() => DataFolder.DeleteFolder(path)));
+        Assert.Equal([stage.DataPath], Directory.GetFileSystemEntries(stage.Folder));
+    }
+
+    [Fact]
+    public async Task A_file_is_whole_at_every_moment_of_being_replaced()
+    {
+        var path = DataFolder.PathOf("p1", "bundle");
+        var bytes = new byte[1 << 20];
+        DataFolder.Write(path, bytes);
+
+        var writing = Task.Run(() =>
+        {
+            for (var round = 0; round < 20; round++)
+                DataFolder.Write(path, bytes);
+        });
+        while (!writing.IsCompleted)
+        {
+            Assert.Equal(bytes.Length, new FileInfo(path).Length);
+            Assert.All(DataFolder.ListFiles(DataFolder.PathOf("p1")), listed => Assert.Equal(path, listed));
+        }
+        await writing;
+    }
+
+    [Fact]
+    public void A_move_replaces_its_target_but_only_when_there_is_something_to_move()
+    {
+        DataFolder.Write(DataFolder.PathOf("old", "a"), [1]);
+        DataFolder.Write(DataFolder.PathOf("p1", "images", "b"), [2]);
+
+        DataFolder.Move(DataFolder.PathOf("old"), Images);
+        Assert.ThrowsAny<IOException>(() => DataFolder.Move(DataFolder.PathOf("old"), Images));
+
+        Assert.Equal(["images/a"], Files());
+    }
+
+    [Fact]
+    public void Settings_are_on_disk_as_soon_as_they_are_set()
+    {
+        StoredSettings.SetText("lobbyJson", "\"ñ\"\n");
+        StoredSettings.SetInt("price", -2);
+
+        DataFolder.Open(stage.DataPath);
+
+        Assert.Equal(("\"ñ\"\n", -2), (StoredSettings.GetText("lobbyJson"), StoredSettings.GetInt("price")));
+        Assert.Equal(("", 0), (StoredSettings.GetText("other"), StoredSettings.GetInt("other")));
+    }
+
+    [Fact]
+    public void Damaged_settings_are_set_aside_and_the_run_starts_without_them()
+    {
+        var file = Path.Join(stage.DataPath, "settings.json");
+        string[] damages = ["{\"version\":\"3", "[]"];
+
+        foreach (var damage in damages)
+        {
+            stage.Restart(() => File.WriteAllText(file, damage));
+            Assert.Equal("", StoredSettings.GetText("version"));
+            StoredSettings.SetText("version", "4");
+        }
+
+        stage.Restart();
+        Assert.Equal("4", StoredSettings.GetText("version"));
+        Assert.Equal(damages, Directory.GetFiles(stage.DataPath, "*.damaged*").Order().Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void Unpacking_leaves_exactly_the_entries_of_the_zip()
+    {
+        Unpack(ZipOf("old.jpg"));
+        DataFolder.Write(Images + ".unpacking/left-by-a-kill.jpg", [1]);
+
+        Unpack(ZipOf("./", "rooms/", "rooms/salón.jpg", "masks\\floor.png"));
+
+        Assert.Equal(["images/masks/floor.png", "images/rooms/salón.jpg"], Files());
+        Assert.Equal("picture rooms/salón.jpg", File.ReadAllText(Path.Join(Images, "rooms", "salón.jpg")));
+    }
+
+    [Fact]
+    public void A_bad_zip_is_refused_and_the_pictures_stay_as_they_were()
+    {
+        var flipped = ZipOf("new.jpg");
+        flipped[flipped.AsSpan().IndexOf("picture"u8)] ^= 1;
+        (byte[] Zip, string Reason)[] cases =
+        [
+            ("<html>Not Found</html>"u8.ToArray(), "cannot be unpacked"),
+            ([], "cannot be unpacked"),
+            (ZipOf("new.jpg")[..^30], "cannot be unpacked"),
+            (flipped, "new.jpg is damaged"),
+            (ZipOf("new.jpg", "../escaped.jpg"), "../escaped.jpg"),
+            (ZipOf(Path.Join(stage.DataPath, "p1", "rooted.jpg")), "rooted.jpg"),
+            (Announcing((2u << 30) + 1), "2 GiB"),
+            (Announcing(3), "new.jpg is damaged"),
+        ];
+        Unpack(ZipOf("old.jpg"));
+
+        Assert.All(cases, bad =>
+        {
+            Assert.Contains(bad.Reason, Assert.Throws<BadZipException>(() => Unpack(bad.Zip)).Message);
+            Assert.Equal(["images/old.jpg"], Files());
+        });
+    }
+
+    [Fact]
+    public void No_damaged_byte_makes_unpacking_fail_in_a_way_that_callers_do_not_expect()
+    {
+        var sound = ZipOf("a/", "a/b.jpg");
+
+        Assert.All(Enumerable.Range(0, sound.Length), position =>
+        {
+            byte[] zip = [.. sound];
+            zip[position] ^= 0xFF;
+            if (Record.Exception(() => Unpack(zip)) is { } error)
+                Assert.IsType<BadZipException>(error);
+        });
+    }
+
+    static void Unpack(byte[] zip)
+    {
+        DataFolder.Write(DataFolder.PathOf("p1.zip"), zip);
+        Zip.Unpack(DataFolder.PathOf("p1.zip"), Images);
+    }
+
+    static IEnumerable<string> Files() => Directory.GetFiles(DataFolder.PathOf("p1"), "*", SearchOption.AllDirectories)
+        .Select(file => Path.GetRelativePath(DataFolder.PathOf("p1"), file)).Order();
+
+    static byte[] ZipOf(params string[] names)
+    {
+        var bytes = new MemoryStream();
+        using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create))
+        {
+            foreach (var name in names)
+            {
+                using var entry = archive.CreateEntry(name, CompressionLevel.NoCompression).Open();
+                entry.Write(Encoding.UTF8.GetBytes(name.EndsWith('/') ? "" : $"picture {name}"));
+            }
+        }
+        return bytes.ToArray();
+    }
+
+    /// <summary>A zip whose directory lies about the unpacked length of its entry.</summary>
+    static byte[] Announcing(uint length)
+    {
+        var zip = ZipOf("new.jpg");
+        BinaryPrimitives.WriteUInt32LittleEndian(zip.AsSpan(zip.AsSpan().IndexOf("PK\x01\x02"u8) + 24), length);
+        return zip;
+    }
+}
