@@ -1,6 +1,6 @@
 namespace Kestrova.Engine;
 
-/// <summary>This frame's touches and back key.</summary>
+/// <summary>This frame's touches and back key. It hands what the host reports to the UI.</summary>
 public static class Input
 {
     static readonly List<Touch> touches = [];
@@ -15,13 +15,13 @@ public static class Input
 
     public static IReadOnlyList<Touch> Touches => touches;
 
-    /// <summary>True for the one frame in which the back key went down.</summary>
+    /// <summary>True for the one frame in which the back key went down and no control used it.</summary>
     public static bool BackPressed { get; private set; }
 
     internal static void Gather()
     {
         BackPressed = false;
-        touches.RemoveAll(static touch => touch.IsOver);
+        touches.RemoveAll(static touch => touch.IsOver || touch.Id == Touch.WheelId);
         for (var i = 0; i < touches.Count; i++)
             touches[i] = touches[i] with { Phase = TouchPhase.Resting, Delta = default };
 
@@ -29,6 +29,8 @@ public static class Input
             waiting.Enqueue(happened);
         while (waiting.TryPeek(out var next) && !MustWait(next))
             Take(waiting.Dequeue());
+        Pointers.Update(touches);
+        DragSurface.StepWheelPinch(touches);
     }
 
     // A touch shows one phase a frame, so that even the quickest tap is seen to begin and then to end.
@@ -47,8 +49,17 @@ public static class Input
             case TouchEvent touch:
                 Track(touch);
                 break;
-            case KeyEvent { Key: Key.Escape }:
-                BackPressed = true;
+            case HoverEvent hover:
+                Pointers.Hover(hover.Position);
+                break;
+            case WheelEvent wheel:
+                Log.Guard(() => Pointers.Wheel(wheel));
+                break;
+            case KeyEvent key:
+                Log.Guard(() => BackPressed |= !Focus.Press(key) && key.Key == Key.Escape);
+                break;
+            case TextEvent typed:
+                Log.Guard(() => Focus.Type(typed.Text));
                 break;
             case PauseEvent pause:
                 Runtime.SetPaused(pause.Paused);

@@ -31,5 +31,8 @@ public readonly record struct Touch(long Id, TouchPhase Phase, Vector2 Position,
 {
     public const long MouseId = -1;
 
+    /// <summary>The two fingers of the pinch that the wheel stands for.</summary>
+    public const long WheelId = -2;
+
     public bool IsOver => Phase is TouchPhase.Ended or TouchPhase.Cancelled;
 }

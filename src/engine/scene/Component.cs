@@ -65,6 +65,18 @@ public abstract class Component
         return true;
     }
 
+    /// <summary>Sets a field that decides the size of a UI object or the places of its children.</summary>
+    private protected bool SetLayout<T>(ref T field, T value)
+    {
+        if (!SetVisual(ref field, value))
+            return false;
+        (Object?.Transform as UiRect)?.InvalidateLayout();
+        return true;
+    }
+
+    /// <summary>When it is added to its object and when it ends, whether or not it ever ran.</summary>
+    internal virtual void OnAttached(bool attached) { }
+
     internal virtual void OnRunningChanged() { }
 
     internal void Create()
@@ -91,6 +103,8 @@ public abstract class Component
         SetRunning(false);
         if (created)
             Log.Guard(OnDestroy);
+        if (Object is not null)
+            OnAttached(false);
     }
 
     void SetRunning(bool running)

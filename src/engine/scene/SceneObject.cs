@@ -79,6 +79,7 @@ public sealed partial class SceneObject
             throw new InvalidOperationException($"This {component.GetType().Name} already belongs to \"{component.Object.Name}\".");
         component.Object = this;
         components.Add(component);
+        component.OnAttached(true);
         component.Create();
         component.Refresh();
         return component;

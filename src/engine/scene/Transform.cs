@@ -11,7 +11,8 @@ public class Transform
 
     public SceneObject Object { get; internal set; } = null!;
 
-    public Transform? Parent => Object.Parent?.Transform;
+    /// <summary>The transform that this one is relative to. What hangs below UI without being UI stands in the world on its own.</summary>
+    public virtual Transform? Parent => Object.Parent?.Transform is { } parent and not UiRect ? parent : null;
 
     public virtual Vector3 LocalPosition
     {

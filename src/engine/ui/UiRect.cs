@@ -1,3 +1,0 @@
-namespace Kestrova.Engine;
-
-public sealed class UiRect : Transform;

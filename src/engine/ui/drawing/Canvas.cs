@@ -1,0 +1,88 @@
+using SkiaSharp;
+
+namespace Kestrova.Engine;
+
+/// <summary>
+/// The root of a piece of UI. An overlay canvas fills the screen wherever it hangs in the tree; a canvas in the world lies in
+/// its object's XY plane, is read from its -Z side and is drawn over what its camera sees.
+/// </summary>
+public sealed class Canvas : Component
+{
+    static readonly List<Canvas> running = [];
+
+    static Canvas() => RunState.OnReset(running.Clear);
+
+    public bool InWorld { get; init; }
+
+    /// <summary>A canvas in the world that faces the viewer at the size of overlay UI, however far away it is.</summary>
+    public bool KeepsSize { get; init; }
+
+    /// <summary>Higher orders lie on top; among equals, the later to be shown, or in the world the nearer.</summary>
+    public int Order { get; set => SetVisual(ref field, value); }
+
+    /// <summary>The camera that shows a canvas in the world; the main camera unless one is set.</summary>
+    public Camera? WorldCamera { get => field.OrNull() ?? Camera.Main; set => SetVisual(ref field, value); }
+
+    /// <summary>Pixels to a unit.</summary>
+    public float Scale => CanvasScaler.ScaleFor(Object.Get<CanvasScaler>()?.ReferenceResolution ?? CanvasScaler.SmallestLayout);
+
+    /// <summary>The overlay canvases, bottom first.</summary>
+    internal static IEnumerable<Canvas> Overlays => running.Where(canvas => !canvas.InWorld).OrderBy(canvas => canvas.Order);
+
+    /// <summary>The canvases in the world that a running camera shows, farthest first.</summary>
+    internal static IEnumerable<Canvas> InTheWorld => running
+        .Where(canvas => canvas is { InWorld: true, WorldCamera.IsRunning: true })
+        .OrderBy(canvas => canvas.Order)
+        .ThenByDescending(canvas => Vector3.DistanceSquared(canvas.Transform.Position, canvas.WorldCamera!.Transform.Position));
+
+    internal override void OnAttached(bool attached)
+    {
+        Rect.Canvas = attached ? this : null;
+        Object.Parent?.Transform.OnChildrenChanged();
+    }
+
+    internal override void OnRunningChanged()
+    {
+        running.Remove(this);
+        if (IsRunning)
+            running.Add(this);
+    }
+
+    /// <summary>To screen pixels with Y up; none when the canvas is behind its camera.</summary>
+    internal SKMatrix? PaperToScreen()
+    {
+        Rect.UpdateLayout();
+        if (!InWorld)
+            return new(Scale, 0, 0, 0, -Scale, Display.Height, 0, 0, 1);
+        if (WorldCamera is not { } camera)
+            return null;
+
+        var half = Display.Size / 2;
+        var m = Transform.WorldMatrix * camera.ViewProjection;
+        if (m.M44 <= camera.NearPlane)
+            return null;
+        var (x, y) = (half.X * (m.M41 / m.M44 + 1), half.Y * (m.M42 / m.M44 + 1));
+        if (KeepsSize)
+            return new SKMatrix(Scale, 0, x, 0, Scale, y, 0, 0, 1).PreConcat(Rect.PaperToLocal());
+
+        // A canvas that faces the camera needs no perspective, and its text is then drawn the quick, sharp way.
+        var (px, py) = (m.M14 / m.M44, m.M24 / m.M44);
+        if (MathF.Abs(px * Rect.PlacedSize.X) + MathF.Abs(py * Rect.PlacedSize.Y) < 0.01f)
+            (px, py) = (0, 0);
+        return new SKMatrix(
+            half.X * (m.M11 / m.M44 + px), half.X * (m.M21 / m.M44 + py), x,
+            half.Y * (m.M12 / m.M44 + px), half.Y * (m.M22 / m.M44 + py), y,
+            px, py, 1).PreConcat(Rect.PaperToLocal());
+    }
+}
+
+/// <summary>Scales the canvas on its object so that it is at least as many units wide and high as the reference.</summary>
+public sealed class CanvasScaler : Component
+{
+    /// <summary>The reference of a canvas without a scaler: every screen is laid out to work in this much room or more.</summary>
+    public static readonly Vector2 SmallestLayout = new(1024, 750);
+
+    public Vector2 ReferenceResolution { get; set => SetVisual(ref field, value); } = SmallestLayout;
+
+    internal static float ScaleFor(Vector2 reference) => MathF.Min(Display.Width / reference.X, Display.Height / reference.Y);
+}

@@ -1,0 +1,34 @@
+using SkiaSharp;
+
+namespace Kestrova.Engine;
+
+/// <summary>A small drawing, given as SVG path data on a grid of 24 by 24 and stroked unless it is solid.</summary>
+public sealed class Glyph(string pathData, bool solid = false)
+{
+    internal bool IsSolid => solid;
+
+    internal SKPath Path => field ??= SKPath.ParseSvgPathData(pathData) ?? throw new FormatException($"Bad path data: {pathData}");
+}
+
+/// <summary>Draws a glyph as large as its rectangle allows.</summary>
+public sealed class Icon : Graphic, IPainted
+{
+    const float Grid = 24;
+
+    public Glyph? Glyph { get; set => SetVisual(ref field, value); }
+
+    void IPainted.Paint(Brush brush)
+    {
+        if (Glyph is null)
+            return;
+        var side = MathF.Min(brush.Size.X, brush.Size.Y);
+        var paint = brush.Paint(Color);
+        (paint.IsStroke, paint.StrokeWidth) = (!Glyph.IsSolid, 1.75f);
+        (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
+        brush.Canvas.Save();
+        brush.Canvas.Translate((brush.Size.X - side) / 2, (brush.Size.Y - side) / 2);
+        brush.Canvas.Scale(side / Grid);
+        brush.Canvas.DrawPath(Glyph.Path, paint);
+        brush.Canvas.Restore();
+    }
+}

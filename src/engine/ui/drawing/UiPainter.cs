@@ -1,0 +1,99 @@
+using SkiaSharp;
+
+namespace Kestrova.Engine;
+
+/// <summary>What a component needs to draw itself on its rectangle's paper.</summary>
+readonly record struct Brush(SKCanvas Canvas, Vector2 Size, float Opacity)
+{
+    static readonly SKPaint shared = new();
+
+    /// <summary>The one paint, set up afresh.</summary>
+    public SKPaint Paint(Color color)
+    {
+        shared.Reset();
+        shared.IsAntialias = true;
+        shared.ColorF = color.ToSkia(Opacity);
+        return shared;
+    }
+}
+
+interface IPainted
+{
+    void Paint(Brush brush);
+}
+
+/// <summary>Draws the canvases on a Skia canvas that covers the window.</summary>
+static class UiPainter
+{
+    // Shadows and badges reach a little beyond their rectangles.
+    const float Overhang = 64;
+
+    public static void PaintWorld(SKCanvas target, Camera camera)
+    {
+        foreach (var canvas in Canvas.InTheWorld.Where(canvas => canvas.WorldCamera == camera))
+            Paint(target, canvas);
+    }
+
+    public static void PaintOverlay(SKCanvas target)
+    {
+        foreach (var canvas in Canvas.Overlays)
+            Paint(target, canvas);
+        foreach (var overlay in ScreenOverlay.Running.Where(overlay => overlay.Color.A > 0).OrderByDescending(overlay => overlay.Depth))
+            target.DrawColor(overlay.Color.ToSkia(), SKBlendMode.SrcOver);
+    }
+
+    public static SKColorF ToSkia(this Color color, float opacity = 1) => new(color.R, color.G, color.B, color.A * opacity);
+
+    public static Vector2 Map(this SKMatrix matrix, Vector2 point) => matrix.MapPoint(point.X, point.Y) is var p ? new(p.X, p.Y) : default;
+
+    static void Paint(SKCanvas target, Canvas canvas)
+    {
+        if (canvas.PaperToScreen() is { } toScreen)
+            Paint(target, canvas.Rect, toScreen.PostConcat(new(1, 0, 0, 0, -1, Display.Height, 0, 0, 1)), CanvasGroup.OpacityOf(canvas.Object.Parent));
+    }
+
+    static void Paint(SKCanvas target, UiRect rect, SKMatrix toContainer, float opacity)
+    {
+        opacity *= rect.Group?.Opacity ?? 1;
+        var bounds = SKRect.Create(rect.PlacedSize.X, rect.PlacedSize.Y);
+
+        // A long list costs only the items in view.
+        if (opacity <= 0 || (rect is { Floats: false, Container.Layout: not null }
+            && target.QuickReject(toContainer.MapRect(SKRect.Inflate(bounds, Overhang, Overhang)))))
+            return;
+
+        target.Save();
+        target.Concat(toContainer);
+        PaintComponents(rect.Object.Components, new(target, rect.PlacedSize, opacity));
+        if (rect.Clip is { Radius: > 0 } rounded)
+        {
+            using var shape = new SKRoundRect(bounds, rounded.Radius);
+            target.ClipRoundRect(shape, antialias: true);
+        }
+        else if (rect.Clip is not null)
+        {
+            target.ClipRect(bounds);
+        }
+
+        var children = rect.Object.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i] is { Active: true, Transform: UiRect { Canvas: null } child })
+                Paint(target, child, child.PaperToContainer(), opacity);
+        }
+        target.Restore();
+    }
+
+    // An object's image is its background, whenever it was added.
+    static void PaintComponents(IReadOnlyList<Component> components, Brush brush)
+    {
+        for (var pass = 0; pass < 2; pass++)
+        {
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is IPainted painted and Component { IsRunning: true } && painted is Image == (pass == 0))
+                    painted.Paint(brush);
+            }
+        }
+    }
+}
