@@ -79,7 +79,7 @@ public abstract class Component
 
     internal virtual void OnRunningChanged() { }
 
-    internal void Create()
+    internal void Wake()
     {
         if (created || !IsAlive || !Object.IsActiveInTree)
             return;

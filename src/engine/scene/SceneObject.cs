@@ -80,7 +80,7 @@ public sealed partial class SceneObject
         component.Object = this;
         components.Add(component);
         component.OnAttached(true);
-        component.Create();
+        component.Wake();
         component.Refresh();
         return component;
     }
@@ -166,7 +166,7 @@ public sealed partial class SceneObject
         var affected = new List<Component>();
         Spread(affected);
         Routine.StopOrphans();
-        affected.ForEach(component => component.Create());
+        affected.ForEach(component => component.Wake());
         affected.ForEach(component => component.Refresh());
     }
 

@@ -58,8 +58,8 @@ public sealed class Canvas : Component
             return null;
 
         var half = Display.Size / 2;
-        var m = Transform.WorldMatrix * camera.ViewProjection;
-        if (m.M44 <= camera.NearPlane)
+        var m = Transform.WorldMatrix * camera.WorldToClip;
+        if (m.M44 <= camera.NearClip)
             return null;
         var (x, y) = (half.X * (m.M41 / m.M44 + 1), half.Y * (m.M42 / m.M44 + 1));
         if (KeepsSize)

@@ -1,0 +1,79 @@
+namespace Kestrova.Theme;
+
+/// <summary>Shows a control's state on its image, leaving the image's own colour to the screen.</summary>
+public sealed class ControlLook(Control control, Image image) : Component
+{
+    const float HoverWash = 0.07f, PressWash = 0.16f, DisabledOpacity = 0.4f;
+
+    Tween? fade;
+    bool dimmed;
+
+    /// <summary>Turn off for a control that is switched off to mark it as the current choice.</summary>
+    public bool DimsWhenDisabled { get; set; } = true;
+
+    protected override void OnCreate() => control.LookChanged += Show;
+
+    protected override void OnEnable() => Show();
+
+    void Show()
+    {
+        if (!IsRunning)
+            return;
+        if (dimmed != (DimsWhenDisabled && !control.Interactable))
+            Styling.GroupOf(Object).Opacity = (dimmed = !dimmed) ? DisabledOpacity : 1;
+
+        var typing = control is TextInput && control.IsFocused;
+        image.Ring = control is not TextInput && control.IsFocused ? Palette.Accent : Color.Clear;
+        if (control is TextInput)
+            (image.BorderColor, image.BorderWidth) = typing ? (Palette.Accent, 2) : (control.IsHovered ? Palette.Muted : Palette.Line, 1);
+        else
+            FadeWash(control.IsPressed ? PressWash : control.IsHovered ? HoverWash : 0);
+    }
+
+    void FadeWash(float strength)
+    {
+        fade?.Kill();
+        if (image.Wash.A == strength)
+            return;
+        var dark = image.Color.A > 0.5f ? image.Color.Brightness < 0.4f : Object.GetBelow<Label>()?.Color.Brightness > 0.8f;
+        var wash = dark ? Color.White : Palette.Ink;
+        fade = Tween.Value(this, image.Wash.A, strength, Motion.Feedback, alpha => image.Wash = wash.WithAlpha(alpha));
+    }
+}
+
+/// <summary>Marks a chip or a row as the current choice: the accent behind, and ink on it.</summary>
+public sealed class Choice(Color background, Color text) : Component
+{
+    public bool IsChosen
+    {
+        get;
+        set
+        {
+            field = value;
+            Object.Background(value ? Palette.Accent : background).Ink(value ? Palette.Ink : text);
+            Object.Require<Image>().BorderWidth = value ? 0 : 1;
+        }
+    }
+}
+
+/// <summary>Fades and slides its object in whenever that is shown.</summary>
+sealed class Entrance(Vector2 from) : Component
+{
+    Tween? tween;
+
+    protected override void OnEnable()
+    {
+        var group = Styling.GroupOf(Object);
+        Show(0);
+        tween = Tween.Value(this, 0, 1, Motion.Panel, Show);
+
+        void Show(float progress)
+        {
+            group.Opacity = progress * 2;
+            if (from != default)
+                Rect.Offset = from * (1 - progress);
+        }
+    }
+
+    protected override void OnDisable() => tween?.Kill();
+}
