@@ -37,7 +37,7 @@ public sealed class ControlLook(Control control, Image image) : Component
             return;
         var dark = image.Color.A > 0.5f ? image.Color.Brightness < 0.4f : Object.GetBelow<Label>()?.Color.Brightness > 0.8f;
         var wash = dark ? Color.White : Palette.Ink;
-        fade = Tween.Value(this, image.Wash.A, strength, Motion.Feedback, alpha => image.Wash = wash.WithAlpha(alpha));
+        fade = Tween.Value(Object, image.Wash.A, strength, Motion.Feedback, alpha => image.Wash = wash.WithAlpha(alpha));
     }
 }
 
@@ -65,7 +65,7 @@ sealed class Entrance(Vector2 from) : Component
     {
         var group = Styling.GroupOf(Object);
         Show(0);
-        tween = Tween.Value(this, 0, 1, Motion.Panel, Show);
+        tween = Tween.Value(Object, 0, 1, Motion.Panel, Show);
 
         void Show(float progress)
         {

@@ -20,7 +20,8 @@ sealed class Typefaces : FontMapper
     // The resource is an index (its length, a version, a count, then path, offset and size of each file) followed by the files.
     static SKTypeface Read(string fileName)
     {
-        using var reader = new BinaryReader(Assembly.Load("Avalonia.Fonts.Inter").GetManifestResourceStream("!AvaloniaResources")!);
+        var package = Assembly.LoadFile(Path.Combine(AppContext.BaseDirectory, "fonts", "Inter.dll"));
+        using var reader = new BinaryReader(package.GetManifestResourceStream("!AvaloniaResources")!);
         var filesStart = sizeof(int) + reader.ReadInt32();
         reader.ReadInt32();
         for (var left = reader.ReadInt32(); left > 0; left--)
