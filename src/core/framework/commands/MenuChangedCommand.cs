@@ -14,6 +14,10 @@ public sealed class MenuChangedCommand : Command
 
     public override void Execute()
     {
+        // Going to no state would show nothing new, yet lose the way back from the next popup.
+        if (MenuOption.State == StateType.None)
+            return;
+
         if (Prepare())
             StateMachine.TransitionToState(MenuOption.State);
         else
@@ -24,8 +28,6 @@ public sealed class MenuChangedCommand : Command
     {
         switch (MenuOption.State)
         {
-            case StateType.None:
-                return false;
             case StateType.Promotion_Orbit:
                 return ApplicationModel.CurrentPromotion?.OrbitData is not null;
             case StateType.Promotion_Panoramic:

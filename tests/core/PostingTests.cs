@@ -1,0 +1,75 @@
+using Kestrova.Framework.Models;
+using Kestrova.Framework.Models.Data;
+using Kestrova.Wiring;
+
+namespace Kestrova.Tests.Core;
+
+public class PostingTests : CoreRig
+{
+    public PostingTests() => Start();
+
+    Promise Send(FormType type = FormType.RequestInfo) =>
+        Get<IFormModel>().Send(type, new Dictionary<string, string> { ["name"] = "Begoña", ["client"] = "forged" });
+
+    (string?, string?) SubjectOfALead()
+    {
+        Settled(Send());
+        var lead = Server.Received("form.php")[^1];
+        return (lead["promotion"], lead["promotion_id"]);
+    }
+
+    [Fact]
+    public void A_lead_says_who_sends_it_and_about_what()
+    {
+        Assert.Equal(PromiseState.Fulfilled, Settled(Send(FormType.BookAppointment)).State);
+        Assert.Equal(
+            [
+                ("name", "Begoña"), ("client", "dorvantel"), ("type", "bookappointment"), ("device_id", "test-device"),
+                ("promotion", "Lobby"), ("promotion_id", "lobby"),
+            ],
+            Server.Received("form.php").Single().Fields);
+
+        var soon = Model.CurrentComingSoonPromotionTile = Model.GetPromotionTile("pinar")!;
+        Assert.Equal(($"{soon.Title} - {soon.Description}", "pinar"), SubjectOfALead());
+
+        Open("mirador");
+        Assert.Equal(($"Mirador del Faro - {Model.Promotions[0].Description}", "mirador"), SubjectOfALead());
+
+        Model.CurrentPromotion!.Id = "unlisted";
+        Assert.Equal(("unlisted", "unlisted"), SubjectOfALead());
+    }
+
+    [Theory]
+    [InlineData(500, "{}")]
+    [InlineData(200, "<html>Log in to use this network</html>")]
+    public void A_lead_that_the_server_did_not_take_fails(int status, string body)
+    {
+        Server.Answer("form.php", status, body);
+
+        Assert.Equal(PromiseState.Failed, Settled(Send()).State);
+    }
+
+    [Fact]
+    public void Overlapping_calls_each_get_their_own_answer()
+    {
+        Promise[] leads = [Send(), Send()];
+
+        Assert.All(leads, lead => Assert.Equal(PromiseState.Fulfilled, Settled(lead).State));
+    }
+
+    [Fact]
+    public void An_event_without_a_value_has_no_such_field()
+    {
+        Open("mirador");
+
+        Get<IAnalyticsModel>().LogEnterPromotion();
+        stage.Step();
+
+        Assert.Equal(
+            [
+                ("event_type", "INTRO_SCREEN"), ("device_id", "test-device"), ("version", "1.5.0"), ("client", "dorvantel"),
+                ("promotion", "mirador"), ("promotion_id", "mirador"),
+            ],
+            Server.Received("log.php")[^1].Fields);
+    }
+}

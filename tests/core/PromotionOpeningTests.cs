@@ -1,0 +1,125 @@
+using Kestrova.Application.Views;
+using Kestrova.CoreTech.Services;
+using Kestrova.Framework;
+using Kestrova.Framework.Models;
+using Kestrova.Framework.Models.Types;
+using Kestrova.Framework.StateMachine;
+
+namespace Kestrova.Tests.Core;
+
+public class PromotionOpeningTests : CoreRig
+{
+    const string Document = "mirador/promotion.json";
+
+    static readonly Dictionary<string, Action<Demo.StandInServer>> mishaps = new()
+    {
+        ["document lost"] = server => server.Drop(Document),
+        ["error document"] = server => server.Answer(Document, 404, """{"error": "gone"}"""),
+        ["climbing id"] = server => server.Edit(Document, json => json["id"] = "../outside"),
+        ["climbing version"] = server => server.Edit(Document, json => json["settings"]!["zipVersion"] = "/../../../outside"),
+        ["zip refused"] = server => server.Answer("images.zip", 500, "Oops"),
+        ["zip damaged"] = server => server.Answer("images.zip", 200, "Oops"),
+        ["bundle cut short"] = server => server.CutShort("building.kvr"),
+        ["bundle damaged"] = server => server.Answer("building.kvr", 200, "Oops"),
+        ["no scene"] = server => server.Serve("building.kvr", SampleBundle.Bytes("scene=null", "scenes=null")),
+        ["no building"] = server => server.Serve("building.kvr", Building("Shed")),
+    };
+
+    public PromotionOpeningTests()
+    {
+        Server.Edit("init.php", json => json["promotions"]!.AsArray().ToList().ForEach(tile => tile!["lobby_image_url"] = ""));
+        Start();
+    }
+
+    public static TheoryData<string> Mishaps => [.. mishaps.Keys];
+
+    void Leave()
+    {
+        Get<LeavePromotion>().Dispatch();
+        stage.Step();
+        Server.ForgetRequests();
+    }
+
+    Texture? LoadPicture(string name) => Get<IAssetsModel>().LoadImage(KnownAssets.PromotionImage(Model.CurrentPromotion, name));
+
+    [Fact]
+    public void A_promotion_opens_with_its_pictures_and_building_and_leaves_nothing_behind()
+    {
+        Open("mirador");
+
+        Assert.Equal(["Promotion_Intro"], Layer(ScreenLayer.Screen));
+        Assert.Empty(Layer(ScreenLayer.Popup));
+        Assert.Equal([ProgressState.DownloadingZip, ProgressState.DownloadingBundle], progress.Select(report => report.State).Distinct());
+        Assert.Equal(["mirador/Bundle/mirador1.kvr", "mirador/Image/intro.jpg", "mirador/Zip/mirador1.zip"], StoredFiles());
+        Assert.Equal("BUILDING_3D", Model.CurrentModel?.Object.Name);
+        Assert.Equal(("EDIFICIO", "UBICACIÓN"), (Model.CurrentMenuOption?.Title, Model.GetMenuItems()[^1].Title));
+        Assert.Equal(Model.LobbySettings!.PrivacyPolicy, Model.PrivacyPolicy);
+        using var picture = LoadPicture("intro.jpg");
+        Assert.NotNull(picture);
+        Assert.Null(LoadPicture("absent.jpg"));
+        Assert.Null(LoadPicture("../Image/intro.jpg"));
+
+        Leave();
+
+        Assert.Equal(["Lobby_Main"], Layer(ScreenLayer.Screen));
+        Assert.Equal("PROMOCIONES", Model.CurrentMenuOption?.Title);
+        Assert.Null(Model.CurrentModel);
+        Assert.Null(Stage.Find("BUILDING_3D"));
+    }
+
+    [Fact]
+    public void Only_a_new_version_is_downloaded_again()
+    {
+        Server.Serve("images.zip", ZipOf("old.jpg"));
+        Open("mirador");
+        Leave();
+        Open("mirador");
+        Assert.EndsWith(Document, Assert.Single(Server.Requests).Path);
+
+        Leave();
+        HealServer();
+        Server.Edit(Document, json => json["settings"]!["zipVersion"] = "2");
+        Open("mirador");
+
+        Assert.Equal((1, 0), (Server.Received(".zip").Count, Server.Received(".kvr").Count));
+        Assert.Equal(["mirador/Image/intro.jpg"], StoredFiles().Where(file => file.Contains("/Image/")));
+    }
+
+    [Fact]
+    public void A_promotion_needs_neither_zip_nor_bundle_and_its_own_states_come_first()
+    {
+        Open("mirador");
+        Leave();
+        Server.Edit("telar/promotion.json", json => json.AsObject().Remove("settings"));
+        ResourceCatalog.RegisterData("telar/PromotionStates", () => new StateMachineData
+        {
+            States = [new State(StateType.Promotion_Intro, ScreenLayer.Screen, Blank("Own intro")) { ShowMenu = true }],
+        });
+
+        Open("telar");
+
+        Assert.Equal(["Own intro", "Side menu"], [.. Layer(ScreenLayer.Screen), .. Layer(ScreenLayer.Menu)]);
+        Assert.Null(Model.CurrentModel);
+    }
+
+    [Theory, MemberData(nameof(Mishaps))]
+    public void A_failed_opening_ends_in_the_lobby_and_does_not_spoil_the_next(string mishap)
+    {
+        mishaps[mishap](Server);
+
+        Open("mirador");
+
+        Assert.StartsWith("No se ha podido abrir la promoción.", Assert.Single(messages));
+        Assert.False(Model.IsPromotionSelected);
+        Assert.Equal((StateType.Lobby_Main, "Lobby_Main"), (StateMachine.CurrentState, Layer(ScreenLayer.Screen)[^1]));
+        Assert.Empty(Layer(ScreenLayer.Popup));
+        Assert.Null(Stage.Find("Shed"));
+        Assert.Empty(Directory.GetFileSystemEntries(stage.Folder, "outside*", SearchOption.AllDirectories));
+
+        HealServer();
+        Open("mirador");
+
+        Assert.Empty(messages);
+        Assert.NotNull(Model.CurrentModel);
+    }
+}

@@ -1,0 +1,97 @@
+using Kestrova.Application.Views;
+using Kestrova.Framework.Models.Types;
+
+namespace Kestrova.Tests.Core;
+
+public class StartupTests : CoreRig
+{
+    [Fact]
+    public void Only_the_first_start_installs_and_fetches_the_pictures()
+    {
+        stage.Host.DeviceFacts = new() { UniqueId = "d1", Model = "Tab \"9\"", MemoryMegabytes = 4096, Platform = DevicePlatform.Android };
+        Start();
+
+        Assert.Equal([PrefabNames.View_ApplicationPreloader, "Lobby_Main"], Layer(ScreenLayer.Screen));
+        Assert.Equal([("builder", "dorvantel"), ("version", "1.5.0")], Server.Received("install.php").Single().Fields);
+        Assert.Equal([("builder", "dorvantel"), ("version", "1.5.0"), ("device_id", "d1")], Server.Received("init.php").Single().Fields);
+        Assert.Equal(
+            """{"deviceId":"d1", "deviceModel":"Tab \"9\"", "os":"unknown", "platform":"Android", "graphicCard":"unknown", """
+            + """ "systemMemory":"4096", "gyroscope":"False", "wifi":"ReachableViaLocalAreaNetwork"}""".TrimStart(),
+            Server.Received("log.php").Single()["event_value"]);
+        Assert.Contains("Lobby/Image/card_mar.jpg", StoredFiles());
+        Assert.Equal(Model.Promotions.Count, StoredFiles().Length);
+        Assert.Equal([(ProgressState.DownloadingLobby, 0.4f), (ProgressState.DownloadingLobby, 1f)], [progress[0], progress[^1]]);
+
+        stage.Restart(Server.ForgetRequests);
+        Start();
+
+        Assert.Equal("d1", Assert.Single(Server.Requests)["device_id"]);
+        Assert.Equal(StateType.Lobby_Main, StateMachine.CurrentState);
+    }
+
+    [Theory]
+    [InlineData(-23, StateType.Lobby_Main)]
+    [InlineData(-25, StateType.Lobby_ForceUpdate)]
+    public void A_build_expires_a_whole_day_after_its_date(int hours, StateType first)
+    {
+        var date = DateTimeOffset.UtcNow.AddHours(hours).ToUnixTimeMilliseconds();
+        Server.Edit("init.php", json => json["app_config"]!["expiration_date"] = date);
+
+        Start();
+
+        Assert.Equal(first, StateMachine.CurrentState);
+    }
+
+    [Theory]
+    [InlineData("install.php", null, "No hay conexión")]
+    [InlineData("init.php", null, "No hay conexión")]
+    [InlineData("init.php", "<html>Bad gateway</html>", "no responde correctamente")]
+    public void A_failed_start_says_why_and_can_be_tried_again(string address, string? body, string reason)
+    {
+        if (body is null)
+            Server.Drop(address);
+        else
+            Server.Answer(address, 502, body);
+        Start();
+        Assert.Contains(reason, Assert.Single(messages));
+
+        HealServer();
+        Server.ForgetRequests();
+        retry!();
+        retry();
+        stage.WaitFor(() => StateMachine.CurrentState == StateType.Lobby_Main);
+
+        Assert.Equal(address == "install.php" ? 1 : 0, Server.Received("install.php").Count);
+        Assert.Single(Server.Received("init.php"));
+        Assert.Equal([PrefabNames.View_ApplicationPreloader, "Lobby_Main"], Layer(ScreenLayer.Screen));
+    }
+
+    [Fact]
+    public void A_readable_init_document_counts_whatever_its_status()
+    {
+        Server.Answer("init.php", 500, """{"promotions": [{"type": "sale", "id": "one"}]}""");
+
+        Start();
+
+        Assert.Equal(StateType.Lobby_Main, StateMachine.CurrentState);
+        Assert.Equal("one", Assert.Single(Model.Promotions).Id);
+    }
+
+    [Fact]
+    public void A_picture_that_fails_is_not_stored_and_does_not_hold_the_lobby_back()
+    {
+        Server.Answer("card_mar.jpg", 404, "Not found");
+        Server.Answer("card_noche.jpg", 200, "<html>Log in to use this network</html>");
+        Server.CutShort("card_torre.jpg");
+        Start();
+        Assert.Equal(StateType.Lobby_Main, StateMachine.CurrentState);
+        Assert.Equal(Model.Promotions.Count - 3, StoredFiles().Length);
+
+        HealServer();
+        stage.Restart(Server.ForgetRequests);
+        Start();
+
+        Assert.Equal(3, Server.Received(".jpg").Count);
+        Assert.Equal(Model.Promotions.Count, StoredFiles().Length);
+    }
+}

@@ -1,0 +1,123 @@
+using Kestrova.Framework;
+using Kestrova.Framework.Models.Types;
+using Kestrova.Framework.StateMachine;
+using Kestrova.Framework.StateMachine.Impl;
+using Kestrova.Wiring;
+using Larkspire.Framework;
+using static Kestrova.Framework.Models.Types.StateType;
+
+namespace Kestrova.Tests.Core;
+
+public class StateMachineTests : CoreRig
+{
+    class Holder : PrefabBehaviour
+    {
+        public Action<string>? Heard { get; init; }
+    }
+
+    sealed class UnboundHolder : Holder;
+
+    sealed class HolderView : PropertiesView<Holder>;
+
+    sealed class HolderMediator : TransitionStateMediator
+    {
+        [Inject] public required HolderView View { get; init; }
+
+        public override void OnEnterState() => View.Prefab.Heard?.Invoke($"{Object.Name} kept");
+
+        protected override void OnRegister() => View.Prefab.Heard?.Invoke($"{Object.Name} registered");
+    }
+
+    readonly List<string> heard = [];
+
+    public StateMachineTests()
+    {
+        Start();
+        ((SignalContext)Context.First!).Bind<Holder, HolderView, HolderMediator>();
+        StateMachine.ClearScreens();
+    }
+
+    SceneObject Part(string name) => new SceneObject(name).With(new Holder { Heard = heard.Add });
+
+    void Use(params State[] states) => StateMachine.Initialize(new StateMachineData { Menu = Blank("Side menu"), States = states });
+
+    string Go(StateType state)
+    {
+        StateMachine.TransitionToState(state);
+        stage.Step();
+        return string.Join(", ", Enum.GetValues<ScreenLayer>().SelectMany(layer => Layer(layer).Select(name => $"{layer}/{name}")));
+    }
+
+    [Theory]
+    [InlineData(new[] { Lobby_Main, Lobby_Contact, Previous_State, Previous_State }, Lobby_Main, Lobby_Main, None)]
+    [InlineData(new[] { Lobby_Main, Lobby_Contact, Lobby_Contact }, Lobby_Contact, Lobby_Main, None)]
+    [InlineData(new[] { Lobby_Contact, Lobby_Main, DataProtection, PrivacyPolicy }, PrivacyPolicy, Lobby_Main, Lobby_Contact)]
+    [InlineData(new[] { Lobby_Contact, Lobby_Main, DataProtection, PrivacyPolicy, Previous_State }, Lobby_Main, Lobby_Contact, None)]
+    [InlineData(new[] { Lobby_Main, DataProtection, Previous_State }, Lobby_Main, Lobby_Main, None)]
+    [InlineData(new[] { Lobby_Main, Lobby_Contact, DataProtection, Lobby_Office }, Lobby_Office, DataProtection, None)]
+    public void History_leads_back_through_overlays(StateType[] requests, StateType current, StateType previous, StateType stable) =>
+        Assert.Equal(new(current, previous, stable), requests.Aggregate(new StateHistory(), (history, request) => history.After(request)));
+
+    [Fact]
+    public void A_transition_keeps_shared_templates_swaps_the_rest_and_rebuilds_the_menu()
+    {
+        var bar = new Template("Bar", () => Part(""));
+        Use(
+            new State(Lobby_Main, ScreenLayer.Screen, bar, bar, Blank("Tiles")) { ShowMenu = true },
+            new State(Lobby_Contact, ScreenLayer.Popup, bar, Blank("Form")),
+            new State(Promotion_Orbit, ScreenLayer.Layer3d, Blank("Tiles")));
+
+        Assert.Equal("Screen/Bar, Screen/Tiles, Menu/Side menu", Go(Lobby_Main));
+        Assert.Equal("Screen/Bar, Popup/Form", Go(Lobby_Contact));
+        Assert.Equal(["Bar registered", "Bar kept"], heard);
+        Assert.Equal("Screen/Bar, Screen/Tiles, Menu/Side menu", Go(Previous_State));
+
+        StateMachine.ShowPreloader();
+        Assert.Equal("Screen/Bar, Screen/Tiles, Menu/Side menu, Popup/Preloader", Go(Lobby_Office));
+        Assert.Equal("Layer3d/Tiles", Go(Promotion_Orbit));
+    }
+
+    [Fact]
+    public void An_overlay_can_leave_a_form_as_it_is()
+    {
+        Use(
+            new State(Lobby_Main, ScreenLayer.Screen, Blank("Tiles")),
+            new State(Lobby_Contact, ScreenLayer.Popup, new Template("Form", () => Part(""))) { KeepsLowerLayers = true },
+            new State(PrivacyPolicy, ScreenLayer.Alert, Blank("Policy")) { KeepsLowerLayers = true });
+        Go(Lobby_Main);
+        Go(Lobby_Contact);
+
+        Assert.Equal("Screen/Tiles, Popup/Form, Alert/Policy", Go(PrivacyPolicy));
+        Assert.Equal("Screen/Tiles, Popup/Form", Go(Previous_State));
+        Assert.Equal("Screen/Tiles", Go(Previous_State));
+        Assert.Equal(["Form registered", "Form kept"], heard);
+    }
+
+    [Fact]
+    public void A_screen_may_send_the_user_on_while_it_is_being_built()
+    {
+        var detour = new Holder { Heard = _ => StateMachine.TransitionToState(Promotion_Intro) };
+        Use(
+            new State(Promotion_Orbit, ScreenLayer.Layer3d, new Template("Orbit", () => new SceneObject("").With(detour))) { ShowMenu = true },
+            new State(Promotion_Intro, ScreenLayer.Screen, Blank("Intro")));
+
+        Assert.Equal("Screen/Intro", Go(Promotion_Orbit));
+    }
+
+    [Fact]
+    public void Holders_get_their_views_innermost_first_and_by_exact_type()
+    {
+        var hidden = Part("hidden");
+        hidden.Active = false;
+        var unbound = new SceneObject("unbound").With(new UnboundHolder());
+        var screen = Get<CanvasManager>().Screen;
+
+        PrefabObject.Instantiate(new Template("Panel", () => Part("").Holding(Part("first"), hidden, unbound, Part("last"))), screen);
+        var plain = PrefabObject.Instantiate<Holder>(new Template("Plain", () => Part("")), screen);
+        hidden.Active = true;
+
+        Assert.Equal(["last registered", "first registered", "Panel registered", "hidden registered"], heard);
+        Assert.Null(unbound.Get<View>());
+        Assert.Null(PrefabBehaviour.GetView<HolderView>(plain));
+    }
+}
