@@ -49,7 +49,8 @@ public class PromotionOpeningTests : CoreRig
 
         Assert.Equal(["Promotion_Intro"], Layer(ScreenLayer.Screen));
         Assert.Empty(Layer(ScreenLayer.Popup));
-        Assert.Equal([ProgressState.DownloadingZip, ProgressState.DownloadingBundle], progress.Select(report => report.State).Distinct());
+        Assert.Equal(
+            [ProgressState.DownloadingZip, ProgressState.DownloadingBundle], progress.Select(report => report.State).Distinct());
         Assert.Equal(["mirador/Bundle/mirador1.kvr", "mirador/Image/intro.jpg", "mirador/Zip/mirador1.zip"], StoredFiles());
         Assert.Equal("BUILDING_3D", Model.CurrentModel?.Object.Name);
         Assert.Equal(("EDIFICIO", "UBICACIÓN"), (Model.CurrentMenuOption?.Title, Model.GetMenuItems()[^1].Title));

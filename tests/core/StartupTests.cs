@@ -8,12 +8,14 @@ public class StartupTests : CoreRig
     [Fact]
     public void Only_the_first_start_installs_and_fetches_the_pictures()
     {
-        stage.Host.DeviceFacts = new() { UniqueId = "d1", Model = "Tab \"9\"", MemoryMegabytes = 4096, Platform = DevicePlatform.Android };
+        stage.Host.DeviceFacts =
+            new() { UniqueId = "d1", Model = "Tab \"9\"", MemoryMegabytes = 4096, Platform = DevicePlatform.Android };
         Start();
 
         Assert.Equal([PrefabNames.View_ApplicationPreloader, "Lobby_Main"], Layer(ScreenLayer.Screen));
         Assert.Equal([("builder", "dorvantel"), ("version", "1.5.0")], Server.Received("install.php").Single().Fields);
-        Assert.Equal([("builder", "dorvantel"), ("version", "1.5.0"), ("device_id", "d1")], Server.Received("init.php").Single().Fields);
+        Assert.Equal(
+            [("builder", "dorvantel"), ("version", "1.5.0"), ("device_id", "d1")], Server.Received("init.php").Single().Fields);
         Assert.Equal(
             """{"deviceId":"d1", "deviceModel":"Tab \"9\"", "os":"unknown", "platform":"Android", "graphicCard":"unknown", """
             + """ "systemMemory":"4096", "gyroscope":"False", "wifi":"ReachableViaLocalAreaNetwork"}""".TrimStart(),

@@ -56,7 +56,7 @@ public class StateMachineTests : CoreRig
     [InlineData(new[] { Lobby_Main, DataProtection, Previous_State }, Lobby_Main, Lobby_Main, None)]
     [InlineData(new[] { Lobby_Main, Lobby_Contact, DataProtection, Lobby_Office }, Lobby_Office, DataProtection, None)]
     public void History_leads_back_through_overlays(StateType[] requests, StateType current, StateType previous, StateType stable) =>
-        Assert.Equal(new(current, previous, stable), requests.Aggregate(new StateHistory(), (history, request) => history.After(request)));
+        Assert.Equal(new(current, previous, stable), requests.Aggregate(new StateHistory(), (past, next) => past.After(next)));
 
     [Fact]
     public void A_transition_keeps_shared_templates_swaps_the_rest_and_rebuilds_the_menu()
@@ -97,8 +97,9 @@ public class StateMachineTests : CoreRig
     public void A_screen_may_send_the_user_on_while_it_is_being_built()
     {
         var detour = new Holder { Heard = _ => StateMachine.TransitionToState(Promotion_Intro) };
+        var orbit = new Template("Orbit", () => new SceneObject("").With(detour));
         Use(
-            new State(Promotion_Orbit, ScreenLayer.Layer3d, new Template("Orbit", () => new SceneObject("").With(detour))) { ShowMenu = true },
+            new State(Promotion_Orbit, ScreenLayer.Layer3d, orbit) { ShowMenu = true },
             new State(Promotion_Intro, ScreenLayer.Screen, Blank("Intro")));
 
         Assert.Equal("Screen/Intro", Go(Promotion_Orbit));
@@ -119,5 +120,37 @@ public class StateMachineTests : CoreRig
         Assert.Equal(["last registered", "first registered", "Panel registered", "hidden registered"], heard);
         Assert.Null(unbound.Get<View>());
         Assert.Null(PrefabBehaviour.GetView<HolderView>(plain));
+    }
+
+    [Fact]
+    public void A_trigger_leads_to_its_state_even_if_it_was_hidden_when_the_screen_came()
+    {
+        var enter = new SceneObject("Enter", new UiRect()) { Active = false }
+            .With(new TransitionTrigger { DestinationState = Promotion_Orbit })
+            .With(new Button(), out var button);
+        Use(new State(Promotion_Intro, ScreenLayer.Screen, new Template("Intro", () => Part("").Holding(enter))));
+        Go(Promotion_Intro);
+
+        enter.Active = true;
+        button.Click();
+
+        Assert.Equal(Promotion_Orbit, StateMachine.CurrentState);
+    }
+
+    [Theory]
+    [InlineData(1599, false, 1024)]
+    [InlineData(1600, true, 1334)]
+    [InlineData(2000, true, 1770)]
+    public void The_shape_of_the_screen_decides_the_reference_resolution(int width, bool isPhone, float referenceWidth)
+    {
+        stage.Host.Size = (width, 1000);
+        stage.Step();
+
+        var canvases = stage.Add(
+            NewCanvasManager(name => new SceneObject(name).With(new CanvasScaler { ReferenceResolution = Vector2.One })));
+
+        Assert.Equal(isPhone, canvases.IsPhone);
+        Assert.Equal(referenceWidth, canvases.Popup.Require<CanvasScaler>().ReferenceResolution.X);
+        Assert.Equal(Vector2.One, canvases.Aerial.Require<CanvasScaler>().ReferenceResolution);
     }
 }

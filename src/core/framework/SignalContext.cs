@@ -5,7 +5,9 @@ using Larkspire.Framework;
 
 namespace Kestrova.Framework;
 
-/// <summary>The base of the application's context: it binds the scene's canvas manager and ends its start with the start signal.</summary>
+/// <summary>
+/// The base of the application's context: it binds the scene's canvas manager and ends its start with the start signal.
+/// </summary>
 public abstract class SignalContext(ContextRoot contextView) : Context(contextView)
 {
     /// <summary>Null when no active object on or beneath the root has one.</summary>

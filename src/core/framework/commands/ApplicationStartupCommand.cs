@@ -44,7 +44,8 @@ public sealed class ApplicationStartupCommand : ChainCommand
         ResourceCatalog.Template(PrefabNames.View_SceneChange).Instantiate(ContextView);
     }
 
-    void Load() => RunSteps(Install, ApplicationModel.Init, DownloadLobbyImages, AtOnce(ShowFirstScreen)).Then(Release).Fail(OfferRetry);
+    void Load() =>
+        RunSteps(Install, ApplicationModel.Init, DownloadLobbyImages, AtOnce(ShowFirstScreen)).Then(Release).Fail(OfferRetry);
 
     void OfferRetry(Exception? cause)
     {
@@ -98,6 +99,6 @@ public sealed class ApplicationStartupCommand : ChainCommand
         ProgressUpdated.Dispatch(ProgressState.DownloadingLobby, fraction);
     }
 
-    void ShowFirstScreen() =>
-        StateMachine.EnterLobby(AssetsModel, ApplicationModel.IsForceUpdateRequired() ? StateType.Lobby_ForceUpdate : StateType.Lobby_Main);
+    void ShowFirstScreen() => StateMachine.EnterLobby(
+        AssetsModel, ApplicationModel.IsForceUpdateRequired() ? StateType.Lobby_ForceUpdate : StateType.Lobby_Main);
 }

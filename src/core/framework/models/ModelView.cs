@@ -5,7 +5,9 @@ public sealed class ModelView : Behaviour
 {
     public void SetActive(bool isActive) => Object.Active = isActive;
 
-    /// <summary>Makes each active part hide while the camera is inside it. Pair every call with <see cref="DisabledColliders"/>.</summary>
+    /// <summary>
+    /// Makes each active part hide while the camera is inside it. Pair every call with <see cref="DisabledColliders"/>.
+    /// </summary>
     public void EnabledColliders()
     {
         foreach (var collider in Object.AllBelow<Collider>())

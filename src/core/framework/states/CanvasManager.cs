@@ -51,5 +51,10 @@ public sealed class CanvasManager : Behaviour, ICanvasManager
     protected override void OnCreate()
     {
         IsPhone = Aspect >= AspectRatioPhoneThreshold;
+        var resolution = !IsPhone ? TabletReferenceResolution
+            : Aspect < AspectRatioXPhoneThreshold ? PhoneReferenceResolution
+            : XPhoneReferenceResolution;
+        foreach (var layer in new[] { Screen, Menu, Popup, Alert })
+            layer.Get<CanvasScaler>()?.ReferenceResolution = resolution;
     }
 }

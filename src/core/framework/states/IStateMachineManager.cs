@@ -17,7 +17,10 @@ public interface IStateMachineManager
     /// </summary>
     void TransitionToState(StateType stateType);
 
-    /// <summary>Destroys what lies in a layer. If that was a state's, follow with <see cref="Reset"/> or <see cref="Initialize"/>.</summary>
+    /// <summary>
+    /// Destroys what lies in a layer. If that was a state's, follow with <see cref="Reset"/> or
+    /// <see cref="Initialize"/>.
+    /// </summary>
     void DisposeLayer(ScreenLayer layer);
 
     void ShowPreloader();

@@ -8,4 +8,6 @@ public sealed class TransitionTrigger : Behaviour
     public TransitionType TransitionType { get; set; }
 
     public Signal<StateType, TransitionType> Touched { get; } = new();
+
+    protected override void OnCreate() => Object.Get<Button>()?.Clicked += () => Touched.Dispatch(DestinationState, TransitionType);
 }

@@ -5,4 +5,10 @@ public abstract class PropertiesView<TProperties> : View where TProperties : Com
 {
     /// <summary>The template binding adds a view only beside its holder; a view added elsewhere finds null here.</summary>
     public TProperties Prefab => (field = field.OrNull() ?? Object.Get<TProperties>()!);
+
+    public void TryAddListener(Button? button, Action callback) => button?.Clicked += callback;
+
+    public void TryRemoveListener(Button? button, Action callback) => button?.Clicked -= callback;
+
+    public void TryPopulateText(Label? textField, string? value) => textField?.Text = value ?? "";
 }

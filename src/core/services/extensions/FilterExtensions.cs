@@ -14,8 +14,11 @@ public static class FilterExtensions
     public static IEnumerable<string?>? ApplyFilterOptions(this ILobbyFilter filter, IEnumerable<IPromotionTile>? promotions) =>
         PlaceOf(filter.Type) is { } place ? promotions?.Select(place).Distinct() : null;
 
-    /// <summary>Gives each filter the options that all choices before it leave, and returns the tiles that satisfy every choice.</summary>
-    public static IReadOnlyList<IPromotionTile> Cascade(this IEnumerable<ILobbyFilter> filters, IReadOnlyList<IPromotionTile> promotions)
+    /// <summary>
+    /// Gives each filter the options that all choices before it leave, and returns the tiles that satisfy every choice.
+    /// </summary>
+    public static IReadOnlyList<IPromotionTile> Cascade(
+        this IEnumerable<ILobbyFilter> filters, IReadOnlyList<IPromotionTile> promotions)
     {
         foreach (var filter in filters)
         {

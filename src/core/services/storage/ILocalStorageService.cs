@@ -13,7 +13,9 @@ public interface ILocalStorageService
 
     T? LoadPrefab<T>(string name) where T : class;
 
-    /// <summary>Loads the bundle's first scene in place of the open ones. A file that is no such bundle fails and is dropped.</summary>
+    /// <summary>
+    /// Loads the bundle's first scene in place of the open ones. A file that is no such bundle fails and is dropped.
+    /// </summary>
     Promise LoadAssetBundle(IAsset asset);
 
     void UnloadAssetBundle(bool unloadAllLoadedObjects);
@@ -32,7 +34,9 @@ public interface ILocalStorageService
     void SetLocalProperty(string propertyName, string propertyValue);
 }
 
-/// <summary>Where assets lie in the data folder. Both operations throw <see cref="UnsafeNameException"/> for a bad name or id.</summary>
+/// <summary>
+/// Where assets lie in the data folder. Both operations throw <see cref="UnsafeNameException"/> for a bad name or id.
+/// </summary>
 public interface IAssetPathProvider
 {
     string GetAssetPath(IAsset asset);

@@ -23,8 +23,8 @@ public static class KnownAssets
     public static IAsset? Zip(IPromotion promotion) =>
         Versioned(promotion, promotion.Settings?.ZipUrl, promotion.Settings?.ZipVersion + AssetExtension.Zip, AssetType.Zip);
 
-    public static IAsset? Bundle(IPromotion promotion) =>
-        Versioned(promotion, promotion.Settings?.BundleUrl, promotion.Settings?.BundleVersion + AssetExtension.Bundle, AssetType.Bundle);
+    public static IAsset? Bundle(IPromotion promotion) => Versioned(
+        promotion, promotion.Settings?.BundleUrl, promotion.Settings?.BundleVersion + AssetExtension.Bundle, AssetType.Bundle);
 
     // The version is part of the name, so that a new version is a file that is not stored yet.
     static Asset? Versioned(IPromotion promotion, string? url, string nameEnding, AssetType type) => string.IsNullOrEmpty(url)
