@@ -58,7 +58,8 @@ public sealed class Camera : Component
     public Vector2 PixelSize => TargetTexture is { } target ? new(target.Width, target.Height) : Display.Size;
 
     /// <summary>From the world to the camera's own space. The scale of its object does not count.</summary>
-    public Matrix4x4 View => Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Transform.Rotation));
+    public Matrix4x4 View =>
+        Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Transform.Rotation));
 
     /// <summary>From the camera's space to clip space: what is seen lies between -W and W on every axis, and W is its depth.</summary>
     public Matrix4x4 Projection => new()

@@ -12,12 +12,16 @@ public static class Paintings
     public static byte[] Quarters(int width = 64, int height = 64, SKEncodedImageFormat format = SKEncodedImageFormat.Png) =>
         Paint(width, height, (u, v) => v < 0.5f ? (u < 0.5f ? Red : Green) : (u < 0.5f ? Blue : Yellow), format);
 
-    /// <summary>A room with a white ceiling and a grey floor, whose walls are green ahead, blue to the right, yellow behind and red to the left.</summary>
-    public static byte[] Room() =>
-        Paint(1024, 512, (u, v) => v < 0.375f ? Color.White : v > 0.625f ? Grey : new[] { Yellow, Red, Green, Blue, Yellow }[(int)(u * 4 + 0.5f)]);
+    /// <summary>White above and grey below; green (or as given) ahead, blue to the right, yellow behind, red to the left.</summary>
+    public static byte[] Room(Color? ahead = null)
+    {
+        Color[] walls = [Yellow, Red, ahead ?? Green, Blue, Yellow];
+        return Paint(1024, 512, (u, v) => v < 0.375f ? Color.White : v > 0.625f ? Grey : walls[(int)(u * 4 + 0.5f)]);
+    }
 
     /// <summary>Asks for the colour of each pixel by its place, from (0, 0) at the top left to (1, 1).</summary>
-    public static byte[] Paint(int width, int height, Func<float, float, Color> colorAt, SKEncodedImageFormat format = SKEncodedImageFormat.Png)
+    public static byte[] Paint(
+        int width, int height, Func<float, float, Color> colorAt, SKEncodedImageFormat format = SKEncodedImageFormat.Png)
     {
         using var bitmap = new SKBitmap(width, height);
         bitmap.Pixels = [.. Enumerable.Range(0, width * height)

@@ -10,7 +10,8 @@ public sealed class TriggerTests : IDisposable
     public TriggerTests()
     {
         // Twenty long, and turned so that it runs from (-7, 0, 7) to (7, 0, -7).
-        stage.Add(new SceneObject("Beam", new Transform { LocalEuler = new(0, 45, 0), LocalScale = new(20, 1, 1) }).With(beam).With(listener));
+        var place = new Transform { LocalEuler = new(0, 45, 0), LocalScale = new(20, 1, 1) };
+        stage.Add(new SceneObject("Beam", place).With(beam).With(listener));
         visitor = stage.Add(new SphereCollider());
     }
 

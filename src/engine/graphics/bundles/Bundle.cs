@@ -83,7 +83,8 @@ public sealed class Bundle
 
     SceneObject Build(BundleNode node)
     {
-        var made = new SceneObject(node.Name, new Transform { LocalPosition = node.Position, LocalRotation = node.Rotation, LocalScale = node.Scale });
+        var place = new Transform { LocalPosition = node.Position, LocalRotation = node.Rotation, LocalScale = node.Scale };
+        var made = new SceneObject(node.Name, place);
         objects.Add(made);
         if (node.Mesh is { PartCount: > 0 } mesh)
             made.With(new MeshRenderer(mesh, node.Materials)).With(new BoxCollider(mesh.Bounds));

@@ -3,7 +3,8 @@ using Gltf = SharpGLTF.Schema2;
 namespace Kestrova.Engine;
 
 /// <summary>A node of a bundle, from which any number of objects can be made.</summary>
-sealed record BundleNode(string Name, Vector3 Position, Quaternion Rotation, Vector3 Scale, Mesh? Mesh, Material[] Materials, BundleNode[] Children);
+sealed record BundleNode(
+    string Name, Vector3 Position, Quaternion Rotation, Vector3 Scale, Mesh? Mesh, Material[] Materials, BundleNode[] Children);
 
 sealed record BundleScene(string Name, BundleNode[] Roots);
 
@@ -64,7 +65,8 @@ sealed class GltfReader(ICollection<IDisposable> resources)
     }
 
     static bool HasTriangles(Gltf.MeshPrimitive primitive) => primitive.GetVertexAccessor("POSITION") != null
-        && primitive.DrawPrimitiveType is Gltf.PrimitiveType.TRIANGLES or Gltf.PrimitiveType.TRIANGLE_STRIP or Gltf.PrimitiveType.TRIANGLE_FAN;
+        && primitive.DrawPrimitiveType is Gltf.PrimitiveType.TRIANGLES
+            or Gltf.PrimitiveType.TRIANGLE_STRIP or Gltf.PrimitiveType.TRIANGLE_FAN;
 
     static uint[] ReadPart(Gltf.MeshPrimitive primitive, List<Vertex> vertices)
     {

@@ -73,9 +73,9 @@ public static class FrameRenderer
     static Framebuffer? Multisampled()
     {
         var samples = RenderSettings.Antialiasing ?? (Gpu.IsSoftware ? 0 : 4);
-        if (multisampled != null && (multisampled.Width, multisampled.Height, multisampled.Samples) != (Display.Width, Display.Height, samples))
+        if (multisampled is { } old && (old.Width, old.Height, old.Samples) != (Display.Width, Display.Height, samples))
         {
-            multisampled.Dispose();
+            old.Dispose();
             multisampled = null;
         }
 
@@ -108,7 +108,8 @@ public static class FrameRenderer
             return surface;
         surface?.Dispose();
         surfaceSize = (Display.Width, Display.Height);
-        using var window = new GRBackendRenderTarget(Display.Width, Display.Height, 0, StencilBits, new GRGlFramebufferInfo(0, (uint)GLEnum.Rgba8));
+        var framebuffer = new GRGlFramebufferInfo(0, (uint)GLEnum.Rgba8);
+        using var window = new GRBackendRenderTarget(Display.Width, Display.Height, 0, StencilBits, framebuffer);
         return surface = SKSurface.Create(Gpu.Skia, window, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 }

@@ -30,7 +30,8 @@ sealed class Framebuffer : IDisposable
     public static Framebuffer Over(GpuImage image, bool withDepth)
     {
         var framebuffer = new Framebuffer(image.Width, image.Height, 0, withDepth);
-        Gpu.Gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, image.Handle, 0);
+        Gpu.Gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0,
+            TextureTarget.Texture2D, image.Handle, 0);
         return framebuffer;
     }
 

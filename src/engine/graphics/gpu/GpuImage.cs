@@ -84,7 +84,8 @@ sealed unsafe class GpuImage : IDisposable
 
     SKImage WrapForSkia()
     {
-        using var backend = new GRBackendTexture(Width, Height, false, new GRGlTextureInfo((uint)GLEnum.Texture2D, Handle, (uint)GLEnum.Rgba8));
+        var texture = new GRGlTextureInfo((uint)GLEnum.Texture2D, Handle, (uint)GLEnum.Rgba8);
+        using var backend = new GRBackendTexture(Width, Height, false, texture);
         return SKImage.FromTexture(Gpu.Skia, backend, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, alphaType);
     }
 }

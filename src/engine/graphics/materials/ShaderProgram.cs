@@ -33,9 +33,11 @@ sealed unsafe class ShaderProgram
     ShaderProgram(Shader shader, ShaderFeatures features)
     {
         isPanorama = shader.IsPanorama;
-        var header = "#version 330 core\n" + string.Concat(defines.Where(d => features.HasFlag(d.Feature)).Select(d => $"#define {d.Name}\n"));
+        var header = "#version 330 core\n"
+            + string.Concat(defines.Where(d => features.HasFlag(d.Feature)).Select(d => $"#define {d.Name}\n"));
         handle = gl.CreateProgram();
-        var log = Attach(ShaderType.VertexShader, header + shader.VertexSource) + Attach(ShaderType.FragmentShader, header + shader.FragmentSource);
+        var log = Attach(ShaderType.VertexShader, header + shader.VertexSource)
+            + Attach(ShaderType.FragmentShader, header + shader.FragmentSource);
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
         {

@@ -37,7 +37,7 @@ public sealed unsafe class Mesh : IDisposable
         if (indices.Length > 0 && indices.Max() >= vertices.Length)
             throw new ArgumentException("A triangle names a vertex that does not exist.", nameof(parts));
         if (vertices.Length > 0)
-            Bounds = vertices.Aggregate(new Bounds(vertices[0].Position, vertices[0].Position), (all, v) => all.Including(new(v.Position, v.Position)));
+            Bounds = vertices.Select(vertex => new Bounds(vertex.Position, vertex.Position)).Aggregate((a, b) => a.Including(b));
     }
 
     /// <summary>How many meshes hold memory on the GPU, apart from the shared shapes.</summary>
@@ -93,7 +93,8 @@ public sealed unsafe class Mesh : IDisposable
         for (int field = 0, offset = 0; field < fieldLengths.Length; offset += fieldLengths[field++] * sizeof(float))
         {
             gl.EnableVertexAttribArray((uint)field);
-            gl.VertexAttribPointer((uint)field, fieldLengths[field], VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), (void*)offset);
+            gl.VertexAttribPointer((uint)field, fieldLengths[field], VertexAttribPointerType.Float, false,
+                (uint)sizeof(Vertex), (void*)offset);
         }
 
         uploaded.Add(this);

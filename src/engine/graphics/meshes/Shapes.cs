@@ -4,7 +4,8 @@ namespace Kestrova.Engine;
 public static class Shapes
 {
     /// <summary>A square of side 1 in the XY plane, seen from its -Z side.</summary>
-    public static Mesh Square { get; } = new([Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)], [0, 1, 2, 0, 2, 3]) { IsShared = true };
+    public static Mesh Square { get; } =
+        new([Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)], [0, 1, 2, 0, 2, 3]) { IsShared = true };
 
     /// <summary>A sphere of radius 1 with its poles on Z, seen from inside.</summary>
     public static Mesh InnerSphere { get; } = Sphere(rings: 24, segments: 48);
