@@ -1,3 +1,4 @@
+using Kestrova.Theme;
 using Xunit.Sdk;
 
 namespace Kestrova.Tests;
@@ -33,6 +34,41 @@ public sealed class HarnessTests
         hold.Release();
         stage.Step();
         Assert.True(held.IsDone);
+    }
+
+    [Fact]
+    public void Controls_are_found_by_what_the_user_reads_and_scrolled_to()
+    {
+        using var stage = new TestStage();
+        stage.Add(EventSystem.Create());
+        var screen = new ControlsShowcase();
+        stage.Add(screen.Root);
+        Assert.False(stage.Sees("Vivienda 30"));
+
+        stage.Tap("Vivienda 30").Tap("Vivienda 1").Tap("ENVIAR").Tap("Ciudad").Tap("Cádiz");
+        stage.Tap("Icon", near: "Vivienda 3").Fill("Nombre", "Ana").Fill("Tu nombre", "Begoña");
+
+        Assert.Equal(["Vivienda 30", "Vivienda 1", "Enviar", "Ciudad 1", "Vivienda 3"], screen.Heard);
+        Assert.Equal("Begoña", stage.Input("Nombre").Text);
+        Assert.Equal("privacy", screen.Legal.LinkAt(stage.Locate("política de privacidad")));
+    }
+
+    [Fact]
+    public void A_control_that_no_finger_could_use_fails_the_test_and_says_why()
+    {
+        using var stage = new TestStage();
+        stage.Add(EventSystem.Create());
+        stage.Add(new ControlsShowcase().Root).Holding(Ui.PrimaryButton("Lejos").At(Anchor.Center).Shift(5000, 0));
+        string Why(string name) => Assert.ThrowsAny<XunitException>(() => stage.Tap(name)).Message;
+
+        Assert.Contains("is disabled", Why("Borrar"));
+        Assert.Contains("is out of view", Why("Lejos"));
+        Assert.Contains("Formulario | ", Why("Nada"));
+
+        stage.Add(Ui.Canvas("Popups", 1, Ui.Dialog("Aviso", Ui.Title("Un momento"))));
+        stage.WaitForText("momento");
+        Assert.Contains("is covered by Popups/Aviso", Why("Enviar"));
+        Assert.Equal(["Un momento"], stage.Texts);
     }
 
     [Fact]

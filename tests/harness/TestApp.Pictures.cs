@@ -56,6 +56,8 @@ public sealed partial class TestApp
         return this;
     }
 
+    protected override IEnumerable<string> Evidence() => [$"The screen: {Picture().Save($"failure-{Path.GetFileName(Folder)}")}"];
+
     protected override void RunFrame(float seconds) => Runtime.Step(seconds, () =>
     {
         isStale = true;

@@ -34,7 +34,7 @@ public abstract partial class TestRun<TSelf>
         Press(from);
         for (var frame = 1; frame <= frames; frame++)
             MoveTo(from + by * frame / frames);
-        return Wait(fling ? 0 : 0.25f).Lift(from + by);
+        return Wait(fling ? 0 : 0.4f).Lift(from + by);
     }
 
     /// <summary>Two fingers side by side about a place, whose gap goes from one width to another.</summary>

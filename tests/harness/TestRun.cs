@@ -102,9 +102,8 @@ public abstract partial class TestRun<TSelf> : IDisposable where TSelf : TestRun
 
     protected virtual void Release() { }
 
-    /// <summary>Fails the test, adding what helps to see why.</summary>
-    protected virtual Exception Failure(string problem) =>
-        new Xunit.Sdk.XunitException(string.Join("\n", [problem, .. Warnings.TakeLast(5).Select(warning => $"warning: {warning}")]));
+    /// <summary>More lines for the message of a failure.</summary>
+    protected virtual IEnumerable<string> Evidence() => [];
 
     string[] Messages(LogLevel level) => [.. Logged.Where(entry => entry.Level == level).Select(entry => entry.Message)];
 

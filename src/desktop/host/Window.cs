@@ -94,16 +94,16 @@ public sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+
+        // Left to itself without a display, SDL falls back on a driver that shows nothing, and the app would seem to hang.
         if (offscreen)
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        else if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
 
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new LaunchException($"there is no display to open a window on: {SDL_GetError()}");
-
-        // Without a display SDL falls back on a driver that shows nothing, and the app would seem to hang.
-        var wasAskedFor = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
-        if (!wasAskedFor && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
-            throw new LaunchException("there is no display to open a window on");
     }
 
     static void StartGpu()

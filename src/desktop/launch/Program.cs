@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Kestrova.Demo;
 
 namespace Kestrova.Desktop;
@@ -37,7 +38,21 @@ static class Program
                 Console.Error.WriteLine(entry);
         });
         Startup.Open(options.Start);
+
+        using var interrupt = QuitOn(PosixSignal.SIGINT);
+        using var termination = QuitOn(PosixSignal.SIGTERM);
         FrameLoop.Run(window);
         Startup.End();
+    }
+
+    // The first signal ends the app as closing its window does, so that a lead on its way still arrives. A second ends it at once.
+    static PosixSignalRegistration QuitOn(PosixSignal signal)
+    {
+        var heard = 0;
+        return PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = heard++ == 0;
+            MainThread.Post(Runtime.Quit);
+        });
     }
 }

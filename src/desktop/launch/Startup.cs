@@ -1,3 +1,4 @@
+using Kestrova.Theme;
 using NewerConfiguration = Kestrova.CoreTech.Configuration.Configuration;
 
 namespace Kestrova.Desktop;
@@ -39,5 +40,7 @@ public static class Startup
     static void RegisterResources()
     {
         Stage.Register(NewerConfiguration.EmptyScene, () => []);
+        Stage.Register(NewerConfiguration.MainScene, () => [Ui.Canvas("Start", 0, Ui.LoadingScreen("Loading", out _, out _, out _))]);
+        WebViewCards.Register();
     }
 }
