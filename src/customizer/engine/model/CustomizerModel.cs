@@ -6,7 +6,7 @@ using com.kestrova.customizer.model.vo.summary;
 namespace com.kestrova.customizer.model;
 
 /// <summary>All that the customizer knows: one home's configuration, what is on screen, and the saved configurations.</summary>
-public sealed class CustomizerModel
+public sealed partial class CustomizerModel
 {
     public CustomizerGeneralVO General { get; set; } = new();
     public List<RoomVO> rooms { get; set; } = [];

@@ -67,27 +67,8 @@ public sealed partial class LocalStorageService
 
     /// <summary>One of the promotion's unpacked pictures, which the caller disposes; null when it is missing or damaged.</summary>
     /// <remarks>The format and the size are wishes only: a picture keeps its own colours and dimensions.</remarks>
-    public Texture? LoadImageFromDisc(string? imageName, TextureFormat textureFormat, int size, bool mipmap)
-    {
-        if (ExistingInPromotion(PROJECT_IMAGES_FOLDER_NAME, imageName) is not { } path)
-        {
-            Log.Debug("Image Doesn't Exist :(" + Path.Join(InPromotion(PROJECT_IMAGES_FOLDER_NAME), imageName));
-            return null;
-        }
-
-        try
-        {
-            // From bytes, because the unpacked pictures may be deleted while a screen still shows them.
-            var texture = Texture.FromBytes(DataFolder.Read(path));
-            (texture.Name, texture.Mipmaps) = (Path.GetFileName(path), mipmap);
-            return texture;
-        }
-        catch (InvalidDataException error)
-        {
-            Log.Warning($"{path} cannot be shown: {error.Message}");
-            return null;
-        }
-    }
+    public Texture? LoadImageFromDisc(string? imageName, TextureFormat textureFormat, int size, bool mipmap) =>
+        StoredPicture.Load(InPromotion(PROJECT_IMAGES_FOLDER_NAME), imageName, mipmap);
 
     public void SaveImageOnDisc(Texture texture, string imageName)
     {
