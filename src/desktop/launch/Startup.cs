@@ -42,5 +42,6 @@ public static class Startup
         Stage.Register(NewerConfiguration.EmptyScene, () => []);
         Stage.Register(NewerConfiguration.MainScene, () => [Ui.Canvas("Start", 0, Ui.LoadingScreen("Loading", out _, out _, out _))]);
         WebViewCards.Register();
+        DebugTemplate.Register();
     }
 }

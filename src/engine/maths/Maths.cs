@@ -8,6 +8,10 @@ public static class Maths
 
     public static float Clamp01(float value) => Clamp(value, 0, 1);
 
+    /// <summary>Takes one whole turn off an angle that has more than one, then clamps it.</summary>
+    public static float ClampAngle(float angle, float min, float max) =>
+        Clamp(angle < -360 ? angle + 360 : angle > 360 ? angle - 360 : angle, min, max);
+
     public static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);
 
     public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, Clamp01(t));

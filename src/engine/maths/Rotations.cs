@@ -48,5 +48,14 @@ public static class Rotations
     public static Quaternion Slerp(Quaternion from, Quaternion to, float t) =>
         Quaternion.Normalize(Quaternion.Slerp(from, to, Maths.Clamp01(t)));
 
+    /// <summary>Interpolates round the origin: the direction turns and the length blends.</summary>
+    public static Vector3 Slerp(Vector3 from, Vector3 to, float t)
+    {
+        if (from == Vector3.Zero || to == Vector3.Zero)
+            return Maths.Lerp(from, to, t);
+        var direction = Slerp(Quaternion.Identity, FromTo(from, to), t).Turn(Vector3.Normalize(from));
+        return direction * Maths.Lerp(from.Length(), to.Length(), t);
+    }
+
     public static Vector3 Turn(this Quaternion rotation, Vector3 vector) => Vector3.Transform(vector, rotation);
 }

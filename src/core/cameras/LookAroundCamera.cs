@@ -1,0 +1,117 @@
+namespace Kestrova.CoreTech.Cameras;
+
+/// <summary>
+/// A camera within a 360-degree room. A drag turns it, with momentum that dies away, and a pinch moves it along its view.
+/// It sits on the object of its <see cref="Camera"/>. Angles are degrees.
+/// </summary>
+public abstract class LookAroundCamera : Behaviour
+{
+    public const float MAX_ZOOM = 70;
+    public const float lowPassFilterFactor = 0.2f;
+
+    const float MaxPitch = 45;
+    const float MaxYawMomentum = 100;
+    const float YawDeadZone = 3;
+    const float MomentumKept = 0.9f;
+
+    Vector2 momentum;
+    bool isPaused;
+    bool isLockedY;
+    bool isZoomLocked;
+
+    public DragInput? canvasDragCam { get; set; }
+
+    /// <summary>For yaw and pitch: both the gain of a drag and the rate at which the angle follows its momentum.</summary>
+    public Vector2 speed { get; set; } = new(135, 135);
+
+    /// <summary>The most pixels of a frame's drag that add to the momentum as they are.</summary>
+    public float maxInputX { get; set; } = 5;
+
+    /// <inheritdoc cref="maxInputX"/>
+    public float maxInputY { get; set; } = 5;
+
+    /// <summary>1 when the view turns the way of the momentum, -1 when it turns against it, so that the room follows the finger.</summary>
+    public float TurnDirection { get; set; } = -1;
+
+    public float DEFAULT_MIN_ZOOM { get; set; } = -30;
+
+    public float MIN_ZOOM { get; set; } = -50;
+
+    /// <summary>How far the camera stands from the room's centre, along its view.</summary>
+    public float zoom { get; set; }
+
+    /// <summary>The yaw that the view eases to.</summary>
+    public float scrollX { get; private set; }
+
+    /// <summary>The pitch that the view eases to; positive looks up.</summary>
+    public float scrollY { get; private set; }
+
+    protected virtual bool FollowsDrag => true;
+
+    /// <summary>Pitch momentum of up to this much waits, unspent, for more.</summary>
+    protected virtual float PitchDeadZone => 0;
+
+    /// <summary>Sets the values with which every room feels alike: a drag across the window turns it by about a third of a circle.</summary>
+    public void UseRoomTuning() => (speed, maxInputX, maxInputY, TurnDirection) = (new(1, 1), 10, 6, -1);
+
+    /// <summary>Turns the view to this yaw at once.</summary>
+    public virtual void SetInitRotationY(float initRotY)
+    {
+        scrollX = initRotY;
+        Transform.LocalRotation = Rotations.Euler(0, initRotY, 0);
+    }
+
+    public void SetFOV(int fov) => Object.Require<Camera>().FieldOfView = fov;
+
+    /// <summary>Holds the view level. Locking also forbids zooming out, and unlocking does not allow it again.</summary>
+    public void SetLockedY(bool isLockedY)
+    {
+        this.isLockedY = isLockedY;
+        if (isLockedY)
+            MIN_ZOOM = 0;
+    }
+
+    public void SetZoomLocked(bool isLocked) => isZoomLocked = isLocked;
+
+    public void Pause() => isPaused = true;
+
+    public void Resume() => isPaused = false;
+
+    /// <summary>Puts the zoom and both angles at 0. The momentum stays.</summary>
+    public void Reset() => (zoom, scrollX, scrollY) = (0, 0, 0);
+
+    /// <summary>The local rotation that the camera eases to in this frame.</summary>
+    protected virtual Quaternion Aim() => Rotations.Euler(-scrollY, scrollX, 0);
+
+    protected override void OnUpdate()
+    {
+        if (isPaused)
+            return;
+
+        Turn(FollowsDrag ? canvasDragCam?.GetInput() ?? Vector2.Zero : Vector2.Zero);
+        var pinch = canvasDragCam?.GetZoom() ?? 0;
+        zoom = isZoomLocked ? 0 : Maths.Clamp(Maths.Lerp(zoom, zoom + pinch, 2 * Clock.FrameTime), MIN_ZOOM, MAX_ZOOM);
+
+        var rotation = Rotations.Slerp(Transform.LocalRotation, Aim(), lowPassFilterFactor);
+        Transform.LocalRotation = isLockedY ? Rotations.Euler(0, rotation.ToEuler().Y, 0) : rotation;
+        Transform.LocalPosition = Transform.Forward * zoom;
+    }
+
+    void Turn(Vector2 drag)
+    {
+        var rate = speed * Clock.FrameTime;
+
+        var x = momentum.X + drag.X * rate.X + Maths.Clamp(drag.X, -maxInputX, maxInputX);
+        x = MathF.Abs(x) < YawDeadZone ? 0 : Maths.Clamp(x, -MaxYawMomentum, MaxYawMomentum);
+        scrollX = Maths.LerpAngle(scrollX, scrollX + TurnDirection * x, rate.X);
+
+        var y = (isLockedY ? 0 : momentum.Y - drag.Y * rate.Y) + Maths.ClampAngle(drag.Y, -maxInputY, maxInputY);
+        if (MathF.Abs(y) > PitchDeadZone)
+        {
+            scrollY = Maths.ClampAngle(Maths.LerpAngle(scrollY, scrollY + TurnDirection * y, rate.Y), -MaxPitch, MaxPitch);
+            y *= MomentumKept;
+        }
+
+        momentum = new(x * MomentumKept, y);
+    }
+}
