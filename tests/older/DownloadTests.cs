@@ -1,0 +1,218 @@
+using com.kestrova.config;
+using com.kestrova.lobby.signal;
+using com.kestrova.service;
+using com.kestrova.service.assets;
+using com.kestrova.service.axonometrics;
+using Kestrova.Demo;
+
+namespace Kestrova.Tests.Older;
+
+public sealed class DownloadTests : OlderTest
+{
+    readonly List<string> heard = [];
+    readonly StandInServer server;
+
+    public DownloadTests()
+    {
+        server = Run.Server;
+        Get<ShowRetryErrorSignal>().Listen(() => heard.Add("retry"));
+    }
+
+    public enum Mishap { ErrorStatus, PageInstead, Empty, CutShort, HalfAFile, Dropped }
+
+    public static TheoryData<Mishap> Mishaps => [.. Enum.GetValues<Mishap>()];
+
+    [Theory]
+    [MemberData(nameof(Mishaps))]
+    public void A_failed_zip_leaves_the_old_one_and_is_asked_for_again_after_five_seconds(Mishap mishap)
+    {
+        Storage.SaveZip(ZipOf("old.jpg"), "1");
+        Spoil("images.zip", ZipOf("room.jpg"), mishap);
+
+        Watched<DownloadZipService>().Download(Configuration.UrlOf("images.zip"), "2");
+        Run.Wait(4.9f);
+        Assert.Equal(["retry"], heard);
+        Assert.Equal(["p12/packed/p121.zip"], Files());
+
+        Mend("images.zip", ZipOf("room.jpg"));
+        Run.Wait(0.2f);
+        Assert.Equal(["retry", "complete"], heard);
+        Assert.Equal(["p12/images/room.jpg", "p12/packed/p122.zip"], Files());
+    }
+
+    [Theory]
+    [MemberData(nameof(Mishaps))]
+    public void A_failed_bundle_is_not_stored_and_is_asked_for_again(Mishap mishap)
+    {
+        Spoil("building", SampleBundle.Bytes(), mishap);
+
+        Bundles().Download(Configuration.UrlOf("building"));
+        Run.Wait(4.9f);
+        Assert.Empty(Files());
+
+        Mend("building", SampleBundle.Bytes());
+        Run.Wait(0.3f);
+        Assert.Equal(["retry", "complete"], heard);
+    }
+
+    [Theory]
+    [MemberData(nameof(Mishaps))]
+    public void A_failed_picture_is_an_error_without_retry(Mishap mishap)
+    {
+        var images = Get<DownloadImageService>();
+        images.error.Listen(_ => heard.Add("error"));
+        images.complete.Listen(bytes => heard.Add($"{bytes.Length} bytes"));
+        Spoil("card.png", Paintings.Quarters(), mishap);
+
+        images.Download(Configuration.UrlOf("card.png"));
+        Run.Step();
+        Mend("card.png", Paintings.Quarters());
+        Run.Wait(6);
+        images.Download(Configuration.UrlOf("card.png"));
+        Run.Step();
+
+        Assert.Equal(["error", $"{Paintings.Quarters().Length} bytes"], heard);
+    }
+
+    [Fact]
+    public void Cancelling_ends_a_download_under_way_and_a_wait_for_the_next_attempt()
+    {
+        var (zips, bundles) = (Watched<DownloadZipService>(), Bundles());
+        var progress = 0f;
+        bundles.update.Listen(share => progress = share);
+        server.Answer("images.zip", 503);
+        server.Serve("building", SampleBundle.Bytes());
+        var half = server.HoldHalfway("building");
+
+        zips.Download(Configuration.UrlOf("images.zip"), "1");
+        bundles.Download(Configuration.UrlOf("building"));
+        Run.WaitFor(() => progress > 0 && heard.Count == 1, seconds: 4.5f);
+        zips.CancelDownload();
+        bundles.CancelDownload();
+        half.Release();
+        Run.Wait(11);
+
+        Assert.InRange(progress, 0.01f, 0.6f);
+        Assert.Equal(["retry", "stopped", "stopped"], heard);
+        Assert.Equal(2, server.Requests.Count);
+        Assert.Empty(Files());
+    }
+
+    [Theory]
+    [InlineData(DevicePlatform.Linux, "android")]
+    [InlineData(DevicePlatform.Mac, "mac")]
+    [InlineData(DevicePlatform.Ios, "ios")]
+    [InlineData(DevicePlatform.Windows, "win")]
+    public void A_bundle_is_downloaded_once_and_its_scene_stands_when_it_completes(DevicePlatform platform, string folder)
+    {
+        Run.Host.DeviceFacts = new() { Platform = platform };
+        server.Serve($"{folder}/building", SampleBundle.Bytes());
+        var bundles = Bundles();
+        bundles.complete.Listen(() => heard.Add(Stage.Find("Poster")?.ToString() ?? "nothing"));
+
+        for (var visit = 0; visit < 2; visit++)
+        {
+            bundles.Download(Configuration.UrlOf("<platform>/building<extension>"));
+            Run.Step(3);
+            bundles.UnloadBundle(true);
+            Run.Step();
+            Assert.Null(Stage.Find("Poster"));
+        }
+
+        Assert.Equal(["complete", "Wall/Poster", "complete", "Wall/Poster"], heard);
+        Assert.Equal("POST", Assert.Single(server.Requests).Method);
+        Assert.Equal(["p12/bundle/building"], Files());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_bundle_that_cannot_be_opened_is_reported_and_not_kept(bool stored)
+    {
+        var unusable = SampleBundle.Bytes("nodes/1/mesh=9");
+        server.Serve("building", unusable);
+        if (stored)
+            Storage.SaveAssetBundle("building", unusable);
+
+        Bundles().Download(Configuration.UrlOf("building"));
+        Run.Wait(6);
+
+        Assert.Equal(["error"], heard);
+        Assert.Empty(Files());
+    }
+
+    [Fact]
+    public void The_queue_of_models_skips_what_is_stored_and_goes_on_after_a_failure()
+    {
+        Storage.SaveAxoBundle("a", SampleBundle.Bytes());
+        server.Serve("axo/b", SampleBundle.Bytes());
+        server.Answer("axo/c", body: "Not found");
+        var queue = Watched<DownloadAxoBundlesService>();
+
+        queue.Download([new() { path = "axo/a" }, new() { path = "axo/b" }, new() { path = "axo/.." }, new() { path = "axo/c" }]);
+        Run.Wait(1);
+        Mend("axo/c", SampleBundle.Bytes());
+        Run.Wait(5);
+        queue.Download([new() { path = "axo/c" }]);
+
+        Assert.Equal(["retry", "complete", "complete"], heard);
+        Assert.Equal("bcc", string.Concat(server.Requests.Select(request => request.Path[^1])));
+        Assert.Equal(["p12/axonometric/a", "p12/axonometric/b", "p12/axonometric/c"], Files());
+    }
+
+    [Theory]
+    [InlineData("flat", null, "Spare", "Spare", true)]
+    [InlineData("flat", "Gallery", "Poster", "Wall/Poster", true)]
+    [InlineData("flat", "Gallery", null, "nothing", true)]
+    [InlineData("flat", "Cellar", "Poster", "error", false)]
+    [InlineData("broken", null, "Spare", "error", false)]
+    [InlineData("missing", null, "Spare", "error", false)]
+    public void A_stored_bundle_gives_its_object_or_an_error(string file, string? scene, string? name, string answer, bool kept)
+    {
+        Storage.SaveAxoBundle("flat", SampleBundle.Bytes());
+        Storage.SaveAxoBundle("broken", [1, 2, 3]);
+        var loader = Get<LoadBundleService>();
+        loader.complete.Listen(made => heard.Add(made?.ToString() ?? "nothing"));
+        loader.error.Listen(_ => heard.Add("error"));
+
+        loader.LoadAssetBundle(Storage.GetAxoBundleLocalPath(file), scene, name);
+        Run.Step(4);
+
+        Assert.Equal([answer], heard);
+        Assert.Equal(kept, Storage.GetAxoBundleLocalPath(file) is not null);
+    }
+
+    T Watched<T>() where T : RetryingDownload
+    {
+        var download = Get<T>();
+        download.complete.Listen(() => heard.Add("complete"));
+        download.stopped.Listen(() => heard.Add("stopped"));
+        return download;
+    }
+
+    DownloadAssetBundleService Bundles()
+    {
+        var bundles = Watched<DownloadAssetBundleService>();
+        bundles.error.Listen(_ => heard.Add("error"));
+        return bundles;
+    }
+
+    void Spoil(string path, byte[] file, Mishap mishap)
+    {
+        if (mishap is Mishap.ErrorStatus or Mishap.PageInstead or Mishap.Empty)
+            server.Answer(path, mishap == Mishap.ErrorStatus ? 404 : 200, mishap == Mishap.Empty ? "" : "\n<html>Sorry</html>");
+        else
+            server.Serve(path, mishap == Mishap.HalfAFile ? file[..(file.Length / 2)] : file);
+
+        if (mishap == Mishap.CutShort)
+            server.CutShort(path);
+        else if (mishap == Mishap.Dropped)
+            server.Drop(path);
+    }
+
+    void Mend(string path, byte[] file)
+    {
+        server.Heal(path);
+        server.Serve(path, file);
+    }
+}

@@ -1,0 +1,158 @@
+using com.kestrova.util;
+using Kestrova.Theme;
+
+namespace Kestrova.Tests.Older;
+
+/// <summary>A drag surface over the whole screen, at 30 frames a second.</summary>
+public abstract class CameraTest : IDisposable
+{
+    protected CameraTest()
+    {
+        Display.FrameRate = 30;
+        Run.Add(EventSystem.Create());
+        Run.Add(Ui.Canvas("Input", 0, Ui.DragSurface().With(Drags)));
+    }
+
+    protected TestStage Run { get; } = new();
+
+    protected CanvasDragCam Drags { get; } = new();
+
+    public void Dispose()
+    {
+        Run.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected static void Near(Vector3 expected, Vector3 actual, float within = 0.01f) =>
+        Assert.True(Vector3.Distance(expected, actual) <= within, $"Expected {expected} but found {actual}.");
+
+    /// <summary>Reports a drag of that many pixels in each of some frames, and then its end.</summary>
+    protected void Nudge(float x, float y, int frames = 1)
+    {
+        Drags.Dragging(new(Run.Center, new(x, y)));
+        Run.Step(frames);
+        Drags.Drop();
+    }
+}
+
+public sealed class RoomCameraTests : CameraTest
+{
+    readonly GyroCamera camera;
+
+    public RoomCameraTests() => camera = Run.Add(new GyroCamera { canvasDragCam = Drags });
+
+    [Fact]
+    public void A_flick_turns_on_until_its_momentum_falls_under_three_degrees()
+    {
+        Nudge(2, 0);
+        Assert.Equal(11, camera.scrollX, 0.001);
+        Run.Step();
+        Assert.Equal(20.9, camera.scrollX, 0.001);
+
+        Run.Wait(3);
+
+        // Thirteen steps: 11 x 0.9^13 is the first under 3.
+        var total = 110 * (1 - MathF.Pow(0.9f, 13));
+        Assert.Equal(total, camera.scrollX, 0.01);
+        Near(new(0, total, 0), camera.Transform.LocalEuler);
+    }
+
+    [Fact]
+    public void Small_upright_drags_add_up_before_they_pitch_and_the_pitch_stops_at_45_degrees()
+    {
+        Nudge(0, -2);
+        Run.Step(10);
+        Assert.Equal(0, camera.scrollY);
+
+        Nudge(0, -2);
+        Assert.Equal(14, camera.scrollY, 0.001);
+
+        Nudge(0, -2, frames: 10);
+        Run.Wait(3);
+        Near(new(315, 0, 0), camera.Transform.LocalEuler);
+    }
+
+    [Fact]
+    public void A_pinch_moves_the_camera_along_its_view_within_its_limits_and_locks()
+    {
+        camera.SetInitRotationY(90);
+        Run.Pinch(Run.Center, 100, 400).Wait(1);
+        Assert.InRange(camera.zoom, 17, 20.01);
+        Near(new(camera.zoom, 0, 0), camera.Transform.LocalPosition);
+
+        Run.Pinch(Run.Center, 1300, 20);
+        Assert.Equal(-50, camera.zoom);
+
+        camera.SetLockedY(true);
+        Nudge(0, 20, frames: 5);
+        Near(Vector3.UnitX, camera.Transform.Forward);
+        camera.SetLockedY(false);
+        Run.Pinch(Run.Center, 1300, 20);
+        Assert.Equal(0, camera.zoom);
+
+        camera.SetZoomLocked(true);
+        Run.Pinch(Run.Center, 100, 400);
+        Near(Vector3.Zero, camera.Transform.LocalPosition);
+    }
+
+    [Fact]
+    public void The_gyroscope_takes_over_from_drags_only_on_a_device_that_has_one()
+    {
+        camera.SetManualMode(false);
+        Nudge(2, 0);
+        Assert.NotEqual(0, camera.scrollX);
+        Run.Wait(1);
+
+        // Held upright and turned 30 degrees anticlockwise about the vertical, which is the sensor's Z.
+        Run.Host.Gyroscope = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 6) * Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
+        camera.SetInitRotationY(100);
+        camera.SetManualMode(false);
+        Nudge(20, 20, frames: 90);
+
+        Near(new(0, 70, 0), camera.Transform.LocalEuler);
+    }
+
+    [Fact]
+    public void Neither_a_paused_camera_nor_a_surface_switched_off_in_mid_drag_turns_the_view()
+    {
+        camera.Pause();
+        Drags.Dragging(new(Run.Center, new(20, 0)));
+        Run.Step(5);
+        Drags.Object.Active = false;
+        camera.Resume();
+        Run.Step(5);
+
+        Assert.Equal(0, camera.scrollX);
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    public void Tuned_the_room_follows_a_drag_across_the_window_and_comes_to_rest(int rate)
+    {
+        Display.FrameRate = rate;
+        camera.UseRoomTuning();
+
+        Run.Drag(new(17, 375), new(1300, 0), frames: rate, fling: true).Wait(1);
+        var turned = 360 - camera.Transform.LocalEuler.Y;
+        Run.Wait(2);
+
+        Assert.InRange(turned, 60, 180);
+        Assert.Equal(turned, 360 - camera.Transform.LocalEuler.Y, 1f);
+    }
+
+    [Fact]
+    public void Two_fingers_of_which_one_rests_are_a_pinch_of_nothing()
+    {
+        Run.Send(Finger(1, TouchPhase.Began, 500), Finger(2, TouchPhase.Began, 700));
+        Run.Send(Finger(1, TouchPhase.Moved, 450), Finger(2, TouchPhase.Moved, 750));
+        Run.Send(Finger(1, TouchPhase.Moved, 440), Finger(2, TouchPhase.Moved, 760));
+        Assert.Equal((true, 20), (Drags.IsZooming(), Drags.GetZoom()));
+        Assert.Equal(new Vector2(600 / 1334f, 0.5f), Drags.GetNormalizedTouchPoint());
+
+        Run.Send(Finger(1, TouchPhase.Moved, 400));
+        Assert.Equal((true, 0), (Drags.IsZooming(), Drags.GetZoom()));
+
+        static TouchEvent Finger(int id, TouchPhase phase, float x) => new(id, phase, new(x, 375));
+    }
+}
