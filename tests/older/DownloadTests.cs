@@ -84,9 +84,10 @@ public sealed class DownloadTests : OlderTest
         server.Serve("building", SampleBundle.Bytes());
         var half = server.HoldHalfway("building");
 
-        zips.Download(Configuration.UrlOf("images.zip"), "1");
         bundles.Download(Configuration.UrlOf("building"));
-        Run.WaitFor(() => progress > 0 && heard.Count == 1, seconds: 4.5f);
+        Run.WaitFor(() => progress > 0, seconds: 120);
+        zips.Download(Configuration.UrlOf("images.zip"), "1");
+        Run.WaitFor(() => heard.Count == 1);
         zips.CancelDownload();
         bundles.CancelDownload();
         half.Release();

@@ -42,8 +42,12 @@ public sealed class LeadTests
         rooms.ApplyResponse(answers);
         var failure = Assert.Throws<KeyNotFoundException>(() => questions.ApplyResponse(answers));
 
-        Assert.Equal([(1, 5, 3), (0, 0, 0)], rooms.selectors!.Select(selector => (selector.minValue, selector.maxValue, selector.currentId)));
-        Assert.Equal([("live", "Vivir"), (null, null)], questions.questions!.Select(question => (question.currentId, question.options?[0].value)));
+        Assert.Equal(
+            [(1, 5, 3), (0, 0, 0)],
+            rooms.selectors!.Select(selector => (selector.minValue, selector.maxValue, selector.currentId)));
+        Assert.Equal(
+            [("live", "Vivir"), (null, null)],
+            questions.questions!.Select(question => (question.currentId, question.options?[0].value)));
         Assert.Equal("Value for id [when] response not found!", failure.Message);
     }
 

@@ -24,9 +24,13 @@ public sealed class ModelTests : OlderTest
 
         var projects = LobbyParser.ParseProjects(document["projects"]);
 
-        Assert.Equal([("a", "a.json", null, "madrid"), ("b", null, "", null)], projects.Select(p => (p.id, p.link, p.image, p.filters?[0].value)));
+        Assert.Equal(
+            [("a", "a.json", null, "madrid"), ("b", null, "", null)],
+            projects.Select(p => (p.id, p.link, p.image, p.filters?[0].value)));
         Assert.Equal(["one", "two"], LobbyParser.ParseCorp(document["corp"]).infoPoints);
-        Assert.Equal([("name", true, ""), ("comment", false, "Hola")], LobbyParser.ParseForm(document["form"])!.fields.Select(f => (f.id, f.mandatory, f.defaultText)));
+        Assert.Equal(
+            [("name", true, ""), ("comment", false, "Hola")],
+            LobbyParser.ParseForm(document["form"])!.fields.Select(f => (f.id, f.mandatory, f.defaultText)));
         Assert.Empty(LobbyParser.ParseFilters(document["filters"])!);
         Assert.Empty(LobbyParser.ParseForm(document["corp"])!.fields);
         Assert.Null(LobbyParser.ParseFilters(document["absent"]));

@@ -127,8 +127,10 @@ public sealed class OrbitCameraTests : CameraTest
     [Fact]
     public void The_axonometric_camera_orbits_its_target_within_its_own_limits()
     {
-        var camera = Run.Add(new OrbitPanCamera { cam = Run.Add(new Camera()), canvasDragCam = Drags, target = Run.Add(new SceneObject("Target")).Transform });
-        camera.SetupCameraProperties(new() { initOrbitRotation = new(100, 0), targetPosition = new(0, 1, 0), distance = 12, zoomLimits = new(8, 20) });
+        var target = Run.Add(new SceneObject("Target")).Transform;
+        var camera = Run.Add(new OrbitPanCamera { cam = Run.Add(new Camera()), canvasDragCam = Drags, target = target });
+        camera.SetupCameraProperties(
+            new() { initOrbitRotation = new(100, 0), targetPosition = new(0, 1, 0), distance = 12, zoomLimits = new(8, 20) });
 
         Run.Wait(2);
         Near(new(-12, 1, 0), camera.cam.Transform.Position);
@@ -158,7 +160,9 @@ public sealed class OrbitCameraTests : CameraTest
     [Fact]
     public void A_picture_zooms_about_the_fingers_and_its_scroll_view_waits_meanwhile()
     {
-        Run.Add(Ui.Canvas("Pictures", -1, Ui.Picture().At(Anchor.Center).Size(1334, 750).Out(out SceneObject picture), Ui.Scroll(Ui.Group()).Out(out ScrollView scroll)));
+        Run.Add(Ui.Canvas("Pictures", -1,
+            Ui.Picture().At(Anchor.Center).Size(1334, 750).Out(out SceneObject picture),
+            Ui.Scroll(Ui.Group()).Out(out ScrollView scroll)));
         var zoom = Run.Add(new ZoomPanNavigation { Target = picture.Rect, canvasDragCam = Drags, ScrollRect = scroll });
         var fingers = new Vector2(400, 300);
         Spread(TouchPhase.Began, 50);

@@ -42,7 +42,9 @@ public sealed class PostTests : OlderTest
         Run.Step();
 
         const string common = "name=Begoña & co|email=|device_id=test-device";
-        Assert.Equal([$"{common}|promotion=lobby|promotion_id=lobby"], Posted("service/builder/monte_lago_lobby/php/contact_form.php"));
+        Assert.Equal(
+            [$"{common}|promotion=lobby|promotion_id=lobby"],
+            Posted("service/builder/monte_lago_lobby/php/contact_form.php"));
         Assert.Equal([$"{common}|promotion=El Faro|promotion_id=faro", ""], Posted("monte_lago_lobby/php/booking_form.php"));
         Assert.Equal(["sent", "sent"], heard[..2]);
     }

@@ -1,39 +1,6 @@
 using com.kestrova.util;
-using Kestrova.Theme;
 
 namespace Kestrova.Tests.Older;
-
-/// <summary>A drag surface over the whole screen, at 30 frames a second.</summary>
-public abstract class CameraTest : IDisposable
-{
-    protected CameraTest()
-    {
-        Display.FrameRate = 30;
-        Run.Add(EventSystem.Create());
-        Run.Add(Ui.Canvas("Input", 0, Ui.DragSurface().With(Drags)));
-    }
-
-    protected TestStage Run { get; } = new();
-
-    protected CanvasDragCam Drags { get; } = new();
-
-    public void Dispose()
-    {
-        Run.Dispose();
-        GC.SuppressFinalize(this);
-    }
-
-    protected static void Near(Vector3 expected, Vector3 actual, float within = 0.01f) =>
-        Assert.True(Vector3.Distance(expected, actual) <= within, $"Expected {expected} but found {actual}.");
-
-    /// <summary>Reports a drag of that many pixels in each of some frames, and then its end.</summary>
-    protected void Nudge(float x, float y, int frames = 1)
-    {
-        Drags.Dragging(new(Run.Center, new(x, y)));
-        Run.Step(frames);
-        Drags.Drop();
-    }
-}
 
 public sealed class RoomCameraTests : CameraTest
 {
@@ -104,7 +71,8 @@ public sealed class RoomCameraTests : CameraTest
         Run.Wait(1);
 
         // Held upright and turned 30 degrees anticlockwise about the vertical, which is the sensor's Z.
-        Run.Host.Gyroscope = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 6) * Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
+        Run.Host.Gyroscope = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 6)
+            * Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
         camera.SetInitRotationY(100);
         camera.SetManualMode(false);
         Nudge(20, 20, frames: 90);

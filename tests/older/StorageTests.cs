@@ -35,7 +35,9 @@ public sealed class StorageTests : OlderTest
         var storage = SampleContext.Start().Injector.Get<LocalStorageService>();
 
         var encoded = Convert.ToBase64String(tagged);
-        Assert.Equal(["3", encoded, encoded, "en", "1"], new[] { "version", "lobbyJson", "p12", "p12_language", "price" }.Select(StoredSettings.GetText));
+        Assert.Equal(
+            ["3", encoded, encoded, "en", "1"],
+            new[] { "version", "lobbyJson", "p12", "p12_language", "price" }.Select(StoredSettings.GetText));
         Assert.Equal(document.ToString(), storage.GetLobbyJson()?.ToString());
         Assert.Equal(document.ToString(), storage.GetPromotionConfig("p12")?.ToString());
         Assert.True(storage.GetPriceConfigEnabled());
@@ -65,7 +67,9 @@ public sealed class StorageTests : OlderTest
         Storage.UnpackZip("3");
         Storage.SavePromotionLanguage("p12", "en");
 
-        Assert.Equal(["lobby/images/card.jpg", "p12/axonometric/flat", "p12/bundle/building", "p12/images/room.jpg", "p12/packed/p123.zip"], Files());
+        Assert.Equal(
+            ["lobby/images/card.jpg", "p12/axonometric/flat", "p12/bundle/building", "p12/images/room.jpg", "p12/packed/p123.zip"],
+            Files());
         Assert.Equal([2], File.ReadAllBytes(Storage.GetAssetBundleLocalPath("building")!));
         Assert.Null(Storage.GetAssetBundleLocalPath("flat"));
 

@@ -30,7 +30,7 @@ public abstract class LookAroundCamera : Behaviour
     /// <inheritdoc cref="maxInputX"/>
     public float maxInputY { get; set; } = 5;
 
-    /// <summary>1 when the view turns the way of the momentum, -1 when it turns against it, so that the room follows the finger.</summary>
+    /// <summary>1 when the view turns the way of the finger, -1 when the room does.</summary>
     public float TurnDirection { get; set; } = -1;
 
     public float DEFAULT_MIN_ZOOM { get; set; } = -30;
@@ -51,7 +51,7 @@ public abstract class LookAroundCamera : Behaviour
     /// <summary>Pitch momentum of up to this much waits, unspent, for more.</summary>
     protected virtual float PitchDeadZone => 0;
 
-    /// <summary>Sets the values with which every room feels alike: a drag across the window turns it by about a third of a circle.</summary>
+    /// <summary>Makes every room feel alike: a drag across the window turns it by about a third of a circle.</summary>
     public void UseRoomTuning() => (speed, maxInputX, maxInputY, TurnDirection) = (new(1, 1), 10, 6, -1);
 
     /// <summary>Turns the view to this yaw at once.</summary>

@@ -51,6 +51,11 @@ public abstract partial class WaypointRig
             .Select(index => Rotations.Euler(0, 360f * index / RingWaypoints, 0).Turn(-radius * Vector3.UnitZ))
             .Select(offset => target with { Y = eyeLevel } + offset);
         splineXZ.Path = new(ring, closed: true);
-        splineY.Path = new([new(0, eyeLevel, 0), new(0, target.Y + 0.8f * radius, -0.1f * radius), new(0, target.Y + 1.5f * radius, -0.5f * radius)]);
+        splineY.Path = new(
+        [
+            new(0, eyeLevel, 0),
+            new(0, target.Y + 0.8f * radius, -0.1f * radius),
+            new(0, target.Y + 1.5f * radius, -0.5f * radius),
+        ]);
     }
 }

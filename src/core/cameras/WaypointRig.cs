@@ -91,7 +91,9 @@ public abstract partial class WaypointRig : View
     protected void Fly(Vector3 destination, Vector3 lookAt, float seconds, Action? arrived)
     {
         flight?.Kill();
-        flight = Tween.Move(cameraGO.Transform, destination, seconds).OnStep(() => cameraGO.Transform.LookAt(lookAt)).OnComplete(arrived);
+        flight = Tween.Move(cameraGO.Transform, destination, seconds)
+            .OnStep(() => cameraGO.Transform.LookAt(lookAt))
+            .OnComplete(arrived);
     }
 
     static void Rewind(PathMover mover)

@@ -21,7 +21,8 @@ public sealed class CameraTargetController : Behaviour
 
     public float maxX { get; set; }
 
-    public void SetupCameraProperties(OrbitCameraProperties orbitCameraProperties) => (Properties, acumSpeed) = (orbitCameraProperties, 0);
+    public void SetupCameraProperties(OrbitCameraProperties orbitCameraProperties) =>
+        (Properties, acumSpeed) = (orbitCameraProperties, 0);
 
     public void MoveTarget(float speedX)
     {

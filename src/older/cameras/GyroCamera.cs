@@ -2,7 +2,7 @@ using Kestrova.CoreTech.Cameras;
 
 namespace com.kestrova.util;
 
-/// <summary>The room camera of the project viewer and the customizer. It follows drags (manual mode, at first) or the gyroscope.</summary>
+/// <summary>The project viewer's and the customizer's room camera. It follows drags, or the gyroscope when asked.</summary>
 public sealed class GyroCamera : LookAroundCamera
 {
     /// <summary>A device that lies flat looks at the floor.</summary>

@@ -2,7 +2,7 @@ using com.kestrova.model.vo;
 using com.kestrova.model.vo.orbit;
 using Kestrova.CoreTech.Cameras;
 
-/// <summary>The project viewer's orbit camera. It is inert until <see cref="StartInitPosition"/>, and while it visits an information point.</summary>
+/// <summary>The project viewer's orbit camera. It is inert until it is started, and while it visits an information point.</summary>
 public sealed class OrbitWaypointsCamera : WaypointRig
 {
     const float FlightSeconds = 1;

@@ -33,5 +33,6 @@ public static class DebugTemplate
             clearLocalStorageButton = clear,
         });
 
-    static SceneObject Verb(string example, string meaning) => Ui.Row(Ui.Text(example, Fonts.Small).Width(200), Ui.Note(meaning).Grow());
+    static SceneObject Verb(string example, string meaning) =>
+        Ui.Row(Ui.Text(example, Fonts.Small).Width(200), Ui.Note(meaning).Grow());
 }

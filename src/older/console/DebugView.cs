@@ -1,4 +1,4 @@
-/// <summary>The testers' hidden console: a command line, the price configurator's switch, and a way to delete the project's files.</summary>
+/// <summary>The testers' hidden console: a command line, the price configurator's switch, and a button to delete files.</summary>
 public sealed class DebugView : View
 {
     public required TextInput commandInputField { get; init; }

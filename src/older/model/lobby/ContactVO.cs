@@ -2,7 +2,7 @@ using System.Net;
 
 namespace com.kestrova.lobby.model.vo;
 
-/// <summary>How to reach the firm or one project. The numbered phones and addresses are the lobby's, the plain ones a project's.</summary>
+/// <summary>How to reach the firm or one project. The numbered phones and addresses are the firm's.</summary>
 public sealed class ContactVO
 {
     public string? promotion_name { get; set; }

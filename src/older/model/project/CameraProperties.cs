@@ -1,6 +1,6 @@
 namespace com.kestrova.model.vo.orbit;
 
-/// <summary>The settings of an axonometric camera. Limits hold the minimum in X and the maximum in Y.</summary>
+/// <summary>The settings of an <see cref="OrbitPanCamera"/>. Limits hold the minimum in X and the maximum in Y.</summary>
 public sealed class OrbitCameraProperties
 {
     public Vector3 initPosition { get; set; }
@@ -12,7 +12,7 @@ public sealed class OrbitCameraProperties
     public Vector2 zoomLimits { get; set; }
 }
 
-/// <summary>The settings of an orbit camera.</summary>
+/// <summary>The settings of an <see cref="OrbitWaypointsCamera"/>.</summary>
 public sealed class WaypointsCameraProperties
 {
     public float initZoom { get; set; }

@@ -24,7 +24,8 @@ public static class BundleFiles
 
     /// <summary>Whether the bytes begin as a bundle does and are as many as it announces.</summary>
     internal static bool IsWhole(ReadOnlySpan<byte> bytes) =>
-        bytes.Length >= HeaderLength && bytes.StartsWith(Signature) && BinaryPrimitives.ReadUInt32LittleEndian(bytes[8..]) <= bytes.Length;
+        bytes.Length >= HeaderLength && bytes.StartsWith(Signature)
+        && BinaryPrimitives.ReadUInt32LittleEndian(bytes[8..]) <= bytes.Length;
 
     /// <summary>Whether the bytes are a page in place of the file, or only its beginning, so that asking again may help.</summary>
     internal static bool IsFailedDownload(ReadOnlySpan<byte> bytes) =>
