@@ -45,6 +45,12 @@ static unsafe class Samplers
         gl.SamplerParameter(sampler, SamplerParameterI.MinFilter, (int)(settings.Mipmaps ? withMipmaps : GLEnum.Linear));
         gl.SamplerParameter(sampler, SamplerParameterI.WrapS, Mode(settings.Across));
         gl.SamplerParameter(sampler, SamplerParameterI.WrapT, Mode(settings.Down));
+
+        // Plain mipmaps blur the ground when it is seen at a slant. The real cure is too slow in software, where a sharper level must do.
+        if (settings.Mipmaps && !Gpu.IsSoftware && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic"))
+            gl.SamplerParameter(sampler, SamplerParameterF.MaxAnisotropy, 8f);
+        else if (settings.Mipmaps)
+            gl.SamplerParameter(sampler, SamplerParameterF.LodBias, -1f);
         return sampler;
     }
 

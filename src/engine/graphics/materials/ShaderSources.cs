@@ -41,7 +41,7 @@ static class ShaderSources
             vec3 view = normalize((toWorld * vec4(position, 1.0)).xyz - eye);
             float grazing = 1.0 - abs(dot(view, facing));
             vec3 mirrored = mix(vec3(0.50, 0.60, 0.66), vec3(0.80, 0.89, 0.98), smoothstep(-0.6, 0.1, reflect(view, facing).y));
-            colour = mix(colour, mirrored * sqrt(tint.rgb), _Gloss * (0.22 + 0.6 * grazing * grazing * grazing));
+            colour = mix(colour, mirrored, _Gloss * (0.22 + 0.6 * grazing * grazing * grazing));
         #endif
             return colour + _Emission.rgb;
         #else
