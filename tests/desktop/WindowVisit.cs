@@ -8,7 +8,7 @@ namespace Kestrova.Tests.Desktop;
 /// </summary>
 sealed class WindowVisit : IDisposable
 {
-    // The two differ in hover looks and in the caret's blink.
+    // The two differ in the caret's blink, and each has a server of its own.
     const float Tolerance = 0.02f;
 
     readonly TestApp twin = TestApp.Start();
@@ -45,7 +45,7 @@ sealed class WindowVisit : IDisposable
         CatchUp();
         screen.FocusWindow();
         screen.Click(place);
-        twin.Tap(place);
+        twin.Send(new TouchEvent(Touch.MouseId, TouchPhase.Began, place), new TouchEvent(Touch.MouseId, TouchPhase.Ended, place)).Step(2);
         return this;
     }
 

@@ -30,7 +30,10 @@ public sealed unsafe class Window : IDisposable
         // X11 and Windows size windows in pixels, whatever the screen's density.
         var scale = SDL_GetDisplayContentScale(SDL_GetDisplayForWindow(Handle));
         if (scale > 1)
+        {
             SDL_SetWindowSize(Handle, (int)(size.Width * scale), (int)(size.Height * scale));
+            SDL_SetWindowPosition(Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        }
 
         SDL_SetWindowMinimumSize(Handle, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         SDL_ShowWindow(Handle);
