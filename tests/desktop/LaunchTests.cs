@@ -7,7 +7,8 @@ public sealed class LaunchTests
     [Fact]
     public void Every_option_is_read()
     {
-        var options = LaunchOptions.Parse("--server https://example.com/a --start prices --data here --size 1024x768 --verbose".Split(' '));
+        var options =
+            LaunchOptions.Parse("--server https://example.com/a --start prices --data here --size 1024x768 --verbose".Split(' '));
 
         Assert.Equal(
             ("https://example.com/a/", StartScene.Prices, Path.GetFullPath("here"), new WindowSize(1024, 768), true),

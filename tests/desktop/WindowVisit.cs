@@ -45,7 +45,8 @@ sealed class WindowVisit : IDisposable
         CatchUp();
         screen.FocusWindow();
         screen.Click(place);
-        twin.Send(new TouchEvent(Touch.MouseId, TouchPhase.Began, place), new TouchEvent(Touch.MouseId, TouchPhase.Ended, place)).Step(2);
+        twin.Send(new TouchEvent(Touch.MouseId, TouchPhase.Began, place),
+            new TouchEvent(Touch.MouseId, TouchPhase.Ended, place)).Step(2);
         return this;
     }
 

@@ -5,8 +5,9 @@ namespace Kestrova.Tests;
 /// <param name="Link">A linked piece of its label's text, when only that is meant.</param>
 sealed record Sight(SceneObject Target, string? Link = null)
 {
-    static readonly Vector2[] spots =
-        [.. from x in (float[])[0.5f, 0.25f, 0.75f, 0.04f, 0.96f] from y in (float[])[0.5f, 0.25f, 0.75f, 0.04f, 0.96f] select new Vector2(x, y)];
+    // Where on a rectangle a finger tries, the middle first.
+    static readonly float[] shares = [0.5f, 0.25f, 0.75f, 0.04f, 0.96f];
+    static readonly Vector2[] spots = [.. from x in shares from y in shares select new Vector2(x, y)];
 
     public Rect Bounds => Link is null ? Target.Rect.ScreenBounds : Target.Require<Label>().ScreenBoundsOf(Link);
 
@@ -35,7 +36,8 @@ sealed record Sight(SceneObject Target, string? Link = null)
         : Place is null ? $"is covered by {EventSystem.HitTest(Bounds.Center)?.ToString() ?? "nothing, but takes no touches"}"
         : null;
 
-    public bool IsDisabled => !EventSystem.IsOn || Control?.Get<Control>() is { CanInteract: false } && Control.Get<ListItem>() is null;
+    public bool IsDisabled =>
+        !EventSystem.IsOn || (Control?.Get<Control>() is { CanInteract: false } && Control.Get<ListItem>() is null);
 
     // The disabled look is faint, but can be read.
     bool IsFaded => Target.Rect.Opacity < 0.3f || ScreenOverlay.Running.Exists(overlay => overlay.Color.A > 0.5f);
@@ -44,7 +46,8 @@ sealed record Sight(SceneObject Target, string? Link = null)
     public static List<SceneObject> Everything() =>
         [.. Canvas.InTheWorld.Concat(Canvas.Overlays).SelectMany(canvas => Drawn(canvas.Object))];
 
-    public static string? TextOf(SceneObject target) => target.Get<Label>() is { IsRunning: true } label ? OneLine(label.PlainText) : null;
+    public static string? TextOf(SceneObject target) =>
+        target.Get<Label>() is { IsRunning: true } label ? OneLine(label.PlainText) : null;
 
     /// <summary>Its text as written and, where that is drawn in capitals, as read.</summary>
     public static string[] ReadingsOf(SceneObject target) =>
@@ -58,7 +61,8 @@ sealed record Sight(SceneObject Target, string? Link = null)
         var text = OneLine(name);
         foreach (var target in Everything())
         {
-            if (target.Get<Label>() is { } label && label.PlainText.Contains(name) && label.LinkAt(label.ScreenBoundsOf(name).Center) is not null)
+            if (target.Get<Label>() is { } label && label.PlainText.Contains(name)
+                && label.LinkAt(label.ScreenBoundsOf(name).Center) is not null)
                 yield return new(target, name);
             else if (ReadingsOf(target).Contains(text) || target.Name == name || target.Get<TextInput>()?.Placeholder == name)
                 yield return new(target);
@@ -75,9 +79,11 @@ sealed record Sight(SceneObject Target, string? Link = null)
     }
 
     static IEnumerable<SceneObject> Drawn(SceneObject target) =>
-        target.Children.Where(child => child is { Active: true, Transform: UiRect { Canvas: null } }).SelectMany(Drawn).Prepend(target);
+        target.Children.Where(child => child is { Active: true, Transform: UiRect { Canvas: null } })
+            .SelectMany(Drawn).Prepend(target);
 
-    static SceneObject? TapTargetAt(SceneObject? target) => (EventSystem.Above<ITapTarget>(target).FirstOrDefault() as Component)?.Object;
+    static SceneObject? TapTargetAt(SceneObject? target) =>
+        (EventSystem.Above<ITapTarget>(target).FirstOrDefault() as Component)?.Object;
 
     bool IsReachedAt(Vector2 place)
     {

@@ -16,7 +16,7 @@ public sealed class TestHost : Host
 
     public IDeviceCamera? Camera { get; set; }
 
-    /// <summary>What web views get instead of a <see cref="FakeWebPage"/>; one that gives null is a machine without a browser.</summary>
+    /// <summary>What web views get instead of a <see cref="FakeWebPage"/>; null from it means that there is no browser.</summary>
     public Func<IWebPage?>? Browser { get; set; }
 
     /// <summary>The addresses handed to the system, in order.</summary>

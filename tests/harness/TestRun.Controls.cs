@@ -7,7 +7,8 @@ public abstract partial class TestRun<TSelf>
 
     /// <summary>The texts that can be read on the screen now, in drawing order. Covered and scrolled-away ones are not.</summary>
     public IReadOnlyList<string> Texts =>
-        [.. Sight.Everything().Where(target => Sight.TextOf(target) is [_, ..] && new Sight(target).IsVisible).Select(target => Sight.TextOf(target)!)];
+        [.. Sight.Everything().Where(target => Sight.TextOf(target) is [_, ..] && new Sight(target).IsVisible)
+            .Select(target => Sight.TextOf(target)!)];
 
     /// <summary>Whether a text that contains this one, or an object of this name, can be seen now.</summary>
     public bool Sees(string text)
@@ -26,16 +27,18 @@ public abstract partial class TestRun<TSelf>
     /// <param name="near">Among several, the one that belongs with this text or object, such as a card's title.</param>
     public TSelf Tap(string name, string? near = null) => Tap(Reach(name, () => Named(name, near), mustBeEnabled: true));
 
-    public TSelf Tap(SceneObject target) => Tap(Reach(target.Name, () => target.IsActiveInTree ? [new(target)] : [], mustBeEnabled: true));
+    public TSelf Tap(SceneObject target) =>
+        Tap(Reach(target.Name, () => target.IsActiveInTree ? [new(target)] : [], mustBeEnabled: true));
 
     public TSelf Tap(Component target) => Tap(target.Object);
 
-    /// <summary>Brings something into reach as <see cref="Tap(string, string?)"/> does, enabled or not, and tells where it is.</summary>
+    /// <summary>Brings something into reach as a tap would, enabled or not, and tells where it is.</summary>
     public Vector2 Locate(string name, string? near = null) => Reach(name, () => Named(name, near), mustBeEnabled: false);
 
     /// <summary>The active UI object that goes by a name; of several, the uppermost that can be seen.</summary>
     public SceneObject Find(string name, string? near = null) =>
-        Named(name, near).OrderByDescending(sight => sight.IsVisible).FirstOrDefault()?.Target ?? throw Failure($"There is no \"{name}\".");
+        Named(name, near).OrderByDescending(sight => sight.IsVisible).FirstOrDefault()?.Target
+            ?? throw Failure($"There is no \"{name}\".");
 
     /// <summary>The text input with this caption, placeholder or object name.</summary>
     public TextInput Input(string label) =>
@@ -51,14 +54,16 @@ public abstract partial class TestRun<TSelf>
         var found = Sight.Named(name).Reverse().OrderByDescending(sight => sight.Control is not null).ToList();
         if (near is null)
             return found;
-        var pairs = (from sight in found from anchor in Sight.Named(near) select (sight, Steps: anchor.StepsTo(sight.Target))).ToList();
+        var pairs = (from sight in found from anchor in Sight.Named(near)
+            select (sight, Steps: anchor.StepsTo(sight.Target))).ToList();
         return pairs.Where(pair => pair.Steps == pairs.Min(other => other.Steps)).Select(pair => pair.sight);
     }
 
     // A caption names the input that is closest to it in the tree, unless it shares that place with others.
     static IEnumerable<Sight> Inputs(string label)
     {
-        bool Says(string? text) => string.Equals(text?.TrimEnd(' ', '*', ':'), label.TrimEnd(' ', '*', ':'), StringComparison.OrdinalIgnoreCase);
+        bool Says(string? text) =>
+            string.Equals(text?.TrimEnd(' ', '*', ':'), label.TrimEnd(' ', '*', ':'), StringComparison.OrdinalIgnoreCase);
         static List<TextInput> Around(SceneObject? target) =>
             target is null ? [] : target.AllBelow<TextInput>() is [_, ..] inputs ? inputs : Around(target.Parent);
 
@@ -82,7 +87,9 @@ public abstract partial class TestRun<TSelf>
         }, Patience);
 
         var reasons = isReached ? [] : find().Select(sight => $"{sight.Target} {ObstacleOf(sight) ?? "keeps moving"}").ToList();
-        return isReached ? place!.Value : throw Failure($"Cannot touch \"{name}\": {string.Join("; ", reasons.DefaultIfEmpty("there is none"))}.");
+        return isReached
+            ? place!.Value
+            : throw Failure($"Cannot touch \"{name}\": {string.Join("; ", reasons.DefaultIfEmpty("there is none"))}.");
     }
 
     // One real drag on the scroll view that keeps the target out of sight, if a finger can reach that view.
@@ -92,7 +99,8 @@ public abstract partial class TestRun<TSelf>
         {
             var (area, axis) = (view.Rect.VisibleBounds, view.IsSideways ? Vector2.UnitX : Vector2.UnitY);
             var (distance, reach) = (Vector2.Dot(area.Center - sight.Bounds.Center, axis), Vector2.Dot(area.Size, axis) / 2);
-            if (area.IsEmpty || Math.Abs(distance) < reach || !EventSystem.IsOn || EventSystem.HitTest(area.Center)?.IsWithin(view.Object) != true)
+            if (area.IsEmpty || Math.Abs(distance) < reach || !EventSystem.IsOn
+                || EventSystem.HitTest(area.Center)?.IsWithin(view.Object) != true)
                 continue;
 
             Drag(area.Center, axis * distance, frames: 2);

@@ -31,7 +31,8 @@ public abstract partial class TestRun<TSelf>
     }
 
     /// <summary>Runs frames until the condition holds, and fails after that many seconds of the app's time.</summary>
-    public TSelf WaitFor(Func<bool> condition, float seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+    public TSelf WaitFor(Func<bool> condition, float seconds = Patience,
+        [CallerArgumentExpression(nameof(condition))] string what = "") =>
         TryWaitFor(condition, seconds) ? Self : throw Failure($"Waited in vain for {what}");
 
     protected bool TryWaitFor(Func<bool> condition, float seconds)

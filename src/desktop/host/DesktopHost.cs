@@ -26,7 +26,9 @@ public sealed unsafe class DesktopHost(Window window) : Host
         OperatingSystem = RuntimeInformation.OSDescription,
         GraphicsDevice = Gpu.DeviceName,
         MemoryMegabytes = SDL_GetSystemRAM(),
-        Platform = OperatingSystem.IsWindows() ? DevicePlatform.Windows : OperatingSystem.IsMacOS() ? DevicePlatform.Mac : DevicePlatform.Linux,
+        Platform = OperatingSystem.IsWindows() ? DevicePlatform.Windows
+            : OperatingSystem.IsMacOS() ? DevicePlatform.Mac
+            : DevicePlatform.Linux,
         HasGyroscope = gyroscope is not null,
         Network = NetworkInterface.GetIsNetworkAvailable() ? NetworkReach.Local : NetworkReach.None,
     };

@@ -43,7 +43,9 @@ sealed unsafe class Gyroscope
         if (up != Vector3.Zero)
             rate += Levelling * Vector3.Cross(Vector3.Normalize(up), Vector3.Transform(Vector3.UnitZ, Quaternion.Inverse(attitude)));
         var speed = rate.Length();
-        return speed < 1e-6f ? attitude : Quaternion.Normalize(attitude * Quaternion.CreateFromAxisAngle(rate / speed, speed * seconds));
+        return speed < 1e-6f
+            ? attitude
+            : Quaternion.Normalize(attitude * Quaternion.CreateFromAxisAngle(rate / speed, speed * seconds));
     }
 
     static Vector3 Read(SDL_Sensor* sensor)

@@ -60,8 +60,8 @@ public sealed unsafe class Window : IDisposable
     internal SDL_Rect FromScreen(Rect area)
     {
         var pixels = SDL_GetWindowPixelDensity(Handle);
-        var top = PixelSize.Height - area.Y - area.Height;
-        return new() { x = (int)(area.X / pixels), y = (int)(top / pixels), w = (int)(area.Width / pixels), h = (int)(area.Height / pixels) };
+        var (corner, size) = (new Vector2(area.X, PixelSize.Height - area.Max.Y) / pixels, area.Size / pixels);
+        return new() { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
     }
 
     /// <summary>Turns a place in the window's own coordinates into pixels from the bottom left.</summary>

@@ -67,7 +67,8 @@ public sealed record LaunchOptions
     static Uri ParseServer(string text)
     {
         // Leads and passwords travel to this address, so only loopback may go unencrypted.
-        if (!Uri.TryCreate(text, UriKind.Absolute, out var root) || !(root.Scheme == "https" || (root.Scheme == "http" && root.IsLoopback)))
+        if (!Uri.TryCreate(text, UriKind.Absolute, out var root)
+            || !(root.Scheme == "https" || (root.Scheme == "http" && root.IsLoopback)))
             throw new LaunchException("--server needs an https address, or an http one on loopback");
         if (root.Query != "" || root.Fragment != "")
             throw new LaunchException("--server needs the server's root, without \"?\" or \"#\"");

@@ -59,7 +59,8 @@ public sealed class BrowserPage : IWebPage
         Dispatch(new { type, x = place.X, y = place.Y, button = "left", buttons, clickCount = 1 });
 
     // Not awaited: the browser answers only once the page has handled the event, and a drag would fall behind the finger.
-    void Dispatch(object mouseEvent) => Order(page => page.Client.SendAsync("Input.dispatchMouseEvent", mouseEvent, waitForCallback: false));
+    void Dispatch(object mouseEvent) =>
+        Order(page => page.Client.SendAsync("Input.dispatchMouseEvent", mouseEvent, waitForCallback: false));
 
     void Order(Func<IPage, Task> order) => orders.Writer.TryWrite(order);
 

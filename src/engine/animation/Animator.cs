@@ -42,7 +42,8 @@ public sealed class Animator : Component
     }
 
     Parameter Named(string name) =>
-        parameters.GetValueOrDefault(name) ?? throw new ArgumentException($"The animator of \"{Object}\" has no parameter \"{name}\".");
+        parameters.GetValueOrDefault(name)
+            ?? throw new ArgumentException($"The animator of \"{Object}\" has no parameter \"{name}\".");
 
     sealed record Parameter(Func<int, Tween?> React)
     {

@@ -39,6 +39,10 @@ public sealed class Tween
     public static Tween Move(Transform target, Vector3 to, float seconds) =>
         Value(target.Object, target.Position, to, seconds, position => target.Position = position);
 
+    /// <summary>Takes a group from the opacity that it has now to another.</summary>
+    public static Tween Fade(CanvasGroup group, float to, float seconds) =>
+        Value(group.Object, group.Opacity, to, seconds, opacity => group.Opacity = opacity);
+
     public Tween Eased(Easing curve)
     {
         easing = curve;

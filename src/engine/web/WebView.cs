@@ -77,7 +77,7 @@ public sealed class WebView : Behaviour
     {
         fade?.Kill();
         (surface.Active, group.Opacity) = (true, fadeSeconds > 0 ? 0 : 1);
-        fade = Tween.Value(surface, group.Opacity, 1, fadeSeconds, opacity => group.Opacity = opacity);
+        fade = Tween.Fade(group, 1, fadeSeconds);
     }
 
     public void Hide() => surface.Active = false;
@@ -142,7 +142,8 @@ public sealed class WebView : Behaviour
     void ShowCard(string? template)
     {
         card?.DestroyNow();
-        card = template is null ? null : ResourceCatalog.Template(template).Instantiate(surface).Set<Image>(back => back.Radius = image.Radius);
+        card = template is null ? null : ResourceCatalog.Template(template).Instantiate(surface);
+        card?.Set<Image>(back => back.Radius = image.Radius);
     }
 
     void Unload()
