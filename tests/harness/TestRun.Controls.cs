@@ -54,8 +54,9 @@ public abstract partial class TestRun<TSelf>
         var found = Sight.Named(name).Reverse().OrderByDescending(sight => sight.Control is not null).ToList();
         if (near is null)
             return found;
-        var pairs = (from sight in found from anchor in Sight.Named(near)
-            select (sight, Steps: anchor.StepsTo(sight.Target))).ToList();
+        var pairs = (from sight in found
+                     from anchor in Sight.Named(near)
+                     select (sight, Steps: anchor.StepsTo(sight.Target))).ToList();
         return pairs.Where(pair => pair.Steps == pairs.Min(other => other.Steps)).Select(pair => pair.sight);
     }
 
