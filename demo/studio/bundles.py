@@ -1,0 +1,116 @@
+"""The 3D models. Their light is baked in: into a picture for the ground or floor, and into the corners of everything else."""
+from collections import defaultdict
+
+import numpy as np
+
+from estate import blocks, land, seaside
+from flat import finishes, plan
+from kit import pictures, render, sky, stage
+from kit.bake import Oven
+from kit.glb import MATERIALS, Glb
+from kit.model import Model, merge
+
+SUN = 219
+"""The bearing of the app's own sun."""
+CUTAWAYS = {"atico": tuple(plan.ROOMS), "apartamento": ("salon", "cocina", "dormitorio", "bano")}
+_NEAR, _FAR = 90, 800
+_HORIZON = np.array([0.87, 0.91, 0.945])
+
+
+def building():
+    glb, model = Glb("BUILDING_3D"), seaside.build(grain=3.3)
+    stage.show(seaside.build(), lambda part: part in ("ground", "far"))
+    stage.show(model)
+    stage.only_shadows(lambda part: part in ("ground", "far"))
+    sky.light(sky.NOON, SUN)
+    near, far = Model(), Model()
+    near.patch(land.LAWN, (-_NEAR, _NEAR), (-_NEAR, _NEAR))
+    for turn in range(0, 360, 90):
+        with far.at(turn=turn):
+            far.face(land.LAWN, [(-_FAR, -_FAR, 0), (_FAR, -_FAR, 0), (_NEAR, -_NEAR, 0), (-_NEAR, -_NEAR, 0)])
+    primitives = []
+    for ground, reach in ((near, _NEAR), (far, _FAR)):
+        picture = _from_above((-reach, reach), (-reach, reach), 2048)
+        across = np.linspace(-reach, reach, len(picture))
+        fade = np.clip((np.hypot(*np.meshgrid(across, across)) - 130) / (_FAR - 150), 0, 1)
+        picture = pictures.mix(picture, _HORIZON, fade * (2 - fade))
+        primitives.append(_pictured(glb, ground.parts["main"], picture, (-reach, reach), (-reach, reach)))
+    glb.node("Terreno", primitives)
+    _add_parts(glb, model, near.parts["main"], reach=4)
+    pictures.write("models/building.glb", glb.to_bytes())
+
+
+def cutaway(name):
+    glb, model = Glb(name), Model(grain=0.7, cut=1.5)
+    south = plan.TERRACE.y[0] if name == "atico" else -2.2
+    x, y = (-7.4, 7.4), np.array([-1, 1]) * (7.3 - south) / 2
+    with model.at(-7.1, y[0] - south):
+        plan.build(model, blocks.WHITE, CUTAWAYS[name])
+        with model.part("terraza"):
+            _open_air(model, south, furnished=name == "atico")
+    floor = [piece for pieces in model.parts.values() for piece in pieces if _lies_on_floor(piece)]
+    for part, pieces in model.parts.items():
+        pieces[:] = [piece for piece in pieces if not _lies_on_floor(piece)]
+    ground, model.parts["floor"] = [piece for piece in floor if np.allclose(piece.points[:, 2], 0)], floor
+    stage.show(model)
+    stage.only_shadows(lambda part: part == "floor")
+    sky.light(sky.SOFTBOX, SUN, indoors=True)
+    facing_up = [piece for piece in ground if piece.normals[0, 2] > 0.5]
+    glb.node("suelo", [_pictured(glb, facing_up, _from_above(x, y, 1600), x, y)])
+    del model.parts["floor"]
+    _add_parts(glb, model, facing_up, reach=0.6)
+    pictures.write(f"models/{name}.glb", glb.to_bytes())
+
+
+def _open_air(m, south, furnished):
+    x = -0.25, 14.45
+    m.patch(blocks.DECK, x, (south, -0.05))
+    m.box(finishes.SECTION, x, (south, 4.55), (-0.25, -0.02))
+    m.box(finishes.SECTION, (x[0], x[1] if furnished else 9.95), (4.55, 7.25), (-0.25, -0.02))
+    corners = [(x[0], -0.25), (x[0], south), (x[1], south), (x[1], -0.25)]
+    m.band(blocks.RAILING, corners, (0, 1.05))
+    for start, end in zip(corners, corners[1:]):
+        m.pipe(blocks.WHITE, [(*start, 1.05), (*end, 1.05)], 0.025)
+    (plan.TERRACE.furnish if furnished else plan.rooms.balcony)(m)
+
+
+def _lies_on_floor(piece):
+    return -0.001 < piece.points[:, 2].min() and piece.points[:, 2].max() < 0.016
+
+
+def _from_above(x, y, width):
+    stage.overhead(x, y)
+    return render.expose((width, round(width * np.ptp(y) / np.ptp(x))), 12, (1, 2, 4, 8)).picture(0)
+
+
+def _pictured(glb, pieces, picture, x, y):
+    points, normals, triangles, _ = merge(pieces)
+    coordinates = (points[:, :2] - (x[0], y[0])) / (np.ptp(x), np.ptp(y))
+    return glb.primitive(glb.picture(pictures.compress(picture, "jpg", quality=78)), points, normals, triangles, coordinates=coordinates)
+
+
+def _add_parts(glb, model, ground, reach):
+    oven = Oven([*ground, *(piece for pieces in model.parts.values() for piece in pieces)], sky.direction(SUN, 44), reach)
+    total = 0
+    for name, pieces in model.parts.items():
+        batches = defaultdict(list)
+        for piece in pieces:
+            if (piece.normals[:, 2] < -0.99).all() and piece.points[:, 2].max() < 1.5:
+                continue
+            kind = _kind(piece.surface)
+            colours = piece.surface.colour * piece.tints
+            if kind in ("baked", "leaves"):
+                colours = pictures.roll_off(colours * (oven.light(piece) + piece.surface.glow))
+            batches[kind].append(piece._replace(tints=colours))
+            total += len(piece.triangles)
+        if batches:
+            glb.node(name, [glb.primitive(list(MATERIALS).index(kind), *merge(batch)) for kind, batch in batches.items()])
+    print(f"made {total} triangles")
+
+
+def _kind(surface):
+    if surface.clear:
+        return "glass"
+    if surface in (blocks.WINDOW, blocks.CURTAINED):
+        return "glazing"
+    return "leaves" if surface.thin else "baked"

@@ -1,0 +1,72 @@
+"""The penthouse: panoramas, the customizer's pictures and the gallery's interiors."""
+import numpy as np
+
+from estate import seaside
+from flat import finishes, plan
+from kit import pictures, render, sky, stage
+from kit.surfaces import Surface
+from outdoors import CARD, GALLERY
+
+PANORAMA = 3072, 1536
+SUN = {"salon": 152, "cocina": 212, "dormitorio": 146, "bano": 252, "terraza": 135}
+"""The sun's bearing that flatters each room."""
+CATEGORIES = {"salon": ("suelo", "frentes"), "cocina": ("suelo", "frentes"), "dormitorio": ("suelo",), "bano": ("azulejos",)}
+
+VIEWS = {
+    "promotion/render_salon.jpg": (GALLERY, "salon", (8.9, 4.1, 1.3), (5.3, 1.1, 1.1), 21),
+    "promotion/render_cocina.jpg": (GALLERY, "cocina", (10.1, 3.75, 1.4), (13.6, 1.4, 1.25), 20),
+    "promotion/render_dormitorio.jpg": (GALLERY, "dormitorio", (3.7, 3.35, 1.3), (0.6, 1.2, 1.1), 20),
+    "promotion/render_terraza.jpg": (GALLERY, "terraza", (11.3, -3.7, 1.6), (3, -4.3, 1.2), 22),
+    "cards/card_atico.jpg": (CARD, "terraza", (8.2, -1.2, 1.5), (3.4, -4.6, 1.3), 27),
+    "cards/card_interior.jpg": (CARD, "salon", (7.9, 3.9, 1.25), (5.2, 0.9, 1.15), 29),
+}
+"""Size, room, eye, target and lens, in the flat's coordinates."""
+
+
+def _set_up(room, hour=sky.MORNING):
+    stage.show(seaside.build(furnished=True))
+    sky.light(hour, SUN[room], indoors=room != "terraza")
+    plan.light(seaside.FLAT, room)
+
+
+def _expose(size, room):
+    return render.expose(size, 24) if room == "terraza" else render.expose(size, 32, (1, 2, 4, 8, 16, 3, 1))
+
+
+def view(name):
+    size, room, eye, target, lens = VIEWS[name]
+    hour = sky.GOLDEN if name == "cards/card_atico.jpg" else sky.MORNING
+    _set_up(room, hour)
+    stage.camera(seaside.FLAT + eye, seaside.FLAT + target, lens)
+    pictures.save(name, _expose(size, room).picture(hour.haze))
+
+
+def terrace():
+    _set_up("terraza", sky.NOON)
+    stage.panorama(seaside.FLAT + plan.TERRACE.eye)
+    pictures.save("rooms/terraza.jpg", _expose(PANORAMA, "terraza").picture(sky.NOON.haze))
+
+
+def room(name):
+    """The light is taken on plain surfaces, so that no trace of one finish shows through another."""
+    _set_up(name)
+    stage.panorama(seaside.FLAT + plan.ROOMS[name].eye)
+    options = {category: list(finishes.OPTIONS[category].items()) for category in CATEGORIES[name]}
+    fitted = {category: choices[0][1] for category, choices in options.items()}
+    for surface in fitted.values():
+        surface.dress_as(Surface(tuple(surface.colour * 0.6 + surface.colour.mean() * 0.4), gloss=surface.gloss))
+    exposure = _expose(PANORAMA, name)
+    painted = {**fitted, "pared": finishes.PAINT[name]} if name in finishes.PAINT else fitted
+    masks = dict(zip(painted, render.masks(PANORAMA, list(painted.values()))))
+    for category, mask in masks.items():
+        # An option picture holds the right blend at the edges already, so its mask takes those pixels whole.
+        pictures.save(f"finishes/{name}_{category}_mask.png", np.clip((mask - 0.02) * (1.08 if category == "pared" else 4), 0, 1))
+    for index in range(4):
+        for category, choices in options.items():
+            fitted[category].dress_as(choices[index][1])
+        picture = exposure.picture(sky.MORNING.haze, render.colours(PANORAMA))
+        if index == 0:
+            pictures.save(f"rooms/{name}.jpg", picture, quality=90)
+        for category, choices in options.items():
+            near = pictures.grow(masks[category] > 0.02, 24)
+            pictures.save(f"finishes/{name}_{category}_{choices[index][0]}.jpg", np.where(near[..., None], picture, 0.6))
