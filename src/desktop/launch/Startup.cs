@@ -40,7 +40,7 @@ public static class Startup
     static void RegisterResources()
     {
         Stage.Register(NewerConfiguration.EmptyScene, () => []);
-        Stage.Register(NewerConfiguration.MainScene, () => [Ui.Canvas("Start", 0, Ui.LoadingScreen("Loading", out _, out _, out _))]);
+        Application.AppResources.Register();
         WebViewCards.Register();
         DebugTemplate.Register();
     }

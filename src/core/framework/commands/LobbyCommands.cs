@@ -14,6 +14,7 @@ public sealed class CategoryChangedCommand : Command
     public override void Execute()
     {
         ApplicationModel.ClearSelectedFilters();
+        ApplicationModel.LobbyFilters.Cascade(ApplicationModel.Promotions);
         ApplicationModel.SelectCategory(Category.Type);
         ApplicationModel.FilteredBy = LobbyFilteredBy.Category;
         LobbyTilesChanged.Dispatch();

@@ -23,8 +23,8 @@ public sealed class Canvas : Component
     /// <summary>The camera that shows a canvas in the world; the main camera unless one is set.</summary>
     public Camera? WorldCamera { get => field.OrNull() ?? Camera.Main; set => SetVisual(ref field, value); }
 
-    /// <summary>Pixels to a unit.</summary>
-    public float Scale => CanvasScaler.ScaleFor(Object.Get<CanvasScaler>()?.ReferenceResolution ?? CanvasScaler.SmallestLayout);
+    /// <summary>Pixels to a unit, by the nearest scaler on or above the canvas.</summary>
+    public float Scale => CanvasScaler.ScaleFor(Object.GetAbove<CanvasScaler>()?.ReferenceResolution ?? CanvasScaler.SmallestLayout);
 
     /// <summary>The overlay canvases, bottom first.</summary>
     internal static IEnumerable<Canvas> Overlays => running.Where(canvas => !canvas.InWorld).OrderBy(canvas => canvas.Order);

@@ -1,0 +1,12 @@
+global using AppAssetsCode.Properties.Lobby;
+global using AppAssetsCode.Properties.Menu;
+global using Kestrova.Application.Libraries;
+global using Kestrova.Application.Views;
+global using Kestrova.Application.Views.Lobby;
+global using Kestrova.Application.Views.Lobby.Component;
+global using Kestrova.CoreTech.DataContracts;
+global using Kestrova.Framework;
+global using Kestrova.Framework.Models;
+global using Kestrova.Framework.Models.Types;
+global using Kestrova.Framework.StateMachine;
+global using Larkspire.Framework;

@@ -1,0 +1,44 @@
+namespace Kestrova.Application.Views.Lobby;
+
+/// <summary>The inputs of a lead form, as the server's field list asks for them.</summary>
+public sealed class FormularyView : PropertiesView<FormularyProperties>
+{
+    List<FormFieldView> formFieldViews = [];
+
+    public Signal FormChanged { get; } = new();
+
+    public bool IsEmpty => formFieldViews.Count == 0;
+
+    public void Populate(IEnumerable<IFormField> formFields)
+    {
+        formFieldViews = new FormularyBuilder(Prefab.FormularyLibrary).Build(formFields, Prefab.ContainerForm);
+        formFieldViews.ForEach(input => input.InputChanged.Listen(FormChanged.Dispatch));
+    }
+
+    /// <param name="message">That of the first input that refuses its value.</param>
+    public bool IsValid(out string message)
+    {
+        foreach (var input in formFieldViews)
+        {
+            if (!input.Validates(out message))
+                return false;
+        }
+        message = "";
+        return true;
+    }
+
+    /// <summary>The texts as typed, by kind of field. Of two inputs of one kind the later counts.</summary>
+    public Dictionary<string, string> GetFormData()
+    {
+        Dictionary<string, string> data = [];
+        foreach (var input in formFieldViews)
+            data[input.Key.ToLowerInvariant()] = input.Value;
+        return data;
+    }
+
+    public void Dispose()
+    {
+        formFieldViews.ForEach(input => input.Dispose());
+        formFieldViews.Clear();
+    }
+}

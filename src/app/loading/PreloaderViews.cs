@@ -1,0 +1,57 @@
+using AppAssetsCode.Properties.Customizer;
+
+namespace Kestrova.Application.Views.Lobby;
+
+/// <summary>The loading screen of the start-up and of a promotion.</summary>
+public sealed class ApplicationPreloaderView : PropertiesView<ApplicationPreloaderProperties>
+{
+    public void Initialize() => ShowLoading();
+
+    public void ShowLoading() => Show(" cargando... ", "");
+
+    public void UpdateProgress(string downloadingText, float progress)
+    {
+        Show(PercentageOf(progress), downloadingText);
+        Prefab.ProgressImage.Fill = progress;
+    }
+
+    public void ShowFailure(string message, Action retry)
+    {
+        Show("Algo no ha ido bien", message);
+        Prefab.ProgressImage.Fill = 0;
+        Prefab.RetryButton.Object.Active = true;
+        Prefab.RetryButton.Clicked += retry;
+    }
+
+    public void Dispose() => Prefab.RetryButton.ClearListeners();
+
+    internal static string PercentageOf(float progress) => $"{(int)MathF.Round(progress * 100)}%";
+
+    void Show(string headline, string detail)
+    {
+        Prefab.Percentage.Text = headline;
+        Prefab.SubTitle.Text = detail;
+        Prefab.RetryButton.Object.Active = false;
+        Prefab.RetryButton.ClearListeners();
+    }
+}
+
+/// <summary>A loading screen for the customizer. No context binds it: the customizer brings its own.</summary>
+public sealed class CustomizerPreloaderView : PropertiesView<CustomizerPreloaderProperties>
+{
+    public void Initialize() { }
+
+    public void UpdatePercentage(float percentage, string infoString)
+    {
+        Prefab.PercentText.Text = ApplicationPreloaderView.PercentageOf(percentage);
+        Prefab.InfoText.Text = infoString;
+        Prefab.MaskProgressBar.Fill = percentage;
+    }
+
+    public void ShowRetryError() => Prefab.InfoText.Text = "Se ha perdido la conexión. Reintentando...";
+
+    public void Dispose() { }
+}
+
+/// <summary>Shows nothing. It lives as long as the application's root, and so does its mediator.</summary>
+public sealed class SceneChangeView : View;

@@ -1,0 +1,3 @@
+namespace Kestrova.Application.Views.Lobby;
+
+public sealed class PrivacyPolicyView : TextPopupView<PrivacyPolicyProperties>;
