@@ -19,7 +19,10 @@ static class Quotation
         page.Text(Left, 788, catalogue.General("description"), 22, PdfPage.White, bold: true);
         page.Text(Left, 762, $"Resumen de la configuración {code}", 12, PdfPage.White);
         page.Text(Left, 700, catalogue.General("configuration_name"), 12, PdfPage.Ink, bold: true);
-        page.Text(Left, 683, priced ? $"{catalogue.General("user_name")} · {catalogue.General("price_name")}" : "", 10, PdfPage.Muted);
+        if (priced)
+        {
+            page.Text(Left, 683, $"{catalogue.General("user_name")} · {catalogue.General("price_name")}", 10, PdfPage.Muted);
+        }
 
         int y = 680;
         decimal total = 0;
