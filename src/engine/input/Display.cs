@@ -7,7 +7,7 @@ public static class Display
 
     static bool stale = true;
 
-    static Display() => RunState.OnReset(() => (stale, FrameRate, VerticalSync) = (true, HighestFrameRate, true));
+    static Display() => RunState.OnReset(() => (stale, FrameRate, VerticalSync, IsKeptAwake) = (true, HighestFrameRate, true, false));
 
     public static int Width { get; private set; } = 1334;
 
@@ -24,7 +24,9 @@ public static class Display
 
     public static bool VerticalSync { get; set; } = true;
 
-    public static void KeepAwake(bool awake) => Runtime.Host.KeepAwake(awake);
+    public static bool IsKeptAwake { get; private set; }
+
+    public static void KeepAwake(bool awake) => Runtime.Host.KeepAwake(IsKeptAwake = awake);
 
     /// <summary>Says that the picture has changed. A frame in which nobody says so is not drawn.</summary>
     public static void Invalidate() => stale = true;

@@ -1,5 +1,3 @@
-using com.kestrova.customizer.model.vo;
-
 namespace com.kestrova.customizer.signal;
 
 // Starting and ending.
@@ -35,8 +33,8 @@ public sealed class FeatureChangedSignal : Signal<FeatureCustomizerVO>;
 /// <summary>Passes a category's choice on to those linked with it.</summary>
 public sealed class UpdateForceCategorySignal : Signal<CategoryCustomizerVO>;
 
-/// <summary>A room has opened, at this category.</summary>
-public sealed class UpdateCategorySignal : Signal<CategoryCustomizerVO>;
+/// <summary>A room has opened, at this category; null when it has none.</summary>
+public sealed class UpdateCategorySignal : Signal<CategoryCustomizerVO?>;
 
 public sealed class UpdateCategoryQuantity : Signal<CategoryCustomizerVO>;
 public sealed class CloseUnfoldedFeatureSignal : Signal;

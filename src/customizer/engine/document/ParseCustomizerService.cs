@@ -1,5 +1,3 @@
-using com.kestrova.customizer.model;
-using com.kestrova.customizer.model.vo;
 using com.kestrova.customizer.model.vo.summary;
 
 namespace com.kestrova.customizer.service;

@@ -1,5 +1,4 @@
 using com.kestrova.service;
-using Kestrova.CoreTech.Configuration;
 
 /// <summary>Reads the customizer's unpacked pictures. Format and size are wishes only: a picture keeps its own.</summary>
 public static class CustomizerAssetLoader

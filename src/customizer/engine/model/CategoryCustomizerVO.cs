@@ -109,6 +109,9 @@ public sealed class CategoryCustomizerVO
 
     public bool HasFeatureImages() => !IsExtendedCategory() && features.All(feature => feature.HasFeatureImage());
 
+    /// <summary>Whether its options change the room's picture, with pictures of their own or as a tint.</summary>
+    public bool IsPainted() => HasFeatureImages() || IsTintCategory();
+
     /// <summary>Sets the count of every option that is priced by the unit, so that it survives a change of option.</summary>
     public void UpdateQuantityValue(int quantity)
     {

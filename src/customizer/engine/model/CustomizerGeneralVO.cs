@@ -1,5 +1,3 @@
-using com.kestrova.customizer.configuration;
-
 namespace com.kestrova.customizer.model.vo;
 
 /// <summary>Whose configuration this is, and under which price list.</summary>

@@ -1,6 +1,4 @@
 using ccom.kestrova.customizer.model.vo.summary;
-using com.kestrova.customizer.configuration;
-using com.kestrova.customizer.model.vo;
 using com.kestrova.customizer.model.vo.summary;
 
 namespace com.kestrova.customizer.model;
@@ -32,6 +30,9 @@ public sealed partial class CustomizerModel
     public string? emailToShare { get; set; }
     public string? UserName { get; set; }
     public string? Password { get; set; }
+
+    /// <summary>What has been asked of the server and is not answered yet, so that a second touch does not ask again.</summary>
+    public HashSet<string> PendingActions { get; } = [];
 
     // The room viewer owns these, and publishes them here for the painting.
     public SceneObject? planeGO { get; set; }

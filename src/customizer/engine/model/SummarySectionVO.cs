@@ -1,4 +1,3 @@
-using com.kestrova.customizer.model.vo;
 using com.kestrova.customizer.model.vo.summary;
 
 namespace ccom.kestrova.customizer.model.vo.summary;

@@ -117,6 +117,17 @@ public partial class Texture : IDisposable
 
     public byte[] EncodeJpeg(int quality = 75) => Encode(SKEncodedImageFormat.Jpeg, quality);
 
+    /// <summary>Takes the pixels now and encodes them off the main thread; the texture may be disposed meanwhile.</summary>
+    public Task<byte[]> EncodeJpegInBackground(int quality = 75)
+    {
+        var bitmap = ReadBitmap();
+        return Task.Run(() =>
+        {
+            using (bitmap)
+                return PictureCodec.Encode(bitmap, SKEncodedImageFormat.Jpeg, quality);
+        });
+    }
+
     public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
 
     public void Dispose()

@@ -35,33 +35,14 @@ public sealed partial class LocalStorageService
     public void RemoveProject(string? projectId) => DataFolder.DeleteFolder(DataFolder.PathOf(projectId));
 
     /// <summary>Stores the zip and then, once it is whole, deletes those of other versions.</summary>
-    public void SaveZip(byte[] bytes, string? zipVersion)
-    {
-        var path = InPromotion(PROJECT_ZIP_FOLDER_NAME, ZipName(zipVersion));
-        DataFolder.Write(path, bytes);
-        foreach (var older in DataFolder.ListFiles(InPromotion(PROJECT_ZIP_FOLDER_NAME)).Except([path]))
-            DataFolder.DeleteFile(older);
-    }
+    public void SaveZip(byte[] bytes, string? zipVersion) =>
+        StoredZip.Save(InPromotion(PROJECT_ZIP_FOLDER_NAME, ZipName(zipVersion)), bytes);
 
     /// <summary>Replaces the promotion's pictures with those of the stored zip.</summary>
     /// <returns>False when no zip of that version is stored, or when it was damaged and has been dropped.</returns>
-    public bool UnpackZip(string? zipVersion)
-    {
-        if (ExistingInPromotion(PROJECT_ZIP_FOLDER_NAME, ZipName(zipVersion)) is not { } path)
-            return false;
-
-        try
-        {
-            Zip.Unpack(path, InPromotion(PROJECT_IMAGES_FOLDER_NAME));
-            return true;
-        }
-        catch (BadZipException error)
-        {
-            Log.Warning(error.Message);
-            DataFolder.DeleteFile(path);
-            return false;
-        }
-    }
+    public bool UnpackZip(string? zipVersion) =>
+        ExistingInPromotion(PROJECT_ZIP_FOLDER_NAME, ZipName(zipVersion)) is { } path
+        && StoredZip.Unpack(path, InPromotion(PROJECT_IMAGES_FOLDER_NAME));
 
     public void DeleteUnpackedImagesFolder() => DataFolder.DeleteFolder(InPromotion(PROJECT_IMAGES_FOLDER_NAME));
 
@@ -77,12 +58,7 @@ public sealed partial class LocalStorageService
         DataFolder.Write(path, texture.EncodeJpeg());
     }
 
-    public void saveOriginalTextureLocallyForTesting(Texture texture)
-    {
-        var path = DataFolder.PathOf("RenderToTextureTemp.png");
-        DataFolder.Write(path, texture.EncodePng());
-        Log.Debug("Saving render tot texture to: " + path);
-    }
+    public void saveOriginalTextureLocallyForTesting(Texture texture) => StoredPicture.SaveForInspection(texture);
 
     public void CreateFolderIfNotExists(string folderPath) => DataFolder.CreateFolder(folderPath);
 

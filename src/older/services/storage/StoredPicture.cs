@@ -1,6 +1,6 @@
 namespace com.kestrova.service;
 
-/// <summary>Reads the pictures that lie in the data folder.</summary>
+/// <summary>The pictures that lie in the data folder.</summary>
 public static class StoredPicture
 {
     /// <summary>A texture that the caller disposes; null when the file is missing or damaged, or its name leads out of the folder.</summary>
@@ -28,5 +28,13 @@ public static class StoredPicture
             Log.Warning($"{path} cannot be shown: {error.Message}");
             return null;
         }
+    }
+
+    /// <summary>Writes a texture into the data folder, for a developer to look at.</summary>
+    public static void SaveForInspection(Texture texture)
+    {
+        var path = DataFolder.PathOf("RenderToTextureTemp.png");
+        DataFolder.Write(path, texture.EncodePng());
+        Log.Debug("Saving render tot texture to: " + path);
     }
 }

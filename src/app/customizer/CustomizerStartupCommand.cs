@@ -1,0 +1,35 @@
+using Kestrova.CoreTech.Configuration;
+using Kestrova.CoreTech.DataContracts;
+using Kestrova.Framework.Models;
+
+namespace Kestrova.Framework.Commands;
+
+/// <summary>Hands a promotion over to the customizer, and takes the lobby's and the promotion's screens down.</summary>
+public sealed class CustomizerStartupCommand : Command
+{
+    [Inject] public required ISalePromotionTile PromotionTile { get; init; }
+    [Inject] public required ICustomizerModel CustomizerModel { get; init; }
+    [Inject] public required IAssetsModel AssetsModel { get; init; }
+    [Inject] public required IStateMachineManager StateMachine { get; init; }
+
+    public override void Execute()
+    {
+        Retain();
+        var settings = PromotionTile.CustomizerSettings;
+        AssetLoader.projectId = PromotionTile.Id;
+        Configuration.CustomizerBaseUrl = settings?.BaseUrl;
+        Configuration.CustomizerClient = settings?.Client;
+        Configuration.CustomizerPromotion = settings?.Promotion;
+        Configuration.CustomizerTranslationsUrl = settings?.TranslationUrl;
+        CustomizerModel.SetPromotionId(PromotionTile.Id);
+
+        // The customizer's scene brings its own. This one is switched on again on the way back.
+        Stage.Find(EventSystem.ObjectName)?.Active = false;
+        Stage.Load(Configuration.CustomizerEmptyScene).Then(_ =>
+        {
+            StateMachine.ClearScreens();
+            AssetsModel.UnloadAssetBundle(true);
+            Release();
+        });
+    }
+}

@@ -1,0 +1,19 @@
+namespace com.kestrova.customizer.controller.login;
+
+/// <summary>Logs the customer out. The choices are saved on the server, and the promotion's default takes their place.</summary>
+public sealed class UserLogoutCommand : AccountCommand
+{
+    // The server answers an empty login as a refused one, so its "error" means nothing here.
+    protected override void Start() => PostLogin("", "", reply =>
+    {
+        ParseLogin(reply);
+        SaveThen((_, _) => LoadDefault());
+        SendAnalytics(CustomizerAnalyticsEvents.USER_LOGOUT);
+    });
+
+    protected override void Fail()
+    {
+        RestoreCustomer();
+        base.Fail();
+    }
+}

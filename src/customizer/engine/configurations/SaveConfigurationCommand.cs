@@ -1,0 +1,45 @@
+using com.kestrova.customizer.service.storage;
+
+namespace com.kestrova.customizer.controller.filesystem;
+
+/// <summary>Stores the configuration on the server, and lists its code on the device under the customer's name for it.</summary>
+public sealed class SaveConfigurationCommand : ServerCommand
+{
+    [Inject] public required string configurationName { get; init; }
+    [Inject] public required ConfigurationStorageService configurationStorageService { get; init; }
+
+    protected override string Subject => configurationName;
+
+    protected override void Start()
+    {
+        customizerModel.General.ConfigurationName = configurationName;
+        SaveThen(KeepOnDevice);
+    }
+
+    protected override void Fail() => Show(GeneralError, Continue, dequeuePopupSignal.Dispatch);
+
+    void KeepOnDevice(string code, DataNode node)
+    {
+        var entry = new StoredConfigVO
+        {
+            code = code,
+            customName = configurationName,
+            internalName = ConfigurationStorageService.FileNameOf(code),
+        };
+        try
+        {
+            configurationStorageService.SaveConfiguration(entry, node);
+            configurationStorageService.ReplaceStoredConfigs([.. customizerModel.storedConfigs, entry]);
+        }
+        catch (IOException error)
+        {
+            Log.Warning($"The configuration cannot be kept on the device: {error.Message}");
+            Fail();
+            return;
+        }
+
+        SendAnalytics(CustomizerAnalyticsEvents.SAVE_CONFIGURATION, code);
+        dequeuePopupSignal.Dispatch();
+        Finish();
+    }
+}

@@ -1,0 +1,58 @@
+using com.kestrova.service;
+
+namespace com.kestrova.customizer.service;
+
+/// <summary>
+/// One endpoint of the customizer server. Every request ends in exactly one of the two signals, and its sender can also hear
+/// of that very request, whatever else is under way. Nothing is retried.
+/// </summary>
+public abstract class RequestService<TReply> : IDisposable where TReply : class
+{
+    bool isDisposed;
+
+    public Signal<TReply> loadingComplete { get; } = new();
+
+    /// <summary>The request did not arrive, or its answer has an error status or is not what was asked for.</summary>
+    public Signal<string> loadingError { get; } = new();
+
+    /// <summary>The progress of the answer, from 0 to 1.</summary>
+    public Signal<float> loadingUpdate { get; } = new();
+
+    /// <summary>Requests under way still reach the server, but nobody hears of their answers.</summary>
+    void IDisposable.Dispose() => isDisposed = true;
+
+    /// <summary>The reply in an answer that has arrived whole; null when it holds none.</summary>
+    protected abstract TReply? Read(HttpAnswer answer);
+
+    /// <param name="answered">Gets the reply, or null for any failure.</param>
+    protected void Send(HttpCall call, Dictionary<string, string>? fields, Action<TReply?>? answered)
+    {
+        call.Progressed += (_, _) => loadingUpdate.Dispatch(call.Progress);
+        call.AddFields(fields ?? []).Send(answer =>
+        {
+            if (isDisposed)
+                return;
+
+            var failure = RequestReport.LogAnswer(answer);
+            var reply = answer.State == HttpState.Finished ? Read(answer) : null;
+            if (reply is null)
+                loadingError.Dispatch(failure ?? "The reply cannot be read.");
+            else
+                loadingComplete.Dispatch(reply);
+            answered?.Invoke(reply);
+        });
+    }
+}
+
+/// <summary>An endpoint that answers with a JSON document.</summary>
+public abstract class DocumentService : RequestService<DataNode>
+{
+    protected override DataNode? Read(HttpAnswer answer) => answer.IsSuccess ? DataNode.TryParse(answer.Text) : null;
+}
+
+/// <summary>An endpoint that only acknowledges: any JSON document will do, and is passed on as its text.</summary>
+public abstract class AcknowledgedService : RequestService<string>
+{
+    protected override string? Read(HttpAnswer answer) =>
+        answer.IsSuccess && DataNode.TryParse(answer.Text) is not null ? answer.Text : null;
+}

@@ -1,0 +1,81 @@
+namespace com.kestrova.customizer.service.storage;
+
+/// <summary>The saved configurations on the device, and their index. A write that fails throws an <see cref="IOException"/>.</summary>
+public sealed class ConfigurationStorageService
+{
+    [Inject] public required CustomizerModel customizerModel { get; init; }
+    [Inject] public required ParseConfigIndexService parseConfigIndexService { get; init; }
+
+    static string IndexPath => Configuration.GetFullLocalPath(Configuration.LocalStoredJsonIndexFile);
+
+    public static string FileNameOf(string? code) => code + ".json";
+
+    /// <exception cref="UnsafeNameException">The code would lead out of the folder.</exception>
+    public void SaveConfiguration(StoredConfigVO storedConfig, DataNode node)
+    {
+        Log.Debug($"SaveConfiguration {storedConfig.code}: {node}");
+        DataFolder.Write(PathOf(storedConfig), BinaryJson.ToBytes(node));
+    }
+
+    /// <summary>The device's copy of a configuration; null when it is missing.</summary>
+    public DataNode? LoadConfiguration(StoredConfigVO config)
+    {
+        Log.Debug("LoadConfiguration " + config.code);
+        var path = PathOf(config);
+        if (DataFolder.FileExists(path))
+            return BinaryJson.FromBytes(DataFolder.Read(path));
+        Log.Error(path + " doesn't exist!");
+        return null;
+    }
+
+    /// <summary>Writes the index from the model.</summary>
+    public void SaveLocalStoredConfigurations() =>
+        DataFolder.Write(IndexPath, BinaryJson.ToBytes(parseConfigIndexService.StoredConfigsToJson()));
+
+    /// <summary>Reads the index into the model. A damaged one is set aside, where the next save cannot overwrite it.</summary>
+    public void LoadLocalStoredConfigurations()
+    {
+        if (!DataFolder.FileExists(IndexPath))
+            return;
+
+        try
+        {
+            parseConfigIndexService.ParseConfigIndex(BinaryJson.FromBytes(DataFolder.Read(IndexPath)));
+        }
+        catch (Exception error) when (error is BadJsonException or IOException)
+        {
+            Log.Warning($"The list of saved configurations is damaged and has been set aside. {error.Message}");
+            DataFolder.SetAside(IndexPath);
+        }
+    }
+
+    /// <summary>Puts this list in the model and in the index; in neither when the index cannot be written.</summary>
+    public void ReplaceStoredConfigs(List<StoredConfigVO> storedConfigs)
+    {
+        var before = customizerModel.storedConfigs;
+        customizerModel.storedConfigs = storedConfigs;
+        try
+        {
+            SaveLocalStoredConfigurations();
+        }
+        catch (IOException)
+        {
+            customizerModel.storedConfigs = before;
+            throw;
+        }
+    }
+
+    /// <summary>Forgets every entry with that code. The configuration stays on the server.</summary>
+    public void DeleteConfiguration(StoredConfigVO config)
+    {
+        Log.Debug("DeleteConfiguration " + config.code);
+        ReplaceStoredConfigs(customizerModel.storedConfigs.FindAll(stored => stored.code != config.code));
+        if (DataFolder.IsSafeName(FileNameOf(config.code)))
+            DataFolder.DeleteFile(PathOf(config));
+    }
+
+    public void CreateFolderIfNotExists(string path) => DataFolder.CreateFolder(path);
+
+    static string PathOf(StoredConfigVO config) =>
+        Configuration.GetFullLocalPath(Configuration.LocalStoredJsonFolderName, FileNameOf(config.code));
+}
