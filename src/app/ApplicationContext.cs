@@ -94,6 +94,7 @@ public sealed class ApplicationContext(ContextRoot contextView) : SignalContext(
     {
         Injector.Singleton<LaunchCustomizer>();
         Commands.Bind<LaunchSalePromotion, PromotionStartupCommand>();
+        Commands.Bind<LaunchCustomizer, CustomizerStartupCommand>();
         Commands.Bind<LeavePromotion, LeavePromotionCommand>();
         Commands.Bind<TransitionTriggered, TransitionTriggeredCommand>();
         Commands.Bind<SetPromotionOfflineMode, SetPromotionOfflineModeCommand>();

@@ -1,6 +1,4 @@
 using Kestrova.CoreTech.Configuration;
-using Kestrova.CoreTech.DataContracts;
-using Kestrova.Framework.Models;
 
 namespace Kestrova.Framework.Commands;
 
