@@ -92,7 +92,6 @@ public sealed class ApplicationContext(ContextRoot contextView) : SignalContext(
 
     void MapCommands()
     {
-        Injector.Singleton<LaunchCustomizer>();
         Commands.Bind<LaunchSalePromotion, PromotionStartupCommand>();
         Commands.Bind<LaunchCustomizer, CustomizerStartupCommand>();
         Commands.Bind<LeavePromotion, LeavePromotionCommand>();

@@ -42,7 +42,6 @@ public static class Startup
         Stage.Register(NewerConfiguration.EmptyScene, () => []);
         Application.AppResources.Register();
         com.kestrova.customizer.CustomizerScenes.Register();
-        Stage.Register(NewerConfiguration.MainScene, () => [Ui.Canvas("Start", 0, Ui.LoadingScreen("Loading", out _, out _, out _))]);
         WebViewCards.Register();
         DebugTemplate.Register();
     }
