@@ -5,7 +5,7 @@ import numpy as np
 
 from estate import blocks, land, seaside
 from flat import finishes, plan
-from kit import pictures, render, sky, stage
+from kit import pictures, plants, render, sky, stage
 from kit.bake import Oven
 from kit.glb import MATERIALS, Glb
 from kit.model import Model, merge
@@ -13,14 +13,13 @@ from kit.model import Model, merge
 SUN = 219
 """The bearing of the app's own sun."""
 CUTAWAYS = {"atico": tuple(plan.ROOMS), "apartamento": ("salon", "cocina", "dormitorio", "bano")}
-_NEAR, _FAR = 90, 800
+_NEAR, _FAR = 70, 800
 _HORIZON = np.array([0.87, 0.91, 0.945])
 
 
 def building():
     glb, model = Glb("BUILDING_3D"), seaside.build(grain=3.3)
-    stage.show(seaside.build(), lambda part: part in ("ground", "far"))
-    stage.show(model)
+    stage.show(seaside.build())
     stage.only_shadows(lambda part: part in ("ground", "far"))
     sky.light(sky.NOON, SUN)
     near, far = Model(), Model()
@@ -30,7 +29,7 @@ def building():
             far.face(land.LAWN, [(-_FAR, -_FAR, 0), (_FAR, -_FAR, 0), (_NEAR, -_NEAR, 0), (-_NEAR, -_NEAR, 0)])
     primitives = []
     for ground, reach in ((near, _NEAR), (far, _FAR)):
-        picture = _from_above((-reach, reach), (-reach, reach), 2048)
+        picture = _from_above((-reach, reach), (-reach, reach), 2048 if ground is near else 1536)
         across = np.linspace(-reach, reach, len(picture))
         fade = np.clip((np.hypot(*np.meshgrid(across, across)) - 130) / (_FAR - 150), 0, 1)
         picture = pictures.mix(picture, _HORIZON, fade * (2 - fade))
@@ -91,6 +90,7 @@ def _pictured(glb, pieces, picture, x, y):
 
 def _add_parts(glb, model, ground, reach):
     oven = Oven([*ground, *(piece for pieces in model.parts.values() for piece in pieces)], sky.direction(SUN, 44), reach)
+    spray = glb.picture(pictures.compress(plants.spray(), "png"), cut_out=True)
     total = 0
     for name, pieces in model.parts.items():
         batches = defaultdict(list)
@@ -99,16 +99,24 @@ def _add_parts(glb, model, ground, reach):
                 continue
             kind = _kind(piece.surface)
             colours = piece.surface.colour * piece.tints
-            if kind in ("baked", "leaves"):
+            if kind in ("baked", "leaves", "spray"):
                 colours = pictures.roll_off(colours * (oven.light(piece) + piece.surface.glow))
             batches[kind].append(piece._replace(tints=colours))
             total += len(piece.triangles)
         if batches:
-            glb.node(name, [glb.primitive(list(MATERIALS).index(kind), *merge(batch)) for kind, batch in batches.items()])
+            glb.node(name, [_primitive(glb, kind, merge(batch), spray) for kind, batch in batches.items()])
     print(f"made {total} triangles")
 
 
+def _primitive(glb, kind, mesh, spray):
+    if kind == "spray":
+        return glb.primitive(spray, *mesh, np.tile([(0, 0), (1, 0), (1, 1), (0, 1)], (len(mesh[0]) // 4, 1)))
+    return glb.primitive(list(MATERIALS).index(kind), *mesh)
+
+
 def _kind(surface):
+    if surface is plants.SPRAY:
+        return "spray"
     if surface.clear:
         return "glass"
     if surface in (blocks.WINDOW, blocks.CURTAINED):

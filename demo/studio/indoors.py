@@ -30,7 +30,13 @@ def _set_up(room, hour=sky.MORNING):
 
 
 def _expose(size, room):
-    return render.expose(size, 24) if room == "terraza" else render.expose(size, 32, (1, 2, 4, 8, 16, 3, 1))
+    if room == "terraza":
+        return render.expose(size, 24, (1, 2, 4, 8))
+    exposure = render.expose(size, 32, (1, 2, 4, 8, 16, 3, 1))
+    # As a photographer would: expose for the walls, and take most of the floor's colour out of them.
+    usual = np.median(exposure.light[::8, ::8], (0, 1))
+    exposure.light *= 0.8 / usual.mean() * (usual.mean() / usual) ** 0.5
+    return exposure
 
 
 def view(name):
@@ -70,3 +76,5 @@ def room(name):
         for category, choices in options.items():
             near = pictures.grow(masks[category] > 0.02, 24)
             pictures.save(f"finishes/{name}_{category}_{choices[index][0]}.jpg", np.where(near[..., None], picture, 0.6))
+    for surface in fitted.values():
+        surface.dress_as(surface)

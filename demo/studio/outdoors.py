@@ -1,7 +1,9 @@
 """The pictures taken out of doors."""
+from dataclasses import replace
+
 import numpy as np
 
-from estate import blocks, seaside, settings
+from estate import blocks, land, seaside, settings
 from kit import pictures, render, sky, stage
 from kit.model import Model
 from kit.surfaces import Surface
@@ -11,10 +13,10 @@ AERIAL_VIEW = (-74, -150, 66), (-2, -24, 2), 42
 
 SEASIDE = {
     "promotion/intro.jpg": (WIDE, sky.MORNING, 228, (-15.5, -39, 2.6), (-1, -6, 9), 22),
-    "promotion/render_piscina.jpg": (GALLERY, sky.NOON, 150, (16, -30.5, 1.6), (-3, -10, 6.2), 20),
-    "promotion/render_fachada.jpg": (GALLERY, sky.NOON, 215, (14, -58, 15), (0, -6, 9.5), 31),
-    "promotion/render_atardecer.jpg": (GALLERY, sky.DUSK, 250, (11, -35, 1.7), (0, -6, 8), 20),
-    "cards/card_mar.jpg": (CARD, sky.NOON, 205, (-14.5, -32, 1.7), (-5, -8, 8.6), 27),
+    "promotion/render_piscina.jpg": (GALLERY, sky.NOON, 150, (15.5, -31, 1.6), (-4, -10, 8), 19),
+    "promotion/render_fachada.jpg": (GALLERY, sky.NOON, 215, (17, -62, 15), (0, -6, 8), 30),
+    "promotion/render_atardecer.jpg": (GALLERY, sky.DUSK, 250, (9, -37, 1.7), (2, -6, 9.3), 19),
+    "cards/card_mar.jpg": (CARD, sky.NOON, 150, (11.5, -31, 1.7), (9, -8, 10), 27),
 }
 """Size, hour, the sun's bearing, eye, target and lens."""
 
@@ -34,7 +36,9 @@ ELSEWHERE = {
 
 
 def shoot(name, size, hour):
-    pictures.save(name, render.expose(size, 28).picture(hour.haze), quality=84)
+    land.POOL.dress_as(replace(land.POOL, glow=0.4) if hour is sky.DUSK else land.POOL)
+    pictures.save(name, render.expose(size, 24).picture(hour.haze), quality=82)
+    land.POOL.dress_as(land.POOL)
 
 
 def seaside_view(name):

@@ -60,7 +60,7 @@ def general():
     m.patch(Surface("#E4DFD5"), (-90, 90), (-90, 90), -0.2)
     stage.show(m)
     sky.light(sky.SOFTBOX, 215, indoors=True)
-    stage.camera((15, -17, 24), (8.6, 0.3, 0), 40, level=False)
+    stage.camera((13.5, -18, 25), (8.6, -0.1, 0), 39, level=False)
     pictures.save("finishes/general.jpg", render.expose((1600, 900), 32, (1, 2, 4, 8)).picture(0))
 
 

@@ -21,8 +21,8 @@ def _lit_room(size=256):
 
 WHITE = Surface("#EFEDE8")
 SAND = Surface(lambda: p.tiles(p.mottled("#D3C3A8", 0.04), 3, 6, "#B3A58D", 0.07, 0.5), 3.1)
-BRICK = Surface(lambda: p.tiles(p.mottled("#AE6446", 0.06), 10, 30, "#BFA995", 0.25, 0.5), 3.1)
-TIMBER = Surface(lambda: p.planks("#B3814F", 22, 512), 3.1)
+BRICK = Surface(lambda: p.tiles(p.mottled("#A3705A", 0.06), 10, 30, "#BFB2A2", 0.3, 0.5, 1), 3.1)
+TIMBER = Surface(lambda: p.planks("#AE8760", 22, 512), 3.1)
 GRAPHITE = Surface("#3C4045")
 DECK = Surface(lambda: p.planks("#B59A7B", 24), 3.4)
 PAVING = Surface(lambda: p.tiles(p.mottled("#D5CCBC", 0.035, 9, 1024), 4, 8, "#A9A090", 0.05, 0.5), 4.8)

@@ -35,7 +35,7 @@ def wood(m, rng, x, y, count, clear=lambda x, y: False, kinds=None):
 
 def border(m, rng, start, end, kinds=(plants.GREEN, plants.DARK, plants.LIME, plants.PINK, plants.OLIVE, plants.VIOLET)):
     """A bed of shrubs along a line."""
-    count = int(np.hypot(*np.subtract(end, start)) / (1.6 if m.grain else 0.8))
+    count = int(np.hypot(*np.subtract(end, start)) / (1.1 if m.grain else 0.8))
     for i, (x, y) in enumerate(np.linspace(start, end, count) + rng.normal(size=(count, 2)) * 0.2):
         plant(m, rng, x, y, plants.shrub, kinds[i // 3 % len(kinds)], size=(1.1, 1.7), z=-0.1)
 

@@ -20,7 +20,7 @@ def build(lit=0.0, furnished=False, grain=None):
     _penthouses(m, rng, lit, furnished)
     with m.part("ground"):
         _ground(m)
-    _garden(m, rng)
+    _garden(m, np.random.default_rng(4))
     _neighbourhood(m, np.random.default_rng(5), lit)
     return m
 
@@ -82,6 +82,7 @@ def _garden(m, rng):
                 land.plant(m, rng, side * x, y, plants.tree, leaves, x % 3)
             for y in range(-38, 20, 8):
                 land.plant(m, rng, side * 42.5, y, plants.cypress)
+    for side in (-1, 1):
         with m.part("Setos"):
             land.border(m, rng, (side * 3.5, -13), (side * 21, -13))
             land.border(m, rng, (side * 3, -41.5), (side * 43, -41.5), (plants.GREEN, plants.DARK, plants.PINK))
@@ -93,14 +94,14 @@ def _neighbourhood(m, rng, lit):
     for x in np.arange(-624, 625, 13):
         if abs(x) > 30 and not (m.grain and abs(x) > 95):
             with m.part("far" if abs(x) > 95 else "Paseo_Oeste" if x < 0 else "Paseo_Este"):
-                land.plant(m, rng, x, -50, plants.palm, int(x) % 3)
+                land.plant(m, np.random.default_rng(abs(x)), x, -50, plants.palm, int(x) % 3)
     for x in np.arange(-615, 616, 22.5) + 7.5:
         for y in (-28, 2, *range(48, 420, 27)):
             far = abs(x) > 135 or y > 110
             if (far and m.grain) or (abs(x) < 60 and y < 20) or min(abs(abs(x) - 51), abs(abs(x) - 141)) < 11:
                 continue
             with m.part("far" if far else "Barrio_Norte" if y > 20 else "Barrio_Oeste" if x < 0 else "Barrio_Este"):
-                _plot(m, rng, x, y, lit)
+                _plot(m, np.random.default_rng([int(x) + 1000, y + 100]), x, y, lit)
     if m.grain:
         return
     with m.part("far"):
@@ -117,10 +118,10 @@ def _neighbourhood(m, rng, lit):
 def _plot(m, rng, x, y, lit):
     if rng.random() < 0.62:
         with m.at(x + rng.uniform(-2, 2), y + rng.uniform(-2, 2), turn=rng.choice([0, 0, 90])):
-            if rng.random() < 0.4 and not m.grain:
+            if rng.random() < 0.4:
                 m.copy(blocks.villa, lit)
             else:
                 m.copy(town.house, town.WHITEWASH[rng.integers(2)], 2, lit / 2)
     else:
-        land.wood(m, rng, (x - 7, x + 7), (y - 8, y + 6), 1 if m.grain else 4)
-    land.wood(m, rng, (x - 9, x + 9), (y + 9, y + 15), int(rng.random() < 0.5) if m.grain else 2)
+        land.wood(m, rng, (x - 7, x + 7), (y - 8, y + 6), 3)
+    land.wood(m, rng, (x - 9, x + 9), (y + 9, y + 15), 2)

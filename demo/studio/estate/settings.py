@@ -38,14 +38,14 @@ def brick(m, rng):
                 m.copy(town.house, town.PASTELS[(i + turn) % 5], 4 + i % 2)
         land.plant(m, rng, 4 - i * 11, -14, plants.tree, plants.LIME, i % 2, size=(0.75, 0.9))
         land.plant(m, rng, 19, 2 + i * 11, plants.tree, plants.GREEN, i % 2, size=(0.75, 0.9))
-    return (33, -43, 1.8), (2, -3, 12.5), 33
+    return (29, -36, 1.8), (4, -3, 14), 31
 
 
 def villas(m, rng):
     _park(m, rng, clearing=22)
     for x, y in ((0, 0), (-27, 8), (27, 8)):
         with m.at(x, y):
-            blocks.villa(m, 0.8)
+            blocks.villa(m)
             m.patch(blocks.PAVING, (-9, 9), (-16.5, 0), 0.02)
             land.pool(m, (-7, 6), (-15, -9.5))
             with m.at(-4, -7.3):
@@ -54,7 +54,7 @@ def villas(m, rng):
             land.border(m, rng, (10.5, -8), (10.5, 2))
             for a, b in ((-10, -3), (9.5, 3), (-12.5, 2)):
                 land.plant(m, rng, a, b, plants.palm, int(a) % 3)
-    return (7.5, -20.5, 1.5), (-1.2, -2, 3.6), 31
+    return (5.5, -17.5, 1.5), (-1.2, -2, 3.6), 27
 
 
 def pines(m, rng):
@@ -65,7 +65,7 @@ def pines(m, rng):
     land.border(m, rng, (-20, -12), (-2, -12), (plants.VIOLET, plants.OLIVE, plants.GREEN))
     land.border(m, rng, (3, -12), (18, -12), (plants.VIOLET, plants.OLIVE, plants.GREEN))
     land.border(m, rng, (-12, -33), (-2, -19), (plants.VIOLET, plants.GREEN))
-    for x, y in ((-24, -4), (17, -18), (-25, -19), (23, -8)):
+    for x, y in ((-21, -4), (6, -19), (-19, -17), (19, -8), (-12, 16), (8, 17)):
         land.plant(m, rng, x, y, plants.pine, x % 2, size=(1.3, 1.5))
     return (-19, -39, 1.7), (-1, -3, 8.5), 34
 
@@ -95,7 +95,7 @@ def terraced(m, rng):
             land.border(m, rng, (-2.6, -10), (0.2, -10), ((plants.GREEN, plants.PINK, plants.VIOLET)[i % 3],))
             if i % 2 == 0:
                 land.plant(m, rng, -2.9, -8, plants.tree, plants.LIME, 1, size=(0.5, 0.6))
-    return (-9.5, -21, 1.7), (4.5, -5, 4.6), 35
+    return (-6.5, -17.5, 1.7), (4.5, -5, 5.4), 30
 
 
 def park(m, rng):
@@ -110,7 +110,7 @@ def park(m, rng):
         land.pool(m, (-9, 9), (-6, 6), 5.9)
     m.patch(blocks.PAVING, (-1.5, 1.5), (-120, 16), 0.015)
     land.wood(m, rng, (-90, 90), (-90, -18), 130, lambda x, y: abs(x) < 6 or np.hypot(x, y + 14) < 26, _AUTUMN)
-    return (16, -88, 36), (0, 6, 13), 38
+    return (9, -58, 15), (0, 16, 14), 36
 
 
 def _quarter(m, rng, walls, storeys, height=lambda x, y: 0, clear=lambda x, y: False, x=(-420, 420), y=(0, 620), lit=0.0):
@@ -138,9 +138,9 @@ def coast(m, rng):
     _quarter(m, rng, town.PASTELS[:5], (3, 7), clear=lambda x, y: np.hypot(x - 10, y - 70) < 24, x=(-300, 700), y=(24, 520))
     with m.at(10, 70, scale=1.5):
         town.church(m)
-    for i, x in enumerate(range(-200, 600, 38)):
+    for i, x in enumerate(range(-124, 260, 38)):
         with m.at(x):
-            m.copy(blocks.block, Style(wave=0.5), 25, 12, 5 + i % 2 * 2)
+            blocks.block(m, Style(wave=0.5), 25, 12, 5 + i % 2 * 2)
     for x in range(-200, 600, 9):
         land.plant(m, rng, x, -22, plants.palm, x % 2, size=(1.1, 1.4))
     for x, y in ((-62, -110), (-20, -100), (-88, -96)):

@@ -40,7 +40,7 @@ PAINT = {room: Surface("#ECEAE5") for room in ("salon", "cocina", "dormitorio", 
 
 CEILING = Surface("#F2F1EE")
 SECTION = Surface("#39414A")
-STONE = Surface(lambda: p.tiles(p.mottled("#C9BFAF", 0.04, 9, 1024), 4, 4, "#A39A8C", 0.03), 2.4, gloss=0.4)
+STONE = Surface(lambda: p.tiles(p.mottled("#BDB09C", 0.04, 9, 1024), 4, 4, "#A39A8C", 0.03), 2.4, gloss=0.4)
 MARBLE = Surface(p.marble, 1.9, gloss=0.22)
 PORCELAIN = Surface("#F5F5F3", gloss=0.12)
 MIRROR = Surface("#F0F3F2", gloss=0, mirror=1)

@@ -135,7 +135,7 @@ def bathroom(m):
         fittings.washstand(m)
     with m.at(3, 7):
         fittings.shower(m)
-    m.box(f.LINEN, (1.6, 2.5), (5.9, 6.42), (0, 0.014), 0.006)
+    m.box(f.MOSS, (1.6, 2.5), (5.9, 6.42), (0, 0.014), 0.006)
     with m.at(1.65, 4.4, turn=SOUTH):
         fittings.toilet(m)
     with m.at(2.9, 4.47, turn=WEST):

@@ -23,7 +23,7 @@ class Oven:
     def light(self, piece):
         normals = piece.normals
         if piece.surface.thin:
-            normals = np.where(normals[:, 2:] < -0.9, -normals, normals)
+            normals = unit(normals * (0.6, 0.6, 0) + (0, 0, 0.7))
         starts = self._inset(piece) + normals * self.reach * 0.012
         first = unit(np.cross(normals, (0.31, 0.57, 0.76)))
         rays = self.dome @ np.stack([first, np.cross(normals, first), normals], 1)

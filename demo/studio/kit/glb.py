@@ -24,11 +24,12 @@ class Glb:
             "samplers": [{"wrapS": 33071, "wrapT": 33071}],
         }
 
-    def picture(self, jpeg):
-        """Adds a material that shows a picture as it is, and returns its index."""
-        image = self._append("images", {"bufferView": self._view(jpeg), "mimeType": "image/jpeg"})
+    def picture(self, content, cut_out=False):
+        """Adds a material that shows a JPEG as it is, or the opaque parts of a PNG, and returns its index."""
+        image = self._append("images", {"bufferView": self._view(content), "mimeType": "image/png" if cut_out else "image/jpeg"})
         texture = self._append("textures", {"source": image, "sampler": 0})
-        return self._append("materials", {**_UNLIT, "pbrMetallicRoughness": {"baseColorTexture": {"index": texture}}})
+        more = {"alphaMode": "MASK", "doubleSided": True} if cut_out else {}
+        return self._append("materials", {**_UNLIT, **more, "pbrMetallicRoughness": {"baseColorTexture": {"index": texture}}})
 
     def primitive(self, material, points, normals, triangles, colours=None, coordinates=None):
         """Takes Z-up geometry and linear colours; texture coordinates count from the bottom left."""

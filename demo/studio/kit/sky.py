@@ -29,8 +29,8 @@ class Hour:
 
 NOON = Hour("#2F6FC4", "#6FAAE6", "#D9E9F4", "#FFFFFF", "#FFF3E0", 3.6, 42, (0.60, 0.69, 0.84))
 MORNING = Hour("#4A86CC", "#93BFE6", "#F3EDE0", "#FFFBF2", "#FFE8C6", 3.9, 26, (0.58, 0.66, 0.80))
-GOLDEN = Hour("#4C7BB8", "#A5BCD6", "#FFD9A6", "#FFE2C2", "#FFC78A", 4.4, 13, (0.48, 0.50, 0.62))
-DUSK = Hour("#17295C", "#53639F", "#F6AE86", "#E59C95", "#FFA878", 0.55, 5, (0.17, 0.20, 0.36))
+GOLDEN = Hour("#3F7CC2", "#93BCDC", "#FFDDAE", "#FFE8CE", "#FFD29E", 4.4, 15, (0.56, 0.60, 0.72))
+DUSK = Hour("#16336E", "#4570B0", "#F9BE94", "#B99AAE", "#FFB88C", 0.7, 5, (0.25, 0.32, 0.54))
 SOFTBOX = Hour("#FFFFFF", "#D8D8D8", "#808080", "#FFFFFF", "#FFF6E8", 1.5, 46, (0.82, 0.82, 0.84))
 """For things shown on their own."""
 

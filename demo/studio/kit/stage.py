@@ -14,14 +14,12 @@ def clear():
         bpy.data.objects.remove(thing)
 
 
-def show(model, keep=lambda part: True):
+def show(model):
     """Adds a model; each object remembers its part's name under 'part'."""
     for name, pieces in model.parts.items():
-        if pieces and keep(name):
+        if pieces:
             _link(_mesh(pieces))["part"] = name
     for name, build, arguments, matrix in model.copies:
-        if not keep(name):
-            continue
         if (build, arguments) not in _shared_meshes:
             single = Model()
             build(single, *arguments)
