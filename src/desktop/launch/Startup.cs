@@ -1,3 +1,4 @@
+using com.kestrova.lobby;
 using Kestrova.Theme;
 using NewerConfiguration = Kestrova.CoreTech.Configuration.Configuration;
 
@@ -24,7 +25,7 @@ public static class Startup
     /// <summary>Loads the first scene at the end of the next frame.</summary>
     public static void Open(StartScene start) => Stage.Load(start switch
     {
-        StartScene.City => "CityLobby",
+        StartScene.City => LobbyResources.Scene,
         StartScene.Prices => "prices",
         _ => NewerConfiguration.MainScene,
     });
@@ -44,5 +45,6 @@ public static class Startup
         com.kestrova.customizer.CustomizerScenes.Register();
         WebViewCards.Register();
         DebugTemplate.Register();
+        LobbyResources.Register();
     }
 }

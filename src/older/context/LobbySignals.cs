@@ -17,6 +17,9 @@ public sealed class DestroyLobbySignal : Signal;
 /// <summary>True when the user is back from the project viewer or the price configurator.</summary>
 public sealed class SetLobbyEnabledSignal : Signal<bool>;
 
+/// <summary>A project could not be opened, with the message for the user. The lobby is back by then.</summary>
+public sealed class ProjectOpenFailedSignal : Signal<string>;
+
 public sealed class InternetErrorSignal : Signal<Action<string>>;
 
 // Cities and the header.
@@ -53,8 +56,11 @@ public sealed class CloseProjectInfoSignal : Signal;
 /// <summary>Open the project in the project viewer.</summary>
 public sealed class OpenProjectSignal : Signal<ProjectVO>;
 
-/// <summary>Delete the selected project's files on the device.</summary>
-public sealed class RemoveProjectSignal : Signal;
+/// <summary>Delete a project's files on the device.</summary>
+public sealed class RemoveProjectSignal : Signal<ProjectVO>;
+
+/// <summary>Whether the files could be deleted.</summary>
+public sealed class ProjectRemovedSignal : Signal<bool>;
 
 // The loading overlay. The customizer has signals of its own with some of these names.
 

@@ -1,0 +1,6 @@
+namespace com.kestrova.lobby.view;
+
+static class ContactTemplate
+{
+    public static SceneObject Build() => Ui.Group(Ui.Hero("Contacto"));
+}

@@ -1,0 +1,33 @@
+using com.kestrova.lobby.utils;
+
+namespace com.kestrova.lobby.view;
+
+/// <summary>The projects' pictures, as stored at start-up.</summary>
+static class LobbyPictures
+{
+    /// <summary>A plain card until it is given a picture, which it frees when it goes.</summary>
+    public static SceneObject Frame(float radius = 0) => Ui.Picture(radius).Set<Image>(image => image.OwnsTexture = true);
+
+    /// <summary>Null when there is no such picture. A damaged file is dropped, so that the next start fetches it again.</summary>
+    public static Texture? Load(string? url)
+    {
+        if (string.IsNullOrEmpty(url))
+            return null;
+
+        var folder = DataFolder.PathOf(Configuration.LOBBY_IMAGES_FOLDER_NAME);
+        var name = ImageUtils.ImageNameFromUrl(url);
+        if (StoredPicture.Load(folder, name, mipmap: true, isOptional: true) is { } picture)
+            return picture;
+
+        Log.Warning("Image path not found: " + Path.Join(folder, name));
+        try
+        {
+            DataFolder.DeleteFile(DataFolder.PathOf(Configuration.LOBBY_IMAGES_FOLDER_NAME, name));
+        }
+        catch (IOException error)
+        {
+            Log.Debug(error.Message);
+        }
+        return null;
+    }
+}

@@ -1,0 +1,56 @@
+namespace com.kestrova.lobby.view;
+
+/// <summary>The cards of one city's projects.</summary>
+public sealed class LobbyScrollView : View
+{
+    public required string city { get; init; }
+    public required SceneObject contentPanel { get; init; }
+
+    /// <summary>Shown in place of an empty list.</summary>
+    public required SceneObject emptyNotice { get; init; }
+
+    public Signal<ProjectVO> projectThumbTouchedSignal { get; } = new();
+
+    /// <summary>Adds a card for each of these projects that lies in the city.</summary>
+    public void Populate(List<ProjectVO> projects)
+    {
+        foreach (var project in projects.In(city))
+        {
+            var thumb = ResourceCatalog.Template(LobbyResources.ProjectThumb).Instantiate(contentPanel).Require<ProjectThumbView>();
+            thumb.Init(project);
+            thumb.projectThumbTouchedSignal.Listen(ProjectTouched);
+        }
+        emptyNotice.Active = contentPanel.Children.Count == 0;
+    }
+
+    public void ClearProjects()
+    {
+        while (contentPanel.Children is [var first, ..])
+            first.DestroyNow();
+        contentPanel.GetAbove<ScrollView>()?.Position = 0;
+    }
+
+    public void ProjectTouched(ProjectVO project) => projectThumbTouchedSignal.Dispatch(project);
+}
+
+public sealed class LobbyScrollMediator : Mediator
+{
+    [Inject] public required LobbyScrollView view { get; init; }
+    [Inject] public required LobbyModel lobbyModel { get; init; }
+    [Inject] public required OpenProjectThumbSignal OpenProjectThumbSignal { get; init; }
+    [Inject] public required ReloadProjectsSignal reloadProjectsSignal { get; init; }
+
+    protected override void OnRegister()
+    {
+        // The filters' choices outlast this list, so it starts from what they let through.
+        ReloadProjects();
+        view.projectThumbTouchedSignal.Listen(this, OpenProjectThumbSignal.Dispatch);
+        reloadProjectsSignal.Listen(this, ReloadProjects);
+    }
+
+    void ReloadProjects()
+    {
+        view.ClearProjects();
+        view.Populate(lobbyModel.filteredProjects);
+    }
+}

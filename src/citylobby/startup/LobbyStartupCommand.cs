@@ -1,0 +1,149 @@
+using com.kestrova.lobby.utils;
+using com.kestrova.lobby.view;
+using com.kestrova.model.crm;
+using com.kestrova.priceconfigurator.service;
+using Kestrova.CoreTech.Services;
+
+namespace com.kestrova.lobby.command;
+
+/// <summary>Shows the loader and fills the model from the server's configuration, or else from the stored one.</summary>
+public sealed class LobbyStartupCommand : Command
+{
+    const float RetrySeconds = 3;
+
+    /// <summary>The share of the loader's bar that the configuration fills.</summary>
+    const float ConfigShare = 0.2f;
+
+    [Inject] public required SceneObject contextView { get; init; }
+    [Inject] public required LoadJSONFileService loadJsonFileService { get; init; }
+    [Inject] public required CRMCheckNewAppService crmCheckNewAppService { get; init; }
+    [Inject] public required LocalStorageService localStorageService { get; init; }
+    [Inject] public required LobbyModel lobbyModel { get; init; }
+    [Inject] public required ConfigLoadedSignal configLoadedSignal { get; init; }
+    [Inject] public required UpdatePreloaderSignal updatePreloaderSignal { get; init; }
+    [Inject] public required ShowRetryErrorSignal showRetryErrorSignal { get; init; }
+    [Inject] public required ShowPopupSignal showPopupSignal { get; init; }
+    [Inject] public required SendLobbyAnalyticsEventSignal sendAnalyticsEventSignal { get; init; }
+    [Inject] public required IRoutineRunner routineRunner { get; init; }
+
+    public override void Execute()
+    {
+        Retain();
+        ShowLoader();
+        CheckFirstTime();
+        CheckCRMNewApp();
+        LoadConfig();
+    }
+
+    void ShowLoader() => ResourceCatalog.Template(LobbyResources.Loader).Instantiate(contextView);
+
+    void CheckFirstTime()
+    {
+        if (!localStorageService.IsFirstRun())
+            return;
+        var device = FirstRunAnalyticsValueVO.OfThisDevice(localStorageService.GetDeviceId());
+        sendAnalyticsEventSignal.Dispatch(new() { type = AnalyticsEvents.FIRST_RUN, value = device.ToJson() });
+    }
+
+    // The answer may come after this command has finished, so these listeners are not tied to it.
+    void CheckCRMNewApp()
+    {
+        crmCheckNewAppService.sendCRMSucceed.ListenOnce(CRMCheckSucceed);
+        crmCheckNewAppService.sendCRMError.ListenOnce(CRMCheckError);
+        crmCheckNewAppService.Send(Configuration.CRM_UPDATE_URL, RequestFields(DeviceReport.Platform.ToLowerInvariant()));
+    }
+
+    void CRMCheckSucceed(CRMData data)
+    {
+        Log.Debug($"CRMCheckSucceed received{data.description}{data.buttonText}{data.link}");
+        ResourceCatalog.Template(LobbyResources.CrmPopup).Instantiate(contextView).Require<CRMView>().Init(data);
+    }
+
+    static void CRMCheckError(string error) => Log.Debug("CRMCheckError" + error);
+
+    void LoadConfig()
+    {
+        loadJsonFileService.loadingComplete.ListenOnce(this, LoadingComplete);
+        loadJsonFileService.loadingError.ListenOnce(this, LoadingError);
+        loadJsonFileService.loadingUpdate.Listen(this, LoadingUpdate);
+        loadJsonFileService.Load(Configuration.LOBBY_CONFIG_URL, RequestFields(DeviceReport.Platform));
+    }
+
+    Dictionary<string, string> RequestFields(string platform) => new()
+    {
+        ["builder"] = Configuration.BUILDER,
+        ["deviceId"] = localStorageService.GetDeviceId(),
+        ["platform"] = platform,
+        ["lobbyVersion"] = localStorageService.GetVersion(),
+        ["appVersion"] = Configuration.APP_VERSION,
+    };
+
+    void LoadingUpdate(float progress) => updatePreloaderSignal.Dispatch(progress * ConfigShare);
+
+    void LoadingComplete(DataNode root)
+    {
+        RemoveListeners();
+        if (CheckOutdatedVersion(root))
+            return;
+
+        // An error report in JSON must not take the place of the stored configuration.
+        if (!IsConfiguration(root))
+        {
+            LoadingError("The answer lists no projects.");
+            return;
+        }
+
+        ParseLobbyConfig(root);
+        localStorageService.SaveVersion(lobbyModel.version, root);
+        configLoadedSignal.Dispatch();
+        Release();
+    }
+
+    void LoadingError(string error)
+    {
+        Log.Debug("The lobby configuration did not load: " + error);
+        if (localStorageService.GetLobbyJson() is { } stored && IsConfiguration(stored))
+        {
+            LoadingComplete(stored);
+            return;
+        }
+
+        showRetryErrorSignal.Dispatch();
+        RemoveListeners();
+        routineRunner.After(RetrySeconds, LoadConfig);
+    }
+
+    // The same service later carries the project viewer's requests.
+    void RemoveListeners() => Subscriptions.End();
+
+    static bool IsConfiguration(DataNode root) => root["projects"].IsArray;
+
+    bool CheckOutdatedVersion(DataNode root)
+    {
+        if (!root.Has("outdated"))
+            return false;
+
+        showPopupSignal.Dispatch(new()
+        {
+            description = root["description"].Text,
+            textButton = root["textButton"].Text,
+            link = root["link"].Text,
+            centerButtonEnabled = root["centerButtonEnabled"].Flag,
+            leftButtonEnabled = root["leftButtonEnabled"].Flag,
+            rightButtonEnabled = root["rightButtonEnabled"].Flag,
+        });
+        return true;
+    }
+
+    void ParseLobbyConfig(DataNode root)
+    {
+        lobbyModel.version = root["version"].Text;
+        lobbyModel.contactVO = LobbyParser.ParseContact(root["contact"]);
+        lobbyModel.corpVO = LobbyParser.ParseCorp(root["corp"]);
+        lobbyModel.filters = LobbyParser.ParseFilters(root["filters"]);
+        lobbyModel.projects = LobbyParser.ParseProjects(root["projects"]);
+        lobbyModel.form = LobbyParser.ParseForm(root["form"]);
+        lobbyModel.PairFilters();
+        lobbyModel.AddAllFilteredProjects();
+    }
+}
