@@ -1,3 +1,4 @@
+using com.kestrova;
 using com.kestrova.lobby;
 using Kestrova.Theme;
 using NewerConfiguration = Kestrova.CoreTech.Configuration.Configuration;
@@ -45,6 +46,7 @@ public static class Startup
         com.kestrova.customizer.CustomizerScenes.Register();
         WebViewCards.Register();
         DebugTemplate.Register();
+        ViewerTemplates.Register();
         LobbyResources.Register();
     }
 }

@@ -55,7 +55,7 @@ public static class BundleFiles
     }
 
     /// <summary>Storing and dropping copies only spares later downloads, so trouble with the disk does not end the job.</summary>
-    internal static void TryOnDisk(Action change)
+    public static void TryOnDisk(Action change)
     {
         try
         {

@@ -13,12 +13,13 @@ public sealed class LoadJSONFileService
 
     public Signal<float> loadingUpdate { get; } = new();
 
-    public void Load(string? url, Dictionary<string, string>? variables = null)
+    /// <returns>The request. A caller that stops waiting disposes it, or the next caller would hear its answer.</returns>
+    public HttpCall Load(string? url, Dictionary<string, string>? variables = null)
     {
         var call = HttpCall.Post(url).AddFields(variables);
         call.Progressed += (_, _) => loadingUpdate.Dispatch(call.Progress);
         loadingUpdate.Dispatch(0);
-        call.Send(OnAnswer);
+        return call.Send(OnAnswer);
     }
 
     void OnAnswer(HttpAnswer answer)

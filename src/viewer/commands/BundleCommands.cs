@@ -1,0 +1,37 @@
+using com.kestrova.service;
+using com.kestrova.view.screen;
+
+namespace com.kestrova.controller;
+
+/// <summary>Loads the building anew and opens the orbit view on it.</summary>
+public sealed class LoadAssetBundleCommand : Command
+{
+    [Inject] public required DownloadAssetBundleService downloadAssetBundleService { get; init; }
+    [Inject] public required OpenScreenSignal openScreenSignal { get; init; }
+    [Inject] public required ProjectOpening opening { get; init; }
+
+    public override void Execute()
+    {
+        Retain();
+        downloadAssetBundleService.complete.ListenOnce(this, OpenOrbit);
+        downloadAssetBundleService.error.ListenOnce(this, opening.Fail);
+        downloadAssetBundleService.Download(opening.BundleUrl);
+    }
+
+    void OpenOrbit()
+    {
+        if (opening.TakeBuilding())
+            openScreenSignal.Dispatch(ButtonType.ORBIT_VIEW, FadeOutTransitionType.FADE_ONLY);
+        Release();
+    }
+}
+
+/// <summary>Destroys the building and clears the sky.</summary>
+public sealed class UnloadAssetBundleCommand : Command
+{
+    public override void Execute()
+    {
+        OrbitScreen.model3d?.Destroy();
+        RenderSettings.Sky = null;
+    }
+}

@@ -1,0 +1,49 @@
+using com.kestrova.lobby.model;
+using com.kestrova.lobby.signal;
+using com.kestrova.service;
+using com.kestrova.view.screen;
+
+namespace com.kestrova.controller;
+
+/// <summary>Returns to the city lobby and frees the project's content. Its zip and bundles stay on the device.</summary>
+public sealed class BackToLobbyCommand : Command
+{
+    [Inject] public required SceneObject contextView { get; init; }
+    [Inject] public required SetLobbyEnabledSignal setLobbyEnabledSignal { get; init; }
+    [Inject] public required LocalStorageService localStorageService { get; init; }
+    [Inject] public required HideAppPreloaderSignal hideAppPreloaderSignal { get; init; }
+    [Inject] public required DownloadAssetBundleService downloadAssetBundleService { get; init; }
+
+    public override void Execute()
+    {
+        BundleFiles.TryOnDisk(localStorageService.DeleteUnpackedImagesFolder);
+        setLobbyEnabledSignal.Dispatch(true);
+        contextView.Destroy();
+        OrbitScreen.model3d?.Destroy();
+        RenderSettings.Sky = null;
+        downloadAssetBundleService.UnloadBundle(true);
+
+        // The viewer's own scene is still open when the building's never replaced it.
+        Stage.Unload(Configuration.APP_SCENE_NAME);
+        hideAppPreloaderSignal.Dispatch();
+    }
+}
+
+/// <summary>Hands over to the customizer. The next project to be opened starts at its orbit view.</summary>
+public sealed class OpenCustomizerCommand : Command
+{
+    [Inject] public required SceneObject contextView { get; init; }
+    [Inject] public required LobbyModel LobbyModel { get; init; }
+
+    public override void Execute()
+    {
+        Retain();
+        LobbyModel.CustomizerOpened = true;
+        Stage.Find(EventSystem.ObjectName)?.Active = false;
+        Stage.Load(Configuration.CUSTOMIZER_SCENE_NAME).Then(_ =>
+        {
+            contextView.Destroy();
+            Release();
+        });
+    }
+}

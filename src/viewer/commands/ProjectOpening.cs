@@ -1,0 +1,65 @@
+using com.kestrova.lobby.signal;
+using com.kestrova.model.assetbundle;
+using com.kestrova.service;
+using com.kestrova.view.screen;
+
+namespace com.kestrova.controller;
+
+/// <summary>What the steps of opening a project share: finding the building, and the two ways back to the lobby.</summary>
+public sealed class ProjectOpening
+{
+    public const string FailureText = "No se ha podido abrir la promoción.\nPor favor inténtalo de nuevo más tarde.";
+
+    [Inject] public required AssetBundleModel assetBundleModel { get; init; }
+    [Inject] public required LocalStorageService localStorageService { get; init; }
+    [Inject] public required DownloadZipService downloadZipService { get; init; }
+    [Inject] public required DownloadAssetBundleService downloadAssetBundleService { get; init; }
+    [Inject] public required DestroyProjectSignal destroyProjectSignal { get; init; }
+    [Inject] public required BackToLobbySignal backToLobbySignal { get; init; }
+    [Inject] public required ProjectOpenFailedSignal projectOpenFailedSignal { get; init; }
+
+    public string BundleUrl => Configuration.UrlOf(assetBundleModel.assetBundleUrl);
+
+    /// <summary>Null while the building's bundle is not stored.</summary>
+    public string? StoredBundlePath => localStorageService.GetAssetBundleLocalPath(BundleFiles.NameOf(BundleFiles.Resolve(BundleUrl)));
+
+    /// <summary>Ends the command and leaves the viewer if the user cancels while the command listens.</summary>
+    public void ReleaseWhenAbandoned(Command command)
+    {
+        // The lobby cancels through the zip service, the one that both contexts share, whatever the viewer is waiting for.
+        downloadZipService.stopped.Listen(command, downloadStopped);
+        downloadAssetBundleService.stopped.Listen(command, downloadStopped);
+
+        void downloadStopped()
+        {
+            command.Release();
+            destroyProjectSignal.Dispatch();
+            backToLobbySignal.Dispatch();
+        }
+    }
+
+    /// <summary>Puts the building of the scene just loaded into <see cref="OrbitScreen.model3d"/>, inactive, or else fails.</summary>
+    public bool TakeBuilding()
+    {
+        OrbitScreen.model3d = Stage.Find(assetBundleModel.assetBundleRootName);
+        if (OrbitScreen.model3d is { } building)
+        {
+            building.Active = false;
+            return true;
+        }
+
+        // A stored bundle is never fetched again, so this one would stay broken after the server's has been mended.
+        if (StoredBundlePath is { } path)
+            BundleFiles.TryOnDisk(() => DataFolder.DeleteFile(path));
+        Fail($"\"{assetBundleModel.assetBundleRootName}\" was not found in the loaded level.");
+        return false;
+    }
+
+    /// <summary>Logs the reason, returns to the lobby and has it tell the user.</summary>
+    public void Fail(string reason)
+    {
+        Log.Warning(reason);
+        backToLobbySignal.Dispatch();
+        projectOpenFailedSignal.Dispatch(FailureText);
+    }
+}

@@ -1,0 +1,26 @@
+using com.kestrova.view.components;
+
+namespace com.kestrova.view.screen;
+
+static class IntroTemplates
+{
+    public static SceneObject Screen() =>
+        Ui.Canvas("IntroView", ViewerOrder.Screen,
+            Ui.Intro(
+                Ui.Group().Out(out SceneObject background), out var title, out var description,
+                enter: Ui.PrimaryButton("Comenzar").Out(out Button start),
+                close: Ui.CloseButton(onGlass: true).Out(out Button close)))
+        .With(new IntroScreen
+        {
+            startBtn = start,
+            closeBtn = close,
+            containerImageAnimation = background,
+            title = title,
+            description = description,
+        });
+
+    public static SceneObject ZoomingPicture() =>
+        Ui.Picture().Set<Image>(image => image.Placeholder = Palette.Ink)
+            .With(new ImageAnimationComponent(), out var animation)
+            .With(new SlowZoom { Finished = animation.AnimationFinished });
+}

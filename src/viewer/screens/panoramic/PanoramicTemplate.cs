@@ -1,0 +1,51 @@
+using com.kestrova.util;
+using com.kestrova.view.components;
+using com.kestrova.view.panoramic;
+
+namespace com.kestrova.view.screen;
+
+static class PanoramicTemplate
+{
+    /// <summary>A notch of the wheel then moves the camera an eighth of the way to the wall.</summary>
+    const float PinchPerNotch = 340;
+
+    public static SceneObject Build()
+    {
+        var gyroCamera = new GyroCamera { canvasDragCam = new CanvasDragCam() };
+        gyroCamera.UseRoomTuning();
+
+        return new SceneObject("PanoramicView").Holding(
+                RoomSphere.Create("SpherePano").With(new SpherePanoView()).Out(out SceneObject sphere),
+                new SceneObject("ContainerPanoCamera").Out(out SceneObject centre).Holding(
+                    new SceneObject("PanoCamera").With(new Camera { Clear = ClearMode.Color, NearClip = 0.1f }, out var camera).With(gyroCamera)),
+                new SceneObject("NavigationPoints").Out(out SceneObject navigationPoints),
+                new SceneObject("InfoPoints").Out(out SceneObject infoPoints),
+                Ui.Canvas("RoomControls", ViewerOrder.Screen,
+                    Ui.DragSurface().Set<DragSurface>(surface => surface.PinchPerNotch = PinchPerNotch).With(gyroCamera.canvasDragCam),
+                    Ui.PlaceBar(out var back, out var title),
+                    Ui.ChipBar(out var rooms).With(new MenuPanoramicView { containerButtons = rooms }),
+                    Ui.Column(
+                        Ui.GlassIconButton(Icons.Move, "Girar con el dedo").Out(out Button manual),
+                        ModeInUse(Icons.Move, out var manualInUse),
+                        Ui.GlassIconButton(Icons.Compass, "Girar con el dispositivo").Out(out Button sensor),
+                        ModeInUse(Icons.Compass, out var sensorInUse))
+                    .Gap(8).At(Anchor.Right, Metrics.Edge)))
+            .With(new PanoramicScreen
+            {
+                panoCamera = camera,
+                ContainerPanoCamera = centre.Transform,
+                SpherePano = sphere.Transform,
+                backButton = back,
+                roomTitle = title,
+                sensorButton = sensor,
+                manualButton = manual,
+                sensorImage = sensorInUse,
+                manualImage = manualInUse,
+                containerNavPoints = navigationPoints,
+                containerInfoPoints = infoPoints,
+            });
+    }
+
+    static SceneObject ModeInUse(Glyph icon, out Image image) =>
+        Ui.Group(Ui.Icon(icon).At(Anchor.Center)).Size(Metrics.Touch, Metrics.Touch).Background(Palette.Accent, Metrics.Round).Out(out image);
+}

@@ -1,0 +1,146 @@
+using com.kestrova.model.assets;
+
+namespace com.kestrova.view.components;
+
+/// <summary>
+/// A marker that tells something. A touch asks its screen to bring the camera, and lays an overlay over everything until the
+/// point has closed again; the screen calls <see cref="Open"/> on arriving and <see cref="Enable"/> once it has left.
+/// </summary>
+public sealed class InfoPointView : PointView
+{
+    public const string PlainOverlayPath = "component/OverlayBackgroudComboBox";
+    public const string IconFolder = "infopoints/";
+    public const string OpenParameter = "isOpen";
+
+    /// <summary>How long a point stays open at the least.</summary>
+    const float ReadingSeconds = 1.5f;
+
+    /// <summary>How long the plain overlay outlasts a close, which covers the camera's way back.</summary>
+    const float LeavingSeconds = 2;
+
+    InfoPointVO _infoPoint = new();
+    CanvasGroup? _canvasGroup;
+    Animator? _animator;
+    SceneObject? _overlayFullScreenCanvas;
+    InfoPointImageView? _overlayImageInfoPointFullScreenCanvas;
+    bool _isOpen;
+
+    [Inject] public PrefabsModel prefabsModel { get; set; } = null!;
+
+    public Button? plusButton { get; init; }
+    public Button? minusButton { get; init; }
+    public required Label header { get; init; }
+    public Label? body { get; init; }
+
+    /// <summary>Shown while the point is open.</summary>
+    public SceneObject? panel { get; init; }
+
+    public Signal<InfoPointVO> openInfoPointTouchedSignal { get; } = new();
+    public Signal<InfoPointVO> closeInfoPointTouchedSignal { get; } = new();
+
+    protected override bool FacesCamera => !_isOpen;
+
+    bool HasPicture => !string.IsNullOrEmpty(_infoPoint.image);
+
+    // The crosses look disabled for as long as a touch on them would be ignored.
+    bool _closeEnabled
+    {
+        get;
+        set
+        {
+            field = value;
+            minusButton?.Interactable = value;
+            _overlayImageInfoPointFullScreenCanvas?.ShowClosable(value);
+        }
+    }
+
+    public void Init(InfoPointVO point, Transform cameraTransform)
+    {
+        (_infoPoint, _cameraTransform) = (point, cameraTransform);
+        header.Text = point.title ?? "";
+        body?.Text = point.description ?? "";
+        _canvasGroup = Object.GetBelow<CanvasGroup>();
+        if (!point.isFixed)
+            _canvasGroup?.Show(false);
+        panel?.Active = false;
+        _animator = Object.Get<Animator>();
+        _closeEnabled = false;
+        plusButton?.Clicked += OpenInfoPointTouched;
+        minusButton?.Clicked += CloseInfoPointTouched;
+        if (ResourceCatalog.Load<Glyph>(IconFolder + point.customIcon) is { } customIcon)
+            plusButton?.Object.Set<Icon>(imagePlusButton => imagePlusButton.Glyph = customIcon);
+    }
+
+    public void Open()
+    {
+        _isOpen = true;
+        panel?.Active = true;
+        _canvasGroup?.Show(true);
+        if (!HasPicture)
+            _animator?.SetBool(OpenParameter, true);
+        After(ReadingSeconds, EnableClose);
+    }
+
+    public void EnableClose() => _closeEnabled = true;
+
+    public void Enable()
+    {
+        _isOpen = false;
+        _canvasGroup?.Show(false);
+        panel?.Active = false;
+    }
+
+    public void OpenInfoPointTouched()
+    {
+        openInfoPointTouchedSignal.Dispatch(_infoPoint);
+        if (HasPicture)
+            TogleImageInfoPointFullScreenOverlay(true);
+        else
+            TogleFullScreenOverlay(true);
+    }
+
+    public void CloseInfoPointTouched()
+    {
+        if (TryClose())
+            After(LeavingSeconds, DisableFullScreenOverlay);
+    }
+
+    public void CloseImageInfoPointTouched()
+    {
+        if (TryClose())
+            DisableImageInfoPointFullScreenOverlay();
+    }
+
+    // Both overlays hang beneath the point, so that neither can outlive its screen.
+    public void TogleFullScreenOverlay(bool shown)
+    {
+        _overlayFullScreenCanvas?.DestroyNow();
+        _overlayFullScreenCanvas = shown ? ResourceCatalog.Template(PlainOverlayPath).Instantiate(Object).OnClick(CloseInfoPointTouched) : null;
+    }
+
+    public void TogleImageInfoPointFullScreenOverlay(bool shown)
+    {
+        _overlayImageInfoPointFullScreenCanvas.OrNull()?.FadeOut();
+        _overlayImageInfoPointFullScreenCanvas = null;
+        if (!shown)
+            return;
+        var overlay = prefabsModel.GetPromotionPrefab("OverlayInfoPointImage", PromotionPrefabNames.INFO_POINT_OVERLAY, Object);
+        _overlayImageInfoPointFullScreenCanvas = overlay.OnClick(CloseImageInfoPointTouched).Require<InfoPointImageView>();
+        _overlayImageInfoPointFullScreenCanvas.Init(_infoPoint);
+    }
+
+    public void DisableFullScreenOverlay() => TogleFullScreenOverlay(false);
+
+    /// <summary>The picture is freed once it has faded out.</summary>
+    public void DisableImageInfoPointFullScreenOverlay() => TogleImageInfoPointFullScreenOverlay(false);
+
+    bool TryClose()
+    {
+        if (!_closeEnabled)
+            return false;
+        _closeEnabled = false;
+        _animator?.SetBool(OpenParameter, false);
+        closeInfoPointTouchedSignal.Dispatch(_infoPoint);
+        return true;
+    }
+}

@@ -1,0 +1,32 @@
+using com.kestrova;
+using com.kestrova.config;
+using com.kestrova.model;
+using Kestrova.Desktop;
+using Kestrova.Wiring;
+
+namespace Kestrova.Tests;
+
+/// <summary>The steps that visits to the project viewer share.</summary>
+static class ProjectVisit
+{
+    public const string Cities = "¿Dónde quieres vivir?";
+
+    /// <summary>The open viewer's bindings.</summary>
+    public static Injector Viewer => Stage.All<AppRoot>().Single().Context!.Injector;
+
+    /// <summary>Starts the city lobby and goes as far as a project's intro.</summary>
+    public static TestApp Open(string city = "Barcelona", string title = "Mirador del Faro") =>
+        TestApp.Start(StartScene.City).EnterProject(city, title).WaitForScreen(ButtonType.INTRO_VIEW);
+
+    /// <summary>From the choice of cities to the touch that opens a project.</summary>
+    public static TestApp EnterProject(this TestApp app, string city = "Barcelona", string title = "Mirador del Faro") =>
+        app.Tap(city).Tap(title).Tap("Entrar");
+
+    public static TestApp ToOrbit(this TestApp app) => app.Tap("Comenzar").WaitForScreen(ButtonType.ORBIT_VIEW);
+
+    /// <summary>Waits until the screen is the current one and the fades are over.</summary>
+    public static TestApp WaitForScreen(this TestApp app, ButtonType screen) => app.WaitFor(
+        () => Stage.All<AppRoot>() is [{ Context: { } context }] && context.Injector.Get<IAppModel>().currentScreen == screen
+            && !context.Root.Children.Any(child => child.Name.EndsWith("FadeCanvas", StringComparison.Ordinal)),
+        what: screen.ToString());
+}
