@@ -1,5 +1,6 @@
 global using AppAssetsCode.Properties.Lobby;
 global using AppAssetsCode.Properties.Menu;
+global using AppAssetsCode.Properties.Promotion;
 global using Kestrova.Application.Libraries;
 global using Kestrova.Application.Views;
 global using Kestrova.Application.Views.Lobby;

@@ -1,0 +1,22 @@
+using System.Collections;
+
+namespace Kestrova.Application.Views.Promotion;
+
+/// <summary>Fades that count frames, not seconds, so that a frame spent on loading a picture does not swallow them.</summary>
+static class FrameFade
+{
+    /// <summary>A third of a second.</summary>
+    public const float Gentle = 0.05f;
+
+    /// <summary>A routine that moves the opacity by one step in each frame.</summary>
+    public static IEnumerator To(CanvasGroup group, float opacity, float step, Action? done = null)
+    {
+        while (MathF.Abs(opacity - group.Opacity) > 0.01f)
+        {
+            group.Opacity += Maths.Clamp(opacity - group.Opacity, -step, step);
+            yield return null;
+        }
+        group.Opacity = opacity;
+        done?.Invoke();
+    }
+}

@@ -1,0 +1,55 @@
+namespace Kestrova.Application.Views.Promotion.Component;
+
+/// <summary>The rooms of one category, to choose from. It stays empty when there is no choice.</summary>
+public sealed class PanoramicMenuView : PropertiesView<PanoramicMenuProperties>
+{
+    public Signal<IPanoramicRoom> RoomSelected { get; } = new();
+
+    public void Initialize(IPanoramicCategory? category, IPanoramicRoom selectedRoom)
+    {
+        Prefab.ContainerButtons.DestroyChildrenNow();
+        if (category is not { Rooms.Count: > 1 })
+            return;
+
+        foreach (var room in category.Rooms)
+        {
+            var button = PrefabObject.Instantiate(Prefab.ButtonPrefab, Prefab.ContainerButtons).Require<PanoramicMenuButtonView>();
+            button.Initialize(room);
+            if (room.Id == selectedRoom.Id)
+                button.SetSelected(Prefab.TextSelectedColor, Prefab.OptionSelectedColor);
+            else
+                button.Pressed.Listen(RoomSelected.Dispatch);
+        }
+    }
+
+    public void Show() => Object.Active = true;
+
+    public void Hide() => Object.Active = false;
+}
+
+public sealed class PanoramicMenuButtonView : PropertiesView<PanoramicMenuButtonProperties>
+{
+    bool _isSelected;
+
+    public Signal<IPanoramicRoom> Pressed { get; } = new();
+
+    public void Initialize(IPanoramicRoom room)
+    {
+        Prefab.Text.Text = room.Title;
+        Prefab.Button.Clicked += () => Pressed.Dispatch(room);
+    }
+
+    public void SetSelected(Color textColor, Color backgroundColor)
+    {
+        _isSelected = true;
+        Prefab.Text.Color = textColor;
+        Prefab.Background.Color = backgroundColor;
+    }
+
+    // In a long row of rooms, the current one may lie out of sight.
+    protected override void OnViewStart()
+    {
+        if (_isSelected)
+            Object.GetAbove<ScrollView>()?.Reveal(Rect);
+    }
+}
