@@ -11,6 +11,7 @@ public static class AppResources
     {
         Stage.Register(Configuration.MainScene, () => [MainScene()]);
         ResourceCatalog.RegisterData(StateMachineData.LobbyPath, () => LobbyStates.Data);
+        ResourceCatalog.RegisterData(StateMachineData.DefaultPromotionPath, () => PromotionStates.Default);
         Template[] templates =
         [
             LoadingTemplates.SceneChange, LoadingTemplates.Preloader, LoadingTemplates.CustomizerPreloader,

@@ -7,6 +7,7 @@ using Kestrova.Application.Views.Lobby.Tiles;
 using Kestrova.Application.Views.Menu;
 using Kestrova.Application.Views.Menu.Component;
 using Kestrova.Application.Views.Promotion;
+using Kestrova.Application.Views.Promotion.Component;
 using Kestrova.CoreTech.DataContracts.Impl;
 using Kestrova.CoreTech.HttpConnection.Impl;
 using Kestrova.CoreTech.Services;
@@ -63,7 +64,19 @@ public sealed class ApplicationContext(ContextRoot contextView) : SignalContext(
         Bind<MenuOptionProperties, MenuOptionView>();
         Bind<ClientAccessProperties, ClientAccessView>();
         Bind<PromotionTitleProperties, PromotionTitleView>();
+        Bind<IntroProperties, IntroView, IntroMediator>();
+        Bind<OrbitProperties, OrbitView, OrbitMediator>();
+        Bind<RenderProperties, RenderView, RenderMediator>();
         Bind<LocationProperties, LocationView, LocationMediator>();
+        Bind<PanoramicMenuProperties, PanoramicMenuView>();
+        Bind<PanoramicMenuButtonProperties, PanoramicMenuButtonView>();
+        Bind<PanoramicProperties, PanoramicView, PanoramicMediator>();
+        Bind<AerialProperties, AerialView, AerialMediator>();
+        Bind<AerialNavigationPointProperties, AerialNavigationPointView>();
+        Bind<AerialMenuProperties, AerialMenuView>();
+        Bind<AerialFullScreenImageProperties, AerialFullScreenImageView>();
+        Bind<AerialMenuButtonProperties, AerialMenuButtonView>();
+        Bind<NavigationPointProperties, NavigationPointView>();
     }
 
     void MapNetworkServices()

@@ -45,9 +45,13 @@ public static partial class Ui
 
     /// <summary>A pill that stands at its object's place in the world, facing the viewer and always of a readable size.</summary>
     public static SceneObject Marker(string? caption = null, Glyph? icon = null) =>
+        MarkerPill(caption, icon).With(new Canvas { InWorld = true, KeepsSize = true });
+
+    /// <summary>A <see cref="Marker"/> for a place on a flat picture.</summary>
+    public static SceneObject MarkerPill(string? caption = null, Glyph? icon = null) =>
         Row(icon is null ? null : Icon(icon, Color.White, 20), Text(caption, Fonts.Strong, Color.White).Lines(1))
             .Named("Marker").Height(Metrics.Touch).MaxWidth(280).Pad((18, 0)).Glass(Metrics.Round).Border(Color.White.WithAlpha(0.7f), 1.5f)
-            .AsButton().With(new Canvas { InWorld = true, KeepsSize = true });
+            .AsButton();
 
     static SceneObject AsChoice(this SceneObject target, Color background, Color text) =>
         target.Background(background).Ink(text).AsButton().With(new Choice(background, text))

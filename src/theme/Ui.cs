@@ -43,7 +43,8 @@ public static partial class Ui
         Group().Named("Icon").Size(size, size).With(new Icon { Glyph = glyph, Color = color ?? Palette.Ink });
 
     /// <summary>Fills its parent with a <see cref="Engine.DragSurface"/>. Make it the first child, so that controls lie over it.</summary>
-    public static SceneObject DragSurface() => Group().Named("DragSurface").Fill().With(new DragSurface());
+    public static SceneObject DragSurface(float pinchPerNotch = Engine.DragSurface.DefaultPinchPerNotch) =>
+        Group().Named("DragSurface").Fill().With(new DragSurface { PinchPerNotch = pinchPerNotch });
 
     public static SceneObject Text(string? text, TextStyle style, Color? color = null) =>
         Group().Named("Text").With(new Label { Text = text, Style = style, Color = color ?? Palette.Ink });

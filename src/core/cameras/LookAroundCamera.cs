@@ -9,6 +9,9 @@ public abstract class LookAroundCamera : Behaviour
     public const float MAX_ZOOM = 70;
     public const float lowPassFilterFactor = 0.2f;
 
+    /// <summary>For a room's drag surface: a notch of the wheel then moves the camera an eighth of the way to the wall.</summary>
+    public const float PinchPerNotch = 340;
+
     const float MaxPitch = 45;
     const float MaxYawMomentum = 100;
     const float YawDeadZone = 3;

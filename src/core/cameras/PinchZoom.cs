@@ -1,12 +1,13 @@
 namespace Kestrova.CoreTech.Cameras;
 
-/// <summary>Scales a picture about the fingers while they pinch.</summary>
+/// <summary>Scales a picture about the fingers while they pinch, and keeps it covering its parent.</summary>
 public abstract class PinchZoom : Behaviour
 {
     public const float MinZoom = 1;
     public const float MaxZoom = 4;
 
     const float ZoomSpeed = 0.2f;
+    const float SmallestPan = 0.01f;
 
     public required UiRect Target { get; init; }
 
@@ -32,19 +33,29 @@ public abstract class PinchZoom : Behaviour
             var wanted = Maths.Lerp(CurrentZoom, CurrentZoom + Pinches.GetZoom(), Clock.FrameTime * ZoomSpeed);
             CurrentZoom = Maths.Clamp(wanted, MinZoom, MaxZoom);
             touchPoint = Pinches.GetNormalizedTouchPoint();
-            MovePivot(touchPoint);
-            Target.LocalScale = Vector3.One * CurrentZoom;
+            ZoomAbout(touchPoint * Display.Size);
         }
         ScrollRect?.Enabled = !Pinches.IsZooming();
     }
 
-    // It is the unscaled rectangle that stays in place, so that zooming out always ends where zooming in began.
-    void MovePivot(Vector2 pivot)
+    /// <summary>Moves the picture by that many pixels, or by less where that would bare the frame behind it.</summary>
+    protected void Pan(Vector2 pixels)
     {
-        var before = Corner();
-        Target.Pivot = pivot;
-        Target.Offset += before - Corner();
+        var frame = Target.Object.Parent!.Rect;
+        var (window, picture) = (frame.ScreenBounds, Target.ScreenBounds);
+        pixels = Vector2.Min(Vector2.Max(pixels, window.Max - picture.Max), window.Min - picture.Min);
+        if (pixels.Length() > SmallestPan)
+            Target.Offset += pixels * frame.Size / window.Size;
+    }
 
-        Vector2 Corner() => Target.LocalPosition.AsVector2() - Target.Pivot * Target.Size;
+    // What lies between the fingers stays between them.
+    void ZoomAbout(Vector2 place)
+    {
+        var before = Target.ScreenBounds;
+        var held = (place - before.Min) / before.Size;
+        Target.Pivot = touchPoint;
+        Target.LocalScale = Vector3.One * CurrentZoom;
+        var after = Target.ScreenBounds;
+        Pan(place - (after.Min + held * after.Size));
     }
 }

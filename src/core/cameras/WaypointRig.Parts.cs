@@ -8,6 +8,8 @@ public abstract partial class WaypointRig
 
     const float ArcSeconds = 6;
     const int RingWaypoints = 24;
+    const float RadiusPerDiagonal = 0.8f;
+    const float DefaultRadius = 40;
 
     /// <summary>Carries <see cref="helperXZ"/> along the ring.</summary>
     public PathMover splineXZ { get; } = new() { Duration = RingSeconds };
@@ -29,7 +31,8 @@ public abstract partial class WaypointRig
 
     public SceneObject cameraTarget { get; } = new("CameraTarget");
 
-    public Camera Camera { get; } = new();
+    /// <summary>Its lens is a little long, as for a photograph of a building.</summary>
+    public Camera Camera { get; } = new() { FieldOfView = 45 };
 
     /// <summary>Makes the object that holds this rig and all its parts. It belongs at the world's origin, unturned.</summary>
     public SceneObject Assemble(string name) =>
@@ -38,6 +41,13 @@ public abstract partial class WaypointRig
             helperY.With(splineY),
             cameraTarget,
             cameraPivotXZ.Holding(cameraPivotY.Holding(cameraGO.With(Camera).With(new SphereCollider()))));
+
+    /// <summary>Lays the standard paths at a distance that suits the building which the model has at the target.</summary>
+    public void LayPathsRound(Vector3 target, SceneObject? model)
+    {
+        var building = model is null ? null : BuildingBounds.Near(target, model);
+        LayPaths(target, building is { } box ? RadiusPerDiagonal * box.Size.Length() : DefaultRadius);
+    }
 
     /// <summary>
     /// Lays the standard paths: a ring that begins on the target's -Z side and lets the building follow the finger, and an arc

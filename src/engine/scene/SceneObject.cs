@@ -121,6 +121,8 @@ public sealed partial class SceneObject
 
     public void DestroyChildren() => children.ForEach(child => child.Destroy());
 
+    public void DestroyChildrenNow() => children.ToList().ForEach(child => child.DestroyNow());
+
     public void DestroyNow()
     {
         if (!IsAlive)

@@ -41,7 +41,7 @@ public sealed class AerialMediator : TransitionStateMediator
         switch (point.Type)
         {
             case AerialNavigationPointType.FullScreen:
-                View.ShowFullScreenView(point, LoadImage(point.Image), CanvasManager.Popup);
+                View.ShowFullScreenView(LoadImage(point.Image), CanvasManager.Popup);
                 break;
             case AerialNavigationPointType.Panoramic:
                 ApplicationModel.SetPanoramicRoom(point);

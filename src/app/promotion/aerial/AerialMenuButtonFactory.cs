@@ -11,7 +11,7 @@ public sealed class AerialMenuButtonFactory(Template prefab, SceneObject contain
 {
     public AerialMenuButtonView Create(IAerialTypology typology)
     {
-        var view = PrefabObject.Instantiate(prefab, container).Require<AerialMenuButtonView>();
+        var view = prefab.Spawn<AerialMenuButtonView>(container);
         view.Initialize(typology);
         return view;
     }

@@ -1,3 +1,5 @@
+using Kestrova.Application.Templates;
+
 namespace Kestrova.Application.Views.Promotion.Component;
 
 /// <summary>
@@ -40,9 +42,8 @@ public sealed class AerialPicture : Behaviour
         var marker = PrefabObject.Instantiate(PointPrefab, Object).Named(point.Id ?? "")
             .At(Anchor.Point(Maths.Clamp01(point.Position.X), Maths.Clamp01(point.Position.Y))).Pivot(0.5f, 0.5f)
             .Set<Label>(label => label.Text = point.Title)
-            .Set<Icon>(icon => icon.Glyph = GlyphOf(point.Type));
-        if (point.Color.A > 0)
-            marker.Background(point.Color).Ink(Palette.TextOn(point.Color));
+            .Set<Icon>(icon => icon.Glyph = GlyphOf(point.Type))
+            .Set<Image>(background => background.Tint(point.Color));
         return marker.Require<AerialNavigationPointProperties>();
     }
 

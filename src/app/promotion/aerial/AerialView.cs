@@ -7,15 +7,14 @@ public sealed class AerialView : PropertiesView<AerialProperties>
 {
     public Signal<IAerialNavigationPoint> NavigationPointTouched { get; } = new();
 
-    IEnumerable<AerialNavigationPointView> Points =>
-        Prefab.NavigationPoints.Select(holder => holder.Object.Require<AerialNavigationPointView>());
+    IEnumerable<AerialNavigationPointView> Points => Prefab.NavigationPoints.Select(holder => holder.View<AerialNavigationPointView>());
 
     /// <param name="loadImage">Gives the picture of a file name, for a template that takes its pictures from the data.</param>
     public void Initialize(IAerialData data, Func<string?, Texture?> loadImage)
     {
         Object.GetBelow<AerialPicture>()?.Fill(Prefab, data, loadImage);
 
-        var menu = Prefab.AerialMenuProperties.Object.Require<AerialMenuView>();
+        var menu = Prefab.AerialMenuProperties.View<AerialMenuView>();
         menu.Initialize(data);
         menu.TipologyChanged.Listen(this, typology => ShowOverlay(typology.Counter));
         menu.MenuFolded.Listen(this, () => ShowOverlay(null));
@@ -35,9 +34,9 @@ public sealed class AerialView : PropertiesView<AerialProperties>
     public void Show() => Object.Active = true;
 
     /// <summary>Opens a picture over everything, and hands it the texture to free.</summary>
-    public void ShowFullScreenView(IAerialNavigationPoint navigationPoint, Texture? image, SceneObject parentLayer)
+    public void ShowFullScreenView(Texture? image, SceneObject parentLayer)
     {
-        var view = PrefabObject.Instantiate(Prefab.FullScreenPrefab, parentLayer).Require<AerialFullScreenImageView>();
+        var view = Prefab.FullScreenPrefab.Spawn<AerialFullScreenImageView>(parentLayer);
         view.SetImage(image);
         view.FadeIn();
         view.Closed.ListenOnce(() =>

@@ -13,7 +13,7 @@ public sealed class PanoramicMenuView : PropertiesView<PanoramicMenuProperties>
 
         foreach (var room in category.Rooms)
         {
-            var button = PrefabObject.Instantiate(Prefab.ButtonPrefab, Prefab.ContainerButtons).Require<PanoramicMenuButtonView>();
+            var button = Prefab.ButtonPrefab.Spawn<PanoramicMenuButtonView>(Prefab.ContainerButtons);
             button.Initialize(room);
             if (room.Id == selectedRoom.Id)
                 button.SetSelected(Prefab.TextSelectedColor, Prefab.OptionSelectedColor);

@@ -23,7 +23,7 @@ public sealed class PanoramicView : PropertiesView<PanoramicProperties>
 
     public Signal BackTouched { get; } = new();
 
-    PanoramicMenuView Menu => Prefab.Menu.Object.Require<PanoramicMenuView>();
+    PanoramicMenuView Menu => Prefab.Menu.View<PanoramicMenuView>();
 
     public void Initialize()
     {

@@ -1,3 +1,5 @@
+using Kestrova.Application.Templates;
+
 namespace Kestrova.Application.Views.Promotion.Component;
 
 public interface INavigationPointView
@@ -25,8 +27,7 @@ public sealed class NavigationPointView : PropertiesView<NavigationPointProperti
         NavigationPointTouched = new();
 
         Prefab.Title.Text = navigationPoint.Title;
-        Prefab.BackgroudImage.Color = navigationPoint.Color;
-        Object.Ink(Palette.TextOn(navigationPoint.Color));
+        Prefab.BackgroudImage.Tint(navigationPoint.Color);
         Prefab.Canvas.WorldCamera = camera;
         Transform.LocalPosition = navigationPoint.Position;
         if (navigationPoint.Scale > 0)

@@ -6,17 +6,17 @@ public sealed class ModelView : Behaviour
     public void SetActive(bool isActive) => Object.Active = isActive;
 
     /// <summary>
-    /// Makes each active part hide while the camera is inside it. Pair every call with <see cref="DisabledColliders"/>.
+    /// Makes each part hide while the camera is inside it. Pair every call with <see cref="DisabledColliders"/>.
     /// </summary>
     public void EnabledColliders()
     {
-        foreach (var collider in Object.AllBelow<Collider>())
+        foreach (var collider in Object.AllBelow<Collider>(includeInactive: true))
             collider.Object.Add<CameraCollisionDetection>();
     }
 
     public void DisabledColliders()
     {
-        foreach (var collider in Object.AllBelow<Collider>())
+        foreach (var collider in Object.AllBelow<Collider>(includeInactive: true))
             collider.Object.Get<CameraCollisionDetection>()?.DestroyNow();
     }
 }

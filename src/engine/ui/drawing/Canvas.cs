@@ -35,6 +35,9 @@ public sealed class Canvas : Component
         .OrderBy(canvas => canvas.Order)
         .ThenByDescending(canvas => Vector3.DistanceSquared(canvas.Transform.Position, canvas.WorldCamera!.Transform.Position));
 
+    // Its object's scale counts, as long as the canvas stays readable and leaves the view free. A scale of 0 counts as 1.
+    float KeptScale => Scale * (Transform.WorldMatrix.X.Length() is > 0 and var own ? Maths.Clamp(MathF.Round(own, 2), 0.6f, 2) : 1);
+
     internal override void OnAttached(bool attached)
     {
         Rect.Canvas = attached ? this : null;
@@ -63,7 +66,7 @@ public sealed class Canvas : Component
             return null;
         var (x, y) = (half.X * (m.M41 / m.M44 + 1), half.Y * (m.M42 / m.M44 + 1));
         if (KeepsSize)
-            return new SKMatrix(Scale, 0, x, 0, Scale, y, 0, 0, 1).PreConcat(Rect.PaperToLocal());
+            return new SKMatrix(KeptScale, 0, x, 0, KeptScale, y, 0, 0, 1).PreConcat(Rect.PaperToLocal());
 
         // A canvas that faces the camera needs no perspective, and its text is then drawn the quick, sharp way.
         var (px, py) = (m.M14 / m.M44, m.M24 / m.M44);

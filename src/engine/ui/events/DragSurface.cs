@@ -6,6 +6,8 @@ namespace Kestrova.Engine;
 /// </summary>
 public sealed class DragSurface : Component, ITouchArea, IDragTarget
 {
+    public const float DefaultPinchPerNotch = 60;
+
     const float HalfSpan = 400;
 
     static DragSurface? pinched;
@@ -19,7 +21,7 @@ public sealed class DragSurface : Component, ITouchArea, IDragTarget
     public event Action<PointerEvent>? Dropped;
 
     /// <summary>How far the fingers spread for one notch of the wheel, in pixels.</summary>
-    public float PinchPerNotch { get; set; } = 60;
+    public float PinchPerNotch { get; set; } = DefaultPinchPerNotch;
 
     bool ITouchArea.Takes(Vector2 point) => true;
 

@@ -67,7 +67,7 @@ public sealed class OrbitScreenMediator() : ScreenMediator(ButtonType.ORBIT_VIEW
     {
         var properties = appConfig.waypointCameraProperties ?? new();
         view.HideLoaderOverlay();
-        _orbitWaipointCamera.LayPaths(properties.target, 40);
+        _orbitWaipointCamera.LayPathsRound(properties.target, building);
         _orbitWaipointCamera.StartInitPosition(properties);
         appModel.currentCamera = view.orbitCamera;
     }

@@ -6,9 +6,6 @@ namespace com.kestrova.view.screen;
 
 static class PanoramicTemplate
 {
-    /// <summary>A notch of the wheel then moves the camera an eighth of the way to the wall.</summary>
-    const float PinchPerNotch = 340;
-
     public static SceneObject Build()
     {
         var gyroCamera = new GyroCamera { canvasDragCam = new CanvasDragCam() };
@@ -21,7 +18,7 @@ static class PanoramicTemplate
                 new SceneObject("NavigationPoints").Out(out SceneObject navigationPoints),
                 new SceneObject("InfoPoints").Out(out SceneObject infoPoints),
                 Ui.Canvas("RoomControls", ViewerOrder.Screen,
-                    Ui.DragSurface().Set<DragSurface>(surface => surface.PinchPerNotch = PinchPerNotch).With(gyroCamera.canvasDragCam),
+                    Ui.DragSurface(GyroCamera.PinchPerNotch).With(gyroCamera.canvasDragCam),
                     Ui.PlaceBar(out var back, out var title),
                     Ui.ChipBar(out var rooms).With(new MenuPanoramicView { containerButtons = rooms }),
                     Ui.Column(
