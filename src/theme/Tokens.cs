@@ -4,6 +4,7 @@ namespace Kestrova.Theme;
 public static class Fonts
 {
     public static readonly TextStyle Hero = new(40, 600, 1.15f, -0.8f);
+    public static readonly TextStyle Headline = Hero with { Size = 34 };
     public static readonly TextStyle Title = new(26, 600, 1.23f, -0.4f);
     public static readonly TextStyle Heading = new(18, 500, 1.33f, -0.1f);
     public static readonly TextStyle Body = new(15, 400, 1.466f);
@@ -25,6 +26,9 @@ public static class Metrics
 
     /// <summary>The least size of anything to touch.</summary>
     public const float Touch = 44;
+
+    /// <summary>The line along the top of a lobby, with the wordmark in it.</summary>
+    public const float BarHeight = 76;
 
     public const float ControlHeight = 48;
     public const float DialogWidth = 560;

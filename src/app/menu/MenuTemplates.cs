@@ -11,7 +11,7 @@ public static class MenuTemplates
 
     /// <summary>The lobby's menu, whose button stands in the top bar.</summary>
     public static readonly Template OverPaper = new(PrefabNames.View_Menu, () =>
-        Menu(Ui.IconButton(Icons.Menu, "Menú"), new(Left: 22, Top: (TopBarTemplates.BarHeight - Metrics.Touch) / 2)));
+        Menu(Ui.IconButton(Icons.Menu, "Menú"), new(Left: 22, Top: (Metrics.BarHeight - Metrics.Touch) / 2)));
 
     /// <summary>A promotion's menu, whose button and title lie on glass in the top left corner.</summary>
     public static readonly Template OverPicture = new(PrefabNames.View_Menu, () =>

@@ -64,13 +64,8 @@ static class PlaceTemplates
 
     static Template Info(Glyph icon, bool opens) => new("LocationInfo", () =>
     {
-        var row = Ui.Row(
-                Ui.Rule().At(Anchor.TopEdge),
-                Ui.Icon(icon, Palette.Muted, 20),
-                Ui.Text(null, opens ? Fonts.Strong : Fonts.Body).Lines(3).Grow().Out(out Label text),
-                opens ? Ui.Icon(Icons.Right, Palette.Muted, 18) : null)
-            .Gap(14).MinHeight(52).Pad((0, 8));
-        return row.With(new LocationInfoProperties { Text = text, Button = opens ? row.AsButton().Get<Button>() : null });
+        var row = Ui.DetailRow(icon, opens).Out(out Label text);
+        return row.With(new LocationInfoProperties { Text = text, Button = row.Get<Button>() });
     });
 
     static SceneObject OfficeDescription() =>

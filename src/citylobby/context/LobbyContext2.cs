@@ -1,6 +1,7 @@
 using com.kestrova.controller;
 using com.kestrova.lobby.command;
 using com.kestrova.lobby.view;
+using com.kestrova.lobby.view.location;
 using com.kestrova.model.assets;
 using com.kestrova.priceconfigurator.service;
 using com.kestrova.view.mediator;
@@ -82,6 +83,7 @@ public sealed class LobbyContext2(ContextRoot contextView) : SignalContext2(cont
         Mediators.Bind<ProjectPanelsView, ProjectPanelsMediator>();
         Mediators.Bind<ProjectInfoView, ProjectInfoMediator>();
         Mediators.Bind<FiltersBarView, FilterMediator>();
+        Mediators.Bind<LobbyLocationView, LobbyLocationMediator>();
         Mediators.Bind<CRMView, CRMMediator>();
         Mediators.Bind<SocialPanelView, SocialPanelMediator>();
     }

@@ -26,7 +26,7 @@ static class ProjectInfoTemplate
                     .Width(400).Pad(new(32, 72, 32, 16)))
                 .Gap(0).Across(Align.Stretch).Clipped(Metrics.CardRadius),
                 Ui.CloseButton().At(Anchor.TopRight, 16).Out(out Button close))
-            .Named("Card").Fill(56).MaxWidth(1400).MaxHeight(760).Card())
+            .Named("Card").Fill((64, 88)).MaxWidth(1200).MaxHeight(640).Card())
         .Hidden().With(new CanvasGroup { Opacity = 0 }, out var group);
 
         var view = panel.Add(new ProjectInfoView

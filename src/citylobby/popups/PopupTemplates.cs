@@ -21,13 +21,10 @@ static class PopupTemplates
     /// <summary>Shown when this build is outdated. There is no lobby beneath it, so declining ends the app.</summary>
     public static SceneObject Message() =>
         Ui.Canvas("PopupMessageView", LobbyOrder.Message,
-            Ui.Dialog("Message",
-                Ui.Title("Nueva versión disponible"),
-                Ui.DialogBody(Ui.Paragraph().Out(out Label text)),
-                Ui.Actions(
-                    Ui.QuietButton("Salir").OnClick(Runtime.Quit).Out(out Button left),
-                    Ui.PrimaryButton().Out(out Button center),
-                    Ui.QuietButton("Más tarde").OnClick(Runtime.Quit).Out(out Button right))))
+            Ui.UpdateNotice(out var text,
+                Ui.QuietButton("Salir").OnClick(Runtime.Quit).Out(out Button left),
+                Ui.PrimaryButton(icon: Icons.Download).Out(out Button center),
+                Ui.QuietButton("Más tarde").OnClick(Runtime.Quit).Out(out Button right)))
         .With(new CanvasGroup())
         .With(new PopupMessageView { text = text, leftButton = left, centerButton = center, rightButton = right });
 

@@ -8,6 +8,13 @@ static class LobbyPictures
     /// <summary>A plain card until it is given a picture, which it frees when it goes.</summary>
     public static SceneObject Frame(float radius = 0) => Ui.Picture(radius).Set<Image>(image => image.OwnsTexture = true);
 
+    /// <summary>A button made of a picture, with white texts and an arrow at its foot.</summary>
+    public static SceneObject Card(out Image picture, SceneObject texts, out SceneObject arrow) =>
+        Frame(Metrics.CardRadius).Shadow().Set<Image>(image => image.Placeholder = Palette.Muted).Out(out picture).AsButton()
+            .Holding(
+                Ui.CardShade(),
+                Ui.Row(texts.Grow(), Ui.Icon(Icons.Forward, Color.White).Out(out arrow)).Gap(16).At(Anchor.BottomEdge, 24));
+
     /// <summary>Null when there is no such picture. A damaged file is dropped, so that the next start fetches it again.</summary>
     public static Texture? Load(string? url)
     {

@@ -2,11 +2,11 @@ namespace com.kestrova.lobby.view;
 
 static class ProjectListTemplates
 {
-    const float CardHeight = 546;
+    const float CardHeight = 554;
 
     public static SceneObject City(string city) =>
         Ui.Group(
-            Ui.Scroll(Ui.Tiles(2).Gap(24).Pad(new(Metrics.Edge, 8, Metrics.Edge, Metrics.Edge)).Out(out SceneObject cards)),
+            Ui.Scroll(Ui.Tiles(2).Gap(16).Pad(new(Metrics.Edge, 8, Metrics.Edge, Metrics.Edge)).Out(out SceneObject cards)),
             Ui.Column(
                 Ui.Icon(Icons.Search, Palette.Muted, 40),
                 Ui.Heading("No hay promociones que mostrar"),
@@ -16,21 +16,16 @@ static class ProjectListTemplates
         .With(new LobbyScrollView { city = city, contentPanel = cards, emptyNotice = notice });
 
     public static SceneObject Thumb() =>
-        Ui.Group(
+        LobbyPictures.Card(out var picture,
             Ui.Column(
-                LobbyPictures.Frame().Decorative().Grow().Out(out Image picture)
-                    .Holding(Ui.Tiles(0).At(Anchor.TopEdge, 16).Out(out SceneObject tags)),
-                Ui.Row(
-                    Ui.Column(
-                        Ui.Caption().Lines(1).Out(out Label subtitle),
-                        Ui.Title().Lines(1).Out(out Label title),
-                        Ui.Text(null, Fonts.Body, Palette.Muted).Lines(2).Height(44).Out(out Label description)
-                            .Set<Label>(label => label.VerticalAlign = Align.Start))
-                    .Gap(6).Grow(),
-                    Ui.Icon(Icons.Forward).Out(out SceneObject arrow))
-                .Gap(24).Pad(24))
-            .Gap(0).Clipped(Metrics.CardRadius))
-        .Height(CardHeight).Card().AsButton()
+                Ui.Caption().Ink(Color.White).Lines(1).Out(out Label subtitle),
+                Ui.Title().Ink(Color.White).Lines(2).Out(out Label title),
+                Ui.Paragraph().Ink(Palette.Mist).Lines(2).MinHeight(44).MaxWidth(520).Out(out Label description)
+                    .Set<Label>(label => label.VerticalAlign = Align.Start))
+            .Gap(6),
+            out var arrow)
+        .Holding(Ui.Tiles(0).At(Anchor.TopEdge, 16).Out(out SceneObject tags))
+        .Height(CardHeight)
         .With(new ProjectThumbView
         {
             title = title,

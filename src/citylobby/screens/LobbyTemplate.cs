@@ -18,7 +18,7 @@ static class LobbyTemplate
                 .Named("Promotions").With(new CanvasGroup(), out var promotions),
                 ContactTemplate.Build().Out(out SceneObject contact),
                 Cover.Build(out var areaCover))
-            .Fill(new(Top: HeaderTemplate.Height)),
+            .Fill(new(Top: Metrics.BarHeight)),
             HeaderTemplate.Build(),
             Cover.Build(out var screenCover))
         .With(new LobbyView

@@ -2,7 +2,6 @@ using com.kestrova.lobby.utils;
 using com.kestrova.lobby.view;
 using com.kestrova.model.crm;
 using com.kestrova.priceconfigurator.service;
-using Kestrova.CoreTech.Services;
 
 namespace com.kestrova.lobby.command;
 
@@ -48,9 +47,11 @@ public sealed class LobbyStartupCommand : Command
     // The answer may come after this command has finished, so these listeners are not tied to it.
     void CheckCRMNewApp()
     {
+        var fields = ConfigRequest.Fields(localStorageService);
+        fields["platform"] = fields["platform"].ToLowerInvariant();
         crmCheckNewAppService.sendCRMSucceed.ListenOnce(CRMCheckSucceed);
         crmCheckNewAppService.sendCRMError.ListenOnce(CRMCheckError);
-        crmCheckNewAppService.Send(Configuration.CRM_UPDATE_URL, RequestFields(DeviceReport.Platform.ToLowerInvariant()));
+        crmCheckNewAppService.Send(Configuration.CRM_UPDATE_URL, fields);
     }
 
     void CRMCheckSucceed(CRMData data)
@@ -66,17 +67,8 @@ public sealed class LobbyStartupCommand : Command
         loadJsonFileService.loadingComplete.ListenOnce(this, LoadingComplete);
         loadJsonFileService.loadingError.ListenOnce(this, LoadingError);
         loadJsonFileService.loadingUpdate.Listen(this, LoadingUpdate);
-        loadJsonFileService.Load(Configuration.LOBBY_CONFIG_URL, RequestFields(DeviceReport.Platform));
+        loadJsonFileService.Load(Configuration.LOBBY_CONFIG_URL, ConfigRequest.Fields(localStorageService));
     }
-
-    Dictionary<string, string> RequestFields(string platform) => new()
-    {
-        ["builder"] = Configuration.BUILDER,
-        ["deviceId"] = localStorageService.GetDeviceId(),
-        ["platform"] = platform,
-        ["lobbyVersion"] = localStorageService.GetVersion(),
-        ["appVersion"] = Configuration.APP_VERSION,
-    };
 
     void LoadingUpdate(float progress) => updatePreloaderSignal.Dispatch(progress * ConfigShare);
 

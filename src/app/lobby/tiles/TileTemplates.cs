@@ -39,8 +39,7 @@ static class TileTemplates
         Ui.Picture(Metrics.CardRadius).Width(TileWidth).Shadow().Out(out Image picture).Set<Image>(image => image.Placeholder = Palette.Muted)
             .AsButton().Out(out Button button)
             .Holding(Ui.Group(
-                    Ui.Shade(Palette.Ink.WithAlpha(0), Palette.Ink.WithAlpha(0.96f)).At(Anchor.BottomEdge).Height(280)
-                        .Set<Image>(shade => shade.Radius = Metrics.CardRadius),
+                    Ui.CardShade(),
                     Ui.Tag().MaxWidth(212).At(Anchor.TopLeft, 16).Out(out Label status),
                     Ui.Group(Ui.Icon(Icons.Star, Palette.Accent, 15).At(Anchor.Center))
                         .Named("Star").Size(28, 28).Glass(Metrics.Round).At(Anchor.TopRight, 16).Out(out Image star),

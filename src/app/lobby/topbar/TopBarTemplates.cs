@@ -2,9 +2,6 @@ namespace Kestrova.Application.Templates;
 
 static class TopBarTemplates
 {
-    /// <summary>The height of the line that the menu button, the wordmark and the two buttons share.</summary>
-    public const float BarHeight = 76;
-
     static readonly LobbyCategoryLibrary categoryLibrary = new(
         Featured: Category(Icons.Star),
         NearBy: Category(Icons.Pin),
@@ -24,11 +21,11 @@ static class TopBarTemplates
                         Ui.Wordmark().Grow(),
                         Ui.QuietButton("Contacto", Icons.Message).Out(out Button contactButton),
                         Ui.QuietButton("Compartir", Icons.Share).Out(out Button shareButton))
-                    .Gap(0).Height(BarHeight).Pad(new(Left: 80, Right: 16)),
+                    .Gap(0).Height(Metrics.BarHeight).Pad(new(Left: 80, Right: 16)),
                 Ui.Rule(),
                 Ui.Column(
                         Ui.Row(
-                            Ui.Text("Encuentra tu próxima casa", Fonts.Hero with { Size = 34 }).Lines(1).Grow().Out(out Label header),
+                            Ui.Text("Encuentra tu próxima casa", Fonts.Headline).Lines(1).Grow().Out(out Label header),
                             Ui.Row().Out(out SceneObject filters)),
                         Ui.Tiles(0).Out(out SceneObject categories))
                     .Pad(new(Metrics.Edge, 24, Metrics.Edge, 8)),

@@ -1,0 +1,32 @@
+namespace Kestrova.Theme;
+
+// What the lobbies have in common.
+public static partial class Ui
+{
+    /// <summary>The foot of a picture card, dark enough for white text.</summary>
+    public static SceneObject CardShade() =>
+        Shade(Palette.Ink.WithAlpha(0), Palette.Ink.WithAlpha(0.96f)).At(Anchor.BottomEdge).Height(280)
+            .Set<Image>(shade => shade.Radius = Metrics.CardRadius);
+
+    /// <summary>A phone number, an address or the like, under a rule.</summary>
+    /// <param name="opens">Whether it is a button.</param>
+    public static SceneObject DetailRow(Glyph icon, bool opens = true)
+    {
+        var row = Row(
+                Rule().At(Anchor.TopEdge),
+                Icon(icon, Palette.Muted, 20),
+                Text(null, opens ? Fonts.Strong : Fonts.Body).Lines(3).Grow(),
+                opens ? Icon(Icons.Right, Palette.Muted, 18) : null)
+            .Gap(14).MinHeight(52).Pad((0, 8));
+        return opens ? row.AsButton() : row;
+    }
+
+    /// <summary>Stands in for the lobby once this build has expired.</summary>
+    public static SceneObject UpdateNotice(out Label message, params IEnumerable<SceneObject?> buttons) =>
+        Dialog("Force update", 500,
+                Wordmark(size: 15).Pad(new(Bottom: 16)),
+                Title("Nueva versión disponible"),
+                DialogBody(Paragraph().Ink(Palette.Muted).Out(out message)),
+                Actions(buttons).Pad(new(Top: 16)))
+            .Background(Palette.Ink);
+}

@@ -1,0 +1,52 @@
+namespace Kestrova.Tests;
+
+// Handing a project to the viewer, and getting the user back.
+public partial class CityJourney
+{
+    [Fact]
+    public void An_open_project_has_its_own_folder_and_leaving_it_brings_a_fresh_lobby()
+    {
+        using var app = Start().Tap("Barcelona").Tap("Estado").Tap("En venta", near: "Dropdown list").Tap(Faro).WaitForText("Entrar").Settle();
+        var lobbyPictures = Stage.All<Image>().Select(image => image.Texture).OfType<Texture>().ToList();
+        app.Tap("Entrar").WaitFor(() => Events(app).Contains("INTRO_SCREEN")).Settle();
+
+        Assert.Equal("faro", AssetLoader.projectId);
+        Assert.True(Directory.Exists(DataFolder.PathOf("faro", "packed")));
+        Assert.NotEmpty(lobbyPictures);
+        Assert.All(lobbyPictures, picture => Assert.True(picture.IsDisposed));
+
+        app.Back().Tap("Barcelona").WaitForText("BARCELONA");
+        Assert.Equal([Faro], Cards(app));
+        Assert.Null(Model.selectedProject);
+        Assert.Equal(
+            ["FIRST_RUN lobby", "LOBBY_OPENED lobby", "INTRO_SCREEN faro", "BACK_TO_LOBBY lobby"],
+            app.Server.Received("track_event.php").Select(sent => $"{sent["event_type"]} {sent["promotion"]}"));
+    }
+
+    [Fact]
+    public void A_project_that_does_not_arrive_can_be_given_up()
+    {
+        using var app = Start().Tap("Barcelona").Tap(Faro);
+        app.Server.GoDown();
+        app.Tap("Entrar").WaitForText("Se ha perdido la conexión").Screenshot("city-project-loading").Tap("Cancelar").WaitForText(CityChoice);
+
+        app.Server.ComeBack();
+        app.Server.ForgetRequests();
+        app.Tap("Madrid").WaitForText("Torre Aurora").Wait(4);
+        Assert.Empty(app.Server.Received("project.json"));
+    }
+
+    [Theory]
+    [InlineData("../faro")]
+    [InlineData("")]
+    [InlineData(null)]
+    public void A_project_whose_id_names_no_folder_is_neither_deleted_nor_opened(string? id)
+    {
+        using var app = Start();
+        app.Server.Edit(Config, json => json["projects"]![0]!["id"] = id);
+
+        app.Tap("Barcelona").Tap(Faro).Tap("Borrar descarga").WaitForText("No se ha podido borrar");
+        Assert.True(Directory.Exists(DataFolder.PathOf("lobby")));
+        app.Tap("Entrar").WaitForText("Lo sentimos").Screenshot("city-project-failed").Tap("Aceptar").Tap("Madrid").WaitForText("Torre Aurora");
+    }
+}

@@ -1,0 +1,118 @@
+using System.Text.Json.Nodes;
+using com.kestrova.lobby.view;
+using com.kestrova.view.screen;
+
+namespace Kestrova.Tests;
+
+// Starting: the requests, the popups, and a server that fails.
+public partial class CityJourney
+{
+    const string Crm = "crm_update.php";
+
+    [Fact]
+    public void The_first_start_waits_for_the_server_and_later_ones_do_without_it()
+    {
+        using var app = Start();
+        app.Server.Answer(Config, status: 503);
+        app.WaitForText("Se ha perdido la conexión. Reintentando...").Screenshot("city-loading");
+        app.Server.Heal();
+        app.WaitForText(CityChoice, seconds: 4).Step();
+
+        var (config, crm) = (app.Server.Received(Config), Assert.Single(app.Server.Received(Crm)));
+        Assert.Equal(2, config.Count);
+        Assert.Equal(["builder", "deviceId", "platform", "lobbyVersion", "appVersion"], config[1].FieldNames);
+        Assert.Equal(("monte_lago_lobby", "-1", "2.5.0"), (config[1]["builder"], config[1]["lobbyVersion"], config[1]["appVersion"]));
+        Assert.Equal(config[1]["platform"]!.ToLowerInvariant(), crm["platform"]);
+        Assert.Equal(["FIRST_RUN", "LOBBY_OPENED"], Events(app));
+        var firstRun = app.Server.Received("track_event.php").Single(sent => sent["event_type"] == "FIRST_RUN");
+        Assert.Equal(crm["deviceId"], (string?)JsonNode.Parse(firstRun["event_value"]!)!["deviceId"]);
+
+        // Neither an error page nor an error in JSON takes the stored lobby's place.
+        foreach (var body in (string[])["<html>Mantenimiento</html>", """{"error": "db"}"""])
+        {
+            app.Server.Heal();
+            app.Server.Answer(Config, body: body);
+            app.Restart(app.Server.ForgetRequests).WaitForText("2 promociones").Step();
+            Assert.Equal("1", Assert.Single(app.Server.Received(Config))["lobbyVersion"]);
+            Assert.Equal(["LOBBY_OPENED"], Events(app));
+            Assert.Empty(app.Server.Received(".jpg"));
+        }
+
+        app.Restart(app.Server.GoDown).Tap("Madrid");
+        Assert.Equal(["Torre Aurora", "El Encinar"], Cards(app.WaitForText("MADRID")));
+        Assert.All(Stage.All<ProjectThumbView>(), card => Assert.NotNull(card.thumbImage.Texture));
+    }
+
+    [Fact]
+    public void A_picture_that_fails_leaves_a_plain_card_and_is_fetched_at_the_next_start()
+    {
+        using var app = Start();
+        bool[] Pictured() => [.. Stage.All<ProjectThumbView>().Select(card => card.thumbImage.Texture is not null)];
+        app.Server.Answer("card_mar.jpg", status: 404);
+        app.Server.CutShort("intro.jpg");
+
+        app.Tap("Barcelona").WaitForText(Hilanderas).Screenshot("city-plain-card");
+        Assert.Equal([false, true], Pictured());
+        app.Tap(Faro).WaitForText("Entrar");
+
+        app.Server.Heal();
+        app.Restart(() => File.WriteAllText(Path.Combine(app.DataPath, "lobby/images/card_ladrillo.jpg"), "damaged"));
+        app.Tap("Barcelona").WaitForText(Hilanderas);
+        Assert.Equal([true, false], Pictured());
+        app.Restart().Tap("Barcelona").WaitForText(Hilanderas);
+        Assert.Equal([true, true], Pictured());
+
+        var pictures = Texture.LiveCount;
+        app.Tap("Ver todas").Settle();
+        Assert.Equal(pictures, Texture.LiveCount);
+    }
+
+    [Fact]
+    public void An_outdated_app_stops_at_its_popup_and_stores_nothing()
+    {
+        using var app = Start();
+        app.Server.Answer(Config, body: """
+            {"outdated": false, "version": "9", "description": "Esta versión ya no recibe promociones nuevas.", "textButton": "Actualizar",
+             "link": "https://store.example/app", "centerButtonEnabled": true, "leftButtonEnabled": true, "rightButtonEnabled": false}
+            """);
+
+        app.WaitForText("Esta versión ya no recibe").Screenshot("city-outdated").Tap("Actualizar").Wait(4);
+        Assert.Equal(["https://store.example/app"], app.Opened);
+        Assert.False(app.Sees("Más tarde"));
+        Assert.Null(Stage.Find("LobbyContainerView"));
+        Assert.Equal("", StoredSettings.GetText("version"));
+
+        app.Tap("Salir");
+        Assert.True(Runtime.QuitRequested);
+    }
+
+    [Fact]
+    public void A_message_from_the_firm_shows_over_the_lobby_whenever_it_arrives()
+    {
+        using var app = Start();
+        var offer = """{"description": "Ya puedes probar nuestra nueva app.", "buttonText": "Descargar", "link": "https://store.example/new"}""";
+        app.Server.Answer(Crm, body: offer);
+        app.Tap("Barcelona").WaitForText(Faro);
+        Assert.Null(Stage.Find("CRMView"));
+
+        app.Server.Heal();
+        app.Server.Answer(Crm, body: offer.Replace("}", """, "color": "#1F5F8B"}"""));
+        app.Restart().WaitForText("Ya puedes probar").Screenshot("city-crm");
+        Assert.Equal(Color.FromRgb(0x1F5F8B), Stage.All<CRMView>()[0].downloadButtonImage.Color);
+        app.Tap("Cerrar").Tap("Barcelona");
+        Assert.Empty(app.Opened);
+
+        var late = app.Server.Hold(Crm);
+        app.Restart().WaitFor(() => app.Server.HeldRequests == 1).Tap("Barcelona").WaitForText(Faro);
+        late.Release();
+        app.Tap("Descargar").WaitUntilGone("Ya puedes probar");
+        Assert.Equal(["https://store.example/new"], app.Opened);
+    }
+
+    [Theory]
+    [InlineData(0.125f, "12%")]
+    [InlineData(0.375f, "38%")]
+    [InlineData(1.5f, "150%")]
+    public void The_loader_rounds_halves_to_the_even_percentage(float progress, string shown) =>
+        Assert.Equal(shown, AppPreloaderView.Percentage(progress));
+}
