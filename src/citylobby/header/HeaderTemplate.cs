@@ -34,6 +34,6 @@ static class HeaderTemplate
             Ui.QuietButton("Facebook").Out(out Button facebook),
             Ui.QuietButton("Pinterest").Out(out Button pinterest),
             Ui.QuietButton("Google+").Out(out Button googlePlus))
-        .Named("SocialPanel").Gap(0).Pad(2).Background(Palette.Card, Metrics.CardRadius).Border(Palette.Line)
+        .Named("SocialPanel").Gap(0).Pad(2).Card().Border(Palette.Line)
         .With(new SocialPanelView { twitterBtn = twitter, fbButton = facebook, pinterestButton = pinterest, googlePlusButton = googlePlus });
 }

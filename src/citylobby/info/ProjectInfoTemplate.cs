@@ -52,7 +52,7 @@ static class ProjectInfoTemplate
 
         Tween Fade(bool showing)
         {
-            group.Interactable = showing;
+            group.Interactable = group.BlocksTouches = showing;
             return Tween.Value(panel, group.Opacity, showing ? 1 : 0, Motion.Panel, opacity => group.Opacity = opacity)
                 .OnComplete(showing ? null : view.DestroyProjectInfo);
         }

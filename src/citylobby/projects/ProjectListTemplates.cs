@@ -20,7 +20,7 @@ static class ProjectListTemplates
             Ui.Column(
                 Ui.Caption().Ink(Color.White).Lines(1).Out(out Label subtitle),
                 Ui.Title().Ink(Color.White).Lines(2).Out(out Label title),
-                Ui.Paragraph().Ink(Palette.Mist).Lines(2).MinHeight(44).MaxWidth(520).Out(out Label description)
+                Ui.Paragraph().Ink(Palette.Mist).Lines(2).MinHeight(44).Out(out Label description)
                     .Set<Label>(label => label.VerticalAlign = Align.Start))
             .Gap(6),
             out var arrow)

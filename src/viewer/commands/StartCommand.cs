@@ -30,6 +30,13 @@ public sealed class StartCommand : Command
 
     public override void Execute()
     {
+        // Its files could never be stored, and their downloads would be retried for ever.
+        if (!DataFolder.IsSafeName(lobbyModel.selectedProject?.id))
+        {
+            opening.Fail("The project's id cannot name a folder.");
+            return;
+        }
+
         Retain();
         LoadAppConfig();
     }
