@@ -93,7 +93,8 @@ public sealed class LoadChainTests : IDisposable
 
         rig.Restart().Open();
         Assert.Equal("Flooring", TranslationModel.Translate("Suelo"));
-        ResourceCatalog.Register("brivo_en" + CustomizerPrefabNames.SUMMARY_ITEM, () => new SceneObject("").Holding(new SceneObject("en")));
+        ResourceCatalog.Register("brivo_en" + CustomizerPrefabNames.SUMMARY_ITEM,
+            () => new SceneObject("").Holding(new SceneObject("en")));
         AssetLoader.projectId = "brivo";
         var item = AssetLoader.LoadPrefab(CustomizerPrefabNames.SUMMARY_ITEM);
         Assert.Equal(("SummaryItem", "en"), (item.Name, item.Children[0].Name));

@@ -48,7 +48,8 @@ public sealed class ServerCommandTests : IDisposable
         Assert.Equal(customer, rig.Model.General with { ConfigurationName = customer.ConfigurationName });
         Assert.Empty(rig.Model.storedConfigs);
         Assert.Empty(rig.App.Opened);
-        Assert.DoesNotContain(rig.Events, type => type is "SAVE_CONFIGURATION" or "SHARE_CONFIGURATION" or "REQUEST_BUDGET" or "DOWNLOAD_PDF");
+        Assert.DoesNotContain(rig.Events,
+            type => type is "SAVE_CONFIGURATION" or "SHARE_CONFIGURATION" or "REQUEST_BUDGET" or "DOWNLOAD_PDF");
     }
 
     [Theory]
@@ -80,7 +81,8 @@ public sealed class ServerCommandTests : IDisposable
         var entry = Assert.Single(rig.Model.storedConfigs);
         Assert.Equal(("007", "Casa", "007.json", 1), (entry.code, entry.customName, entry.internalName, rig.ClosedPopups));
         Assert.Equal(["client", "promo", "json", "device_id"], Assert.Single(rig.Server.Received(Save)).FieldNames);
-        Assert.Equal("Casa", BinaryJson.FromBytes(DataFolder.Read(Local("customizer_json/007.json")))["general"]["configuration_name"].Text);
+        var copy = BinaryJson.FromBytes(DataFolder.Read(Local("customizer_json/007.json")));
+        Assert.Equal("Casa", copy["general"]["configuration_name"].Text);
     }
 
     [Fact]

@@ -18,7 +18,9 @@ public abstract class ReplacingCommand : ServerCommand
 
     /// <summary>Replaces the configuration with the one that the server keeps under a code.</summary>
     protected void LoadByCode(string? code) => loadConfigCodeService.LoadConfigCode(
-        Configuration.GetFullUrl(Configuration.LoadConfigCode), RequestFields.Of(("code", code), DeviceId), reply => Replace(reply, code));
+        Configuration.GetFullUrl(Configuration.LoadConfigCode),
+        RequestFields.Of(("code", code), DeviceId),
+        reply => Replace(reply, code));
 
     void Replace(DataNode? reply, string? code)
     {

@@ -11,13 +11,15 @@ public sealed class DownloadCustomizerZipService : RetryingDownload
     {
         var call = HttpCall.Get(zipUrl);
         call.TimeLimit = LongTimeLimit;
-        Fetch(call, bytes => Zip.IsZip(bytes) && Store(bytes, zipVersion), _ => complete.Dispatch(), () => Download(zipUrl, zipVersion));
+        Fetch(call, bytes => Store(bytes, zipVersion), _ => complete.Dispatch(), () => Download(zipUrl, zipVersion));
     }
 
     protected override void ShowRetryError() => showRetryErrorSignal.Dispatch();
 
     bool Store(byte[] bytes, string? zipVersion)
     {
+        if (!Zip.IsZip(bytes))
+            return false;
         customizerLocalStorageService.SaveZip(bytes, zipVersion);
         return customizerLocalStorageService.UnpackZip(zipVersion);
     }

@@ -14,8 +14,8 @@ public sealed class CustomizerAssetsService : IDisposable
     [Inject] public required CustomizerModel customizerModel { get; init; }
     [Inject] public required CustomizerLocalStorageService localStorageService { get; init; }
 
-    public Texture? LoadRoomTexture(string? name) =>
-        localStorageService.LoadImageFromDisc(name, TextureFormat.Rgb, customizerModel.panoTextureSize, customizerModel.panoTextureMipmap);
+    public Texture? LoadRoomTexture(string? name) => localStorageService.LoadImageFromDisc(
+        name, TextureFormat.Rgb, customizerModel.panoTextureSize, customizerModel.panoTextureMipmap);
 
     public Texture? LoadCurrentTexture(string? name) => LoadRoomTexture(name);
 
@@ -56,8 +56,9 @@ public sealed class CustomizerAssetsService : IDisposable
     /// <summary>Loads what a category paints with: the pictures of all its options or of one, or the unpainted room to tint.</summary>
     public void LoadFeatureTextures(CategoryCustomizerVO category, FeatureCustomizerVO? uniqueFeature)
     {
+        var options = uniqueFeature is null ? category.features : [uniqueFeature];
         if (category.HasFeatureImages())
-            LoadCurrentCategoryFeatureTextures((uniqueFeature is null ? category.features : [uniqueFeature]).Select(option => option.img_feature));
+            LoadCurrentCategoryFeatureTextures(options.Select(option => option.img_feature));
         else if (category.IsTintCategory())
             LoadCurrentCategoryFeatureTextures([customizerModel.currentRoom?.imageName]);
     }
@@ -77,7 +78,8 @@ public sealed class CustomizerAssetsService : IDisposable
     public void ApplyTintFeature(FeatureCustomizerVO feature) => Apply(customizerModel.currentRoom?.imageName, feature);
 
     public void ApplyTintColor(FeatureCustomizerVO feature) => customizerModel.materialSphere?.SetColor(
-        ShaderProperties.MaterialTintColorId, string.IsNullOrEmpty(feature.color) ? Color.White : ColorUtils.StringToColor(feature.color));
+        ShaderProperties.MaterialTintColorId,
+        string.IsNullOrEmpty(feature.color) ? Color.White : ColorUtils.StringToColor(feature.color));
 
     public void RemovePreviousFeatureTextures()
     {

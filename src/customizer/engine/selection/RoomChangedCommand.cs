@@ -63,7 +63,8 @@ public sealed class RoomChangedCommand : Command
         Open(first);
         updateCategorySignal.Dispatch(first);
         resetPanoramicRotationSignal.Dispatch();
-        sendAnalyticsEventSignal.Dispatch(new AnalyticsEventVO { type = CustomizerAnalyticsEvents.CUSTOMIZER_ROOM_CHANGED, value = room.id });
+        sendAnalyticsEventSignal.Dispatch(
+            new AnalyticsEventVO { type = CustomizerAnalyticsEvents.CUSTOMIZER_ROOM_CHANGED, value = room.id });
     }
 
     void Open(CategoryCustomizerVO? category)

@@ -12,5 +12,7 @@ public sealed class ShareConfigurationCommand()
     protected override string? Subject => address ??= customizerModel.emailToShare;
 
     protected override void Send(string code, Action<string?> answered) => shareConfigurationService.Share(
-        Configuration.GetFullUrl(Configuration.ShareUrl), RequestFields.Of(("code", code), ("email_share", address), DeviceId), answered);
+        Configuration.GetFullUrl(Configuration.ShareUrl),
+        RequestFields.Of(("code", code), ("email_share", address), DeviceId),
+        answered);
 }

@@ -44,8 +44,8 @@ public sealed class ConfigurationStorageService
         }
         catch (Exception error) when (error is BadJsonException or IOException)
         {
-            Log.Warning($"The list of saved configurations is damaged and has been set aside. {error.Message}");
-            DataFolder.SetAside(IndexPath);
+            Log.Warning($"The list of saved configurations is damaged. {error.Message}");
+            SetIndexAside();
         }
     }
 
@@ -75,6 +75,18 @@ public sealed class ConfigurationStorageService
     }
 
     public void CreateFolderIfNotExists(string path) => DataFolder.CreateFolder(path);
+
+    static void SetIndexAside()
+    {
+        try
+        {
+            DataFolder.SetAside(IndexPath);
+        }
+        catch (IOException error)
+        {
+            Log.Warning($"It cannot be set aside either. {error.Message}");
+        }
+    }
 
     static string PathOf(StoredConfigVO config) =>
         Configuration.GetFullLocalPath(Configuration.LocalStoredJsonFolderName, FileNameOf(config.code));

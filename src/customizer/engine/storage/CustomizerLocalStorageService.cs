@@ -34,7 +34,8 @@ public sealed partial class CustomizerLocalStorageService
     /// <summary>A configuration kept in the stored settings; null when nothing usable is there.</summary>
     public DataNode? GetCustomizerJson(string promotionName) => sharedStorage.GetPromotionConfig(JsonKey(promotionName));
 
-    public void SaveCustomizerJson(string promotionName, DataNode json) => sharedStorage.SavePromotionConfig(JsonKey(promotionName), json);
+    public void SaveCustomizerJson(string promotionName, DataNode json) =>
+        sharedStorage.SavePromotionConfig(JsonKey(promotionName), json);
 
     public void CreateFolderIfNotExists(string path) => DataFolder.CreateFolder(path);
 

@@ -26,7 +26,8 @@ public sealed class ParseConfigIndexService
         internalName = node["internalName"].Text,
     };
 
-    public DataNode StoredConfigsToJson() => new() { [ListKey] = DataNode.ArrayOf(customizerModel.storedConfigs.Select(StoredConfigToJson)) };
+    public DataNode StoredConfigsToJson() =>
+        new() { [ListKey] = DataNode.ArrayOf(customizerModel.storedConfigs.Select(StoredConfigToJson)) };
 
     public DataNode StoredConfigToJson(StoredConfigVO storedConfig) => new()
     {
