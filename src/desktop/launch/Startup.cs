@@ -44,6 +44,7 @@ public static class Startup
         Stage.Register(NewerConfiguration.EmptyScene, () => []);
         Application.AppResources.Register();
         com.kestrova.customizer.CustomizerScenes.Register();
+        com.kestrova.customizer.view.CustomizerTemplates.Register();
         WebViewCards.Register();
         DebugTemplate.Register();
         ViewerTemplates.Register();

@@ -1,0 +1,44 @@
+namespace com.kestrova.customizer.mediator;
+
+public sealed class FeatureExtendedMediator : Mediator
+{
+    [Inject] public required FeatureExtendedPanel view { get; init; }
+    [Inject] public required CustomizerModel customizerModel { get; init; }
+    [Inject] public required ShowFeatureExtendedSignal showFeatureExtendedSignal { get; init; }
+    [Inject] public required ShowFeatureExtendedBigImageSignal showFeatureExtendedBigImageSignal { get; init; }
+    [Inject] public required HideFeatureExtendedSignal hideFeatureExtendedSignal { get; init; }
+    [Inject] public required FeatureChangedSignal featureChangedSignal { get; init; }
+
+    protected override void OnRegister()
+    {
+        view.Init();
+        view.CloseButtonTouched.Listen(this, HideFeatureExtended);
+        showFeatureExtendedSignal.Listen(this, () => Show(view.Populate));
+        showFeatureExtendedBigImageSignal.Listen(this, () => Show(view.PopulateBigImage));
+        hideFeatureExtendedSignal.Listen(this, HideFeatureExtended);
+        featureChangedSignal.Listen(this, UpdateFeature);
+        HideFeatureExtended();
+    }
+
+    void Show(Action<FeatureCustomizerVO> populate)
+    {
+        if (customizerModel.CurrentFeatureInEditor is not { } feature)
+            return;
+        customizerModel.FeatureExtendedPanelVisible = true;
+        populate(feature);
+        view.SetVisible(true);
+    }
+
+    void HideFeatureExtended()
+    {
+        customizerModel.FeatureExtendedPanelVisible = false;
+        view.Dispose();
+        view.SetVisible(false);
+    }
+
+    void UpdateFeature(FeatureCustomizerVO feature)
+    {
+        if (Object.Active)
+            view.UpdateFeature(feature);
+    }
+}

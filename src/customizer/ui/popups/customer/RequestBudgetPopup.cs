@@ -1,0 +1,38 @@
+namespace com.kestrova.customizer.view.popup;
+
+/// <summary>Has the customer accept the legal notice before a budget is requested.</summary>
+public sealed class RequestBudgetPopup : Popup
+{
+    public required Button closeButton { get; init; }
+    public required Button requestBudgetButton { get; init; }
+    public required Toggle Checkbox { get; init; }
+    public required Label LegalAdvice { get; init; }
+    public required SceneObject OverlaySending { get; init; }
+
+    public Image CloseButtonBackgroundImage => closeButton.Backing();
+    public Image RequestButtonBackgroundImage => requestBudgetButton.Backing();
+
+    public Signal requestBudgetSignal { get; } = new();
+
+    public void Init(string legalAdvice)
+    {
+        LegalAdvice.Show(Translate(legalAdvice));
+        OverlaySending.Active = false;
+        Wire(closeButton, requestBudgetButton, Request);
+        Checkbox.Changed += isOn => requestBudgetButton.Enabled = isOn;
+        requestBudgetButton.Enabled = Checkbox.IsOn;
+    }
+
+    public override void StopWaiting()
+    {
+        base.StopWaiting();
+        OverlaySending.Active = false;
+    }
+
+    void Request()
+    {
+        OverlaySending.Active = true;
+        WaitWithout(closeButton, requestBudgetButton);
+        requestBudgetSignal.Dispatch();
+    }
+}

@@ -1,0 +1,38 @@
+using com.kestrova.customizer.service.shader;
+using com.kestrova.util;
+
+namespace com.kestrova.customizer.view;
+
+static class RoomTemplate
+{
+    /// <summary>Wide enough to show floor and walls together without looking down.</summary>
+    const float FieldOfView = 72;
+
+    public static SceneObject Viewer()
+    {
+        var surface = Ui.DragSurface().Set<DragSurface>(drag => drag.PinchPerNotch = 200).With(new CanvasDragCam(), out var input);
+        var eye = new GyroCamera { canvasDragCam = input };
+        eye.UseRoomTuning();
+        eye.MIN_ZOOM = eye.DEFAULT_MIN_ZOOM;
+
+        return new SceneObject("CustomizerPanoView").Holding(
+            new SceneObject("RoomCamera")
+                .With(new Camera { FieldOfView = FieldOfView, Clear = ClearMode.Color, Background = Palette.Ink })
+                .With(eye),
+            RoomSphere.Create("Sphere").Hidden().Out(out SceneObject sphere),
+            new SceneObject("BakeCamera").Hidden().With(new Camera(), out var bakeCamera),
+            new SceneObject("Plane").Hidden().Out(out SceneObject plane),
+            Ui.Canvas("Room", CustomizerOrder.Room, surface, Ui.Picture().Named("GeneralRoom").Hidden().OwningTexture(out var flat)))
+        .With(new CustomizerPanoView
+        {
+            planeGO = plane,
+            sphereGO = sphere,
+            renderTexture = new RenderTexture(2048, 1024),
+            cameraRenderToTexture = bakeCamera,
+            GeneralOptionsFlatImage = flat,
+            basicShader = RoomShaders.Basic,
+            tintShader = RoomShaders.Tint,
+            featureMaskShader = RoomShaders.FeatureMask,
+        });
+    }
+}

@@ -1,0 +1,26 @@
+using com.kestrova.signal;
+
+namespace com.kestrova.customizer.mediator.loader;
+
+public sealed class CustomizerLoaderMediator : Mediator
+{
+    [Inject] public required CustomizerLoaderView view { get; init; }
+    [Inject] public required HideAppPreloaderSignal hideAppPreloaderSignal { get; init; }
+    [Inject] public required UpdatePreloaderSignal updatePreloaderSignal { get; init; }
+    [Inject] public required ShowRetryErrorSignal showRetryErrorSignal { get; init; }
+    [Inject] public required CloseCustomizerSignal closeCustomizerSignal { get; init; }
+
+    protected override void OnRegister()
+    {
+        hideAppPreloaderSignal.Listen(this, Hide);
+        updatePreloaderSignal.Listen(this, UpdatePreloader);
+        showRetryErrorSignal.Listen(this, view.ShowRetryError);
+        view.LeaveTouched.Listen(this, closeCustomizerSignal.Dispatch);
+        view.Init();
+        view.Show();
+    }
+
+    void UpdatePreloader(float progress) => view.UpdatePercentage(progress, CustomizerConstants.CARGANDO_CONFIGURADOR);
+
+    void Hide() => Object.Destroy();
+}

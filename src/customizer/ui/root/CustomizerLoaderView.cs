@@ -1,0 +1,65 @@
+using System.Collections;
+
+namespace com.kestrova.customizer.mediator.loader;
+
+public static class CustomizerConstants
+{
+    public const string CARGANDO_CONFIGURADOR = "Cargando configurador...";
+}
+
+/// <summary>The loading screen. Its messages are in Spanish, because the translations are among what it waits for.</summary>
+public sealed class CustomizerLoaderView : View
+{
+    const float FadePerSecond = 3;
+
+    CanvasGroup _canvasGroup = null!;
+
+    public required Label infoText { get; init; }
+    public required Label percentText { get; init; }
+    public required Image MaskProgressBar { get; init; }
+
+    /// <summary>Offered once a step has failed, since the loading is tried again without end.</summary>
+    public required Button LeaveButton { get; init; }
+
+    public Image FillProgressBar => MaskProgressBar;
+    public Image BackgroudProgressBar => MaskProgressBar.Object.Parent!.Require<Image>();
+
+    public Signal LeaveTouched { get; } = new();
+
+    public void Init()
+    {
+        _canvasGroup = Object.Require<CanvasGroup>();
+        _canvasGroup.Opacity = 0;
+        LeaveButton.Clicked += LeaveTouched.Dispatch;
+    }
+
+    public void Show() => _canvasGroup.Opacity = 1;
+
+    /// <param name="percentage">From 0 to 1.</param>
+    /// <param name="infoString">The line beneath it.</param>
+    public void UpdatePercentage(float percentage, string infoString)
+    {
+        percentText.Text = $"{(int)MathF.Round(percentage * 100)}%";
+        infoText.Text = infoString;
+        MaskProgressBar.Fill = percentage;
+    }
+
+    public void ShowRetryError()
+    {
+        infoText.Text = "Se ha perdido la conexión. Reintentando...";
+        LeaveButton.Object.Active = true;
+    }
+
+    public void HideAndDestroy() => StartRoutine(FadeOutAndDestroy());
+
+    IEnumerator FadeOutAndDestroy()
+    {
+        while (_canvasGroup.Opacity > 0.1f)
+        {
+            _canvasGroup.Opacity -= FadePerSecond * Clock.FrameTime;
+            yield return null;
+        }
+        _canvasGroup.Opacity = 0;
+        Object.Destroy();
+    }
+}

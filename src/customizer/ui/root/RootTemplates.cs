@@ -1,0 +1,32 @@
+using com.kestrova.customizer.mediator.loader;
+
+namespace com.kestrova.customizer.view;
+
+static class RootTemplates
+{
+    // Each layer is a canvas of its own, so that its controls have the size that they have in the rest of the app.
+    public static SceneObject Root() =>
+        Ui.Canvas("CustomizerView", CustomizerOrder.Overlay,
+            Ui.Canvas("Views", CustomizerOrder.Screens).Out(out SceneObject views),
+            Ui.Canvas("Menu", CustomizerOrder.MainMenu).Out(out SceneObject menu),
+            Overlay().With(new CanvasGroup(), out var overlay),
+            Ui.Canvas("Popups", CustomizerOrder.Popups, PopupTemplates.Layer()).Out(out SceneObject popups))
+        .With(new CanvasScaler())
+        .With(new CanvasGroup(), out var whole)
+        .With(new CustomizerView { viewsLayer = views, menuLayer = menu, popupLayer = popups, overlay = overlay, canvasGroup = whole });
+
+    public static SceneObject Loader()
+    {
+        var screen = Ui.LoadingScreen("Loading", out var progress, out var percentage, out var info,
+            Ui.QuietButton(Translate("Volver"), Icons.Back).Ink(Color.White).AnswersBack().Hidden().Out(out Button leave));
+        info.Text = CustomizerConstants.CARGANDO_CONFIGURADOR;
+        return Ui.Canvas("CustomizerLoaderView", CustomizerOrder.Loader, screen)
+            .With(new CanvasGroup())
+            .With(new CustomizerLoaderView { infoText = info, percentText = percentage, MaskProgressBar = progress, LeaveButton = leave });
+    }
+
+    // It is up for a few frames only, and a dimmed screen would flash.
+    static SceneObject Overlay() =>
+        Ui.Group(Ui.Tag(Translate("Preparando la estancia…"), Palette.Glass).At(Anchor.Top, Metrics.Edge + 8))
+            .Named("Overlay").Background(Color.Clear);
+}

@@ -1,0 +1,30 @@
+namespace com.kestrova.customizer.view;
+
+/// <summary>A first screen that offers a new configuration, the saved ones and the customer's login.</summary>
+public abstract class StartChoicesView : View
+{
+    public required Button newConfigurationButton { get; init; }
+    public required Button myConfigurationsButton { get; init; }
+    public required Button clientAccessButton { get; init; }
+
+    public Signal newConfigurationTouched { get; } = new();
+    public Signal myConfigurationsTouched { get; } = new();
+    public Signal clientAccessTouched { get; } = new();
+
+    /// <param name="isClient">Someone who has logged in has no use for the login, and its button then does nothing.</param>
+    public void Init(bool isClient)
+    {
+        newConfigurationButton.Clicked += newConfigurationTouched.Dispatch;
+        myConfigurationsButton.Clicked += myConfigurationsTouched.Dispatch;
+        if (!isClient)
+            clientAccessButton.Clicked += clientAccessTouched.Dispatch;
+    }
+
+    public void Show() => Object.Active = true;
+
+    public void Hide() => Object.Active = false;
+}
+
+public sealed class CustomizerIntroView : StartChoicesView;
+
+public sealed class CustomizerWelcomeView : StartChoicesView;
