@@ -6,7 +6,7 @@ static class AxonometricTemplate
 {
     public static SceneObject Build()
     {
-        var camera = new Camera { Clear = ClearMode.Color, Background = Palette.Paper, FieldOfView = 45 };
+        var camera = new Camera { Clear = ClearMode.Color, Background = Palette.Paper, FieldOfView = 48 };
         var target = new SceneObject("AxoTarget");
         var input = new CanvasDragCam();
 

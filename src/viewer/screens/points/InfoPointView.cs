@@ -92,6 +92,9 @@ public sealed class InfoPointView : PointView
 
     public void OpenInfoPointTouched()
     {
+        // A picture's overlay is gone before the camera has left the point.
+        if (_isOpen)
+            return;
         openInfoPointTouchedSignal.Dispatch(_infoPoint);
         if (HasPicture)
             TogleImageInfoPointFullScreenOverlay(true);
