@@ -29,4 +29,26 @@ static class ProjectVisit
         () => Stage.All<AppRoot>() is [{ Context: { } context }] && context.Injector.Get<IAppModel>().currentScreen == screen
             && !context.Root.Children.Any(child => child.Name.EndsWith("FadeCanvas", StringComparison.Ordinal)),
         what: screen.ToString());
+
+    public static TestApp TapMarker(this TestApp app, string id) => app.Tap(Stage.Find(id)!.Find("Marker")!);
+
+    public static TestApp TapInfoPoint(this TestApp app, string id) => app.Tap(Stage.Find(id)!.Find("InfoDot")!);
+
+    /// <summary>The usage events posted from within a project, each as its type and its value.</summary>
+    public static string[] ProjectEvents(this TestApp app) =>
+    [
+        .. app.Server.Received("track_event.php").Where(posted => posted["promotion"] != "lobby")
+            .Select(posted => $"{posted["event_type"]} {posted["event_value"]}".TrimEnd()),
+    ];
+
+    /// <summary>Fails when the untouched screen keeps asking for frames.</summary>
+    public static TestApp ShouldRest(this TestApp app)
+    {
+        var frames = app.Settle().ChangedFrames;
+        Assert.Equal(frames, app.Wait(0.5f).ChangedFrames);
+        return app;
+    }
+
+    /// <summary>The shorter turn from one heading to another, in degrees.</summary>
+    public static float TurnBetween(float from, float to) => float.Ieee754Remainder(to - from, 360);
 }

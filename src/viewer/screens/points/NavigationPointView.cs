@@ -15,7 +15,9 @@ public sealed class NavigationPointView : PointView
     public Signal<INavigationPointVO> navPointTouchedSignal { get; } = new();
 
     /// <summary>Only a plain room's point brings its own title and colour; the others keep their template's.</summary>
-    public void Init(INavigationPointVO point, Transform cameraTransform)
+    /// <param name="point">Where it leads.</param>
+    /// <param name="cameraTransform">The camera to face; none on a flat picture.</param>
+    public void Init(INavigationPointVO point, Transform? cameraTransform)
     {
         (_navPoint, _cameraTransform, panoramicToGo) = (point, cameraTransform, point.id);
         if (point.type == PointTypes.Room)

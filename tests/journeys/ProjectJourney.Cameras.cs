@@ -1,0 +1,88 @@
+using Kestrova.Desktop;
+using static com.kestrova.config.ButtonType;
+
+namespace Kestrova.Tests;
+
+// How the cameras feel under a mouse, with the templates' and the sample project's values.
+public partial class ProjectJourney
+{
+    [Fact]
+    public void A_drag_turns_each_view_by_a_handy_amount_and_the_wheel_zooms_it_smoothly()
+    {
+        using var app = ProjectVisit.Open().ToOrbit();
+
+        // What is in front of the camera follows the finger: the camera goes round the other way, or turns against it.
+        Assert.InRange(DragAcross(app), 60, 270);
+        AssertWheelZooms(app, least: 3, most: 8);
+        var heading = Camera.Main!.Transform.Euler.Y;
+        app.Drag(app.Locate("Piso piloto"), new(-300, 0)).Wait(1.5f).WaitForScreen(ORBIT_VIEW);
+        Assert.InRange(ProjectVisit.TurnBetween(heading, Camera.Main.Transform.Euler.Y), -90, -15);
+
+        app.Tap("Piso piloto").WaitForScreen(PANO_VIEW_BUTTON);
+        Assert.InRange(DragAcross(app), -180, -60);
+        AssertWheelZooms(app, least: 8, most: 16);
+
+        app.Tap("Volver").WaitForScreen(ORBIT_VIEW).TapMarker("atico").WaitForScreen(AXONOMETRIC).Settle();
+        Assert.InRange(DragAcross(app), 60, 270);
+        AssertWheelZooms(app, least: 1, most: 4);
+    }
+
+    [Fact]
+    public void A_device_with_a_gyroscope_can_turn_the_room_itself()
+    {
+        using var app = TestApp.Start(StartScene.City);
+        var upright = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
+        app.Host.Gyroscope = upright;
+        app.EnterProject().WaitForScreen(INTRO_VIEW).ToOrbit().Tap("Piso piloto").WaitForScreen(PANO_VIEW_BUTTON);
+
+        app.Tap("Girar con el dispositivo").Wait(1).Screenshot("project-room-gyroscope");
+        app.Host.Gyroscope = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 6) * upright;
+        app.Wait(1);
+        AssertRoom("salon.jpg", yaw: 228 - 30);
+
+        app.Tap("Girar con el dedo").Wait(1);
+        AssertRoom("salon.jpg", yaw: 228);
+    }
+
+    /// <summary>How far a steady drag of one second across the window turns the camera, which must rest a second later.</summary>
+    static float DragAcross(TestApp app)
+    {
+        var camera = Camera.Main!.Transform;
+        var (turned, heading) = (0f, camera.Euler.Y);
+        var (from, width) = (new Vector2(1, app.Center.Y + 200), app.Host.Size.Width - 2);
+
+        app.Press(from);
+        for (var frame = 1; frame <= 60; frame++)
+        {
+            app.MoveTo(from + new Vector2(width * frame / 60f, 0));
+            turned += TurnSinceLastLook();
+        }
+
+        app.Lift(from + new Vector2(width, 0)).Wait(1);
+        turned += TurnSinceLastLook();
+        app.Wait(2);
+        Assert.Equal(0, TurnSinceLastLook(), 0.5f);
+        return turned;
+
+        float TurnSinceLastLook() => ProjectVisit.TurnBetween(heading, heading = camera.Euler.Y);
+    }
+
+    /// <summary>One notch moves the camera forwards by that much, and no single frame takes a third of the way.</summary>
+    static void AssertWheelZooms(TestApp app, float least, float most)
+    {
+        var camera = Camera.Main!.Transform;
+        var (start, forward) = (camera.Position, camera.Forward);
+        var (last, longestStep) = (start, 0f);
+
+        app.Host.Report(new WheelEvent(app.Center + new Vector2(0, 200), new(0, 1)));
+        for (var frame = 0; frame < 90; frame++)
+        {
+            app.Step();
+            (longestStep, last) = (MathF.Max(longestStep, Vector3.Distance(last, camera.Position)), camera.Position);
+        }
+
+        var advance = Vector3.Dot(last - start, forward);
+        Assert.InRange(advance, least, most);
+        Assert.InRange(longestStep, 0, advance / 3);
+    }
+}
