@@ -9,7 +9,7 @@ public partial class ProjectJourney
     [Fact]
     public void A_drag_turns_each_view_by_a_handy_amount_and_the_wheel_zooms_it_smoothly()
     {
-        using var app = ProjectVisit.Open().ToOrbit();
+        using var app = ProjectVisit.Open().BeginTour();
 
         // What is in front of the camera follows the finger: the camera goes round the other way, or turns against it.
         Assert.InRange(DragAcross(app), 60, 270);
@@ -33,7 +33,7 @@ public partial class ProjectJourney
         using var app = TestApp.Start(StartScene.City);
         var upright = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
         app.Host.Gyroscope = upright;
-        app.EnterProject().WaitForScreen(INTRO_VIEW).ToOrbit().Tap("Piso piloto").WaitForScreen(PANO_VIEW_BUTTON);
+        app.EnterProject().WaitForScreen(INTRO_VIEW).BeginTour().Tap("Piso piloto").WaitForScreen(PANO_VIEW_BUTTON);
 
         app.Tap("Girar con el dispositivo").Wait(1).Screenshot("project-room-gyroscope");
         app.Host.Gyroscope = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 6) * upright;

@@ -24,11 +24,11 @@ public partial class ProjectJourney
         // An answer that fails half-way gives way to the stored copy, and leaves nothing of itself.
         app.Server.ForgetRequests();
         app.Server.Edit("faro/project.json", json => json["panoramics"] = "none");
-        app.EnterProject().WaitForScreen(INTRO_VIEW).ToOrbit();
+        app.EnterProject().WaitForScreen(INTRO_VIEW).BeginTour();
         Assert.Equal(5, Stage.Find("NavigationPoints")!.Children.Count);
         Assert.Empty(app.Server.Received(".zip").Concat(app.Server.Received("building-1")));
 
-        app.Restart(app.Server.GoDown).EnterProject().WaitForScreen(INTRO_VIEW).ToOrbit().Tap("Piso piloto").WaitForScreen(PANO_VIEW_BUTTON);
+        app.Restart(app.Server.GoDown).EnterProject().WaitForScreen(INTRO_VIEW).BeginTour().Tap("Piso piloto").WaitForScreen(PANO_VIEW_BUTTON);
         AssertRoom("salon.jpg");
     }
 
@@ -77,7 +77,7 @@ public partial class ProjectJourney
     [Fact]
     public void A_plan_is_fetched_when_it_is_missing_or_damaged_and_can_be_left_meanwhile()
     {
-        using var app = ProjectVisit.Open().ToOrbit();
+        using var app = ProjectVisit.Open().BeginTour();
         app.Server.Answer("atico-1", status: 500);
         app.TapMarker("atico").WaitForText(Reconnecting).Tap("Volver").WaitForScreen(ORBIT_VIEW);
         app.Server.Heal();
@@ -99,7 +99,7 @@ public partial class ProjectJourney
     {
         using var app = TestApp.Start(StartScene.City);
         app.Server.Edit("faro/project.json", json => json["axonometrics"]![0]!["scene"] = "atico");
-        var orbit = app.EnterProject().WaitForScreen(INTRO_VIEW).ToOrbit().Settle().Picture();
+        var orbit = app.EnterProject().WaitForScreen(INTRO_VIEW).BeginTour().Settle().Picture();
 
         app.TapMarker("atico").WaitForScreen(AXONOMETRIC).WaitUntilGone("Cargando...");
         Assert.Null(OrbitScreen.model3d);

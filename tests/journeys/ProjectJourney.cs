@@ -21,7 +21,7 @@ public partial class ProjectJourney
         app.EnterProject().WaitForScreen(INTRO_VIEW).WaitForText("Mirador del Faro, Sitges").Wait(7).Screenshot("project-intro");
         var request = Assert.Single(app.Server.Received("faro/project.json"));
         Assert.Equal(["builder", "deviceId", "platform", "lobbyVersion", "appVersion"], request.FieldNames);
-        app.ToOrbit().Screenshot("project-orbit").ShouldRest();
+        app.BeginTour().Screenshot("project-orbit").ShouldRest();
 
         // An information point opens once the camera is there, and stays open long enough to be read.
         var start = Camera.Main!.Transform.Position;
@@ -75,7 +75,7 @@ public partial class ProjectJourney
     [Fact]
     public void The_menu_leads_to_the_gallery_the_location_and_the_show_flat()
     {
-        using var app = ProjectVisit.Open().ToOrbit();
+        using var app = ProjectVisit.Open().BeginTour();
         var textures = Texture.LiveCount;
 
         app.Tap("Menú").Tap("Galería").WaitForScreen(GALERIA).WaitForText("La piscina").Screenshot("project-gallery").ShouldRest();
@@ -114,7 +114,7 @@ public partial class ProjectJourney
         using var app = TestApp.Start(StartScene.City);
         app.Server.Answer("faro/project.json", body: $$"""{ "bundleUrl": "{{BundlePath}}", "ar": true, "leadAdquisition": {} }""");
 
-        app.EnterProject().WaitForScreen(INTRO_VIEW).ToOrbit().Tap("Menú").Settle();
+        app.EnterProject().WaitForScreen(INTRO_VIEW).BeginTour().Tap("Menú").Settle();
 
         Assert.Equal(["Salir"], Stage.Find("MainMenu")!.AllBelow<Label>().Select(label => label.Text));
         app.Tap("Salir").WaitForText(ProjectVisit.Cities);
@@ -130,7 +130,7 @@ public partial class ProjectJourney
             json["axonometrics"] = null;
             json["panoramics"]![0]!["rooms"]![0]!["navPoints"]![3]!["id"] = "cellar";
         });
-        app.EnterProject().WaitForScreen(INTRO_VIEW).ToOrbit();
+        app.EnterProject().WaitForScreen(INTRO_VIEW).BeginTour();
 
         app.Tap("Piso piloto").TapMarker("atico").Tap("Menú").Settle();
         Assert.False(Stage.Find("MainMenu")!.Find("Piso piloto")!.Active);
@@ -152,7 +152,7 @@ public partial class ProjectJourney
     [Fact]
     public void Pausing_and_quitting_are_reported_and_the_back_key_quits_where_no_button_answers_it()
     {
-        using var app = ProjectVisit.Open().ToOrbit();
+        using var app = ProjectVisit.Open().BeginTour();
 
         app.Send(new PauseEvent(true)).Send(new PauseEvent(false)).Back();
 

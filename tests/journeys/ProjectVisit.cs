@@ -22,7 +22,7 @@ static class ProjectVisit
     public static TestApp EnterProject(this TestApp app, string city = "Barcelona", string title = "Mirador del Faro") =>
         app.Tap(city).Tap(title).Tap("Entrar");
 
-    public static TestApp ToOrbit(this TestApp app) => app.Tap("Comenzar").WaitForScreen(ButtonType.ORBIT_VIEW);
+    public static TestApp BeginTour(this TestApp app) => app.Tap("Comenzar").WaitForScreen(ButtonType.ORBIT_VIEW);
 
     /// <summary>Waits until the screen is the current one and the fades are over.</summary>
     public static TestApp WaitForScreen(this TestApp app, ButtonType screen) => app.WaitFor(

@@ -41,23 +41,17 @@ static class PlaceTemplates
 
     static SceneObject Place(string kind, SceneObject? extra, out Parts parts)
     {
-        var screen = Ui.Row(
-                Ui.Column(
-                        Ui.Row(Ui.BackButton().Background(Palette.Card).Border(Palette.Line).Out(out Button back)).Pad(new(Bottom: 16)),
-                        Ui.DialogBody(
-                            Ui.Column(Ui.Caption(kind), Ui.Hero("Sin datos").Out(out Label title)).Gap(8),
-                            Ui.Paragraph("No tenemos información de este lugar.").Ink(Palette.Muted).Out(out Label description),
-                            Ui.Column().Gap(0).Pad(new(Top: 8)).Out(out SceneObject rows)),
-                        Ui.Column(
-                                extra,
-                                Ui.SecondaryButton("Abrir el mapa", Icons.Map).Out(out Button viewMap),
-                                Ui.PrimaryButton("Cómo llegar", Icons.Compass).Out(out Button directions))
-                            .Gap(8))
-                    .Pad(Metrics.Edge).Grow()
-                    .With(new VerticalLayoutGroupModifier { Padding = (2 * Metrics.Edge, Metrics.Edge) }),
-                Ui.Group(Ui.Icon(Icons.Map, Palette.Muted.WithAlpha(0.4f), 56).At(Anchor.Center))
-                    .Named("Map").Background(Palette.Line).Grow(2).Out(out SceneObject map))
-            .Gap(0).Across(Align.Stretch).Background(Palette.Paper);
+        var details = Ui.PlaceDetails(
+                out var back,
+                Ui.DialogBody(
+                    Ui.Column(Ui.Caption(kind), Ui.Hero("Sin datos").Out(out Label title)).Gap(8),
+                    Ui.Paragraph("No tenemos información de este lugar.").Ink(Palette.Muted).Out(out Label description),
+                    Ui.Column().Gap(0).Pad(new(Top: 8)).Out(out SceneObject rows)),
+                extra,
+                Ui.SecondaryButton("Abrir el mapa", Icons.Map).Out(out Button viewMap),
+                Ui.PrimaryButton("Cómo llegar", Icons.Compass).Out(out Button directions))
+            .With(new VerticalLayoutGroupModifier { Padding = (2 * Metrics.Edge, Metrics.Edge) });
+        var screen = Ui.PlaceScreen(details, out var map);
         parts = new(map.Rect, title, description, rows, viewMap, directions, back);
         return screen;
     }

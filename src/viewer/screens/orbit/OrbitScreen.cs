@@ -62,15 +62,9 @@ public sealed class OrbitScreen : PointScreen
 
     static IEnumerable<SceneObject> SolidParts() => model3d?.AllBelow<Collider>(includeInactive: true).Select(collider => collider.Object) ?? [];
 
-    IEnumerator AnimatedFadeOut()
+    IEnumerator AnimatedFadeOut() => FrameFade.To(loadingCanvas, 0, LoaderFadeStep, done: () =>
     {
-        while (loadingCanvas.Opacity > 0.01f)
-        {
-            loadingCanvas.Opacity -= LoaderFadeStep;
-            yield return null;
-        }
-
         loadingCanvas.Opacity = 1;
         loadingCanvas.Object.Active = false;
-    }
+    });
 }

@@ -14,7 +14,7 @@ static class PanoramicTemplate
         return new SceneObject("PanoramicView").Holding(
                 RoomSphere.Create("SpherePano").With(new SpherePanoView()).Out(out SceneObject sphere),
                 new SceneObject("ContainerPanoCamera").Out(out SceneObject centre).Holding(
-                    new SceneObject("PanoCamera").With(new Camera { Clear = ClearMode.Color, NearClip = 0.1f }, out var camera).With(gyroCamera)),
+                    new SceneObject("PanoCamera").With(new Camera { Clear = ClearMode.Color, Background = Palette.Ink, NearClip = 0.1f }, out var camera).With(gyroCamera)),
                 new SceneObject("NavigationPoints").Out(out SceneObject navigationPoints),
                 new SceneObject("InfoPoints").Out(out SceneObject infoPoints),
                 Ui.Canvas("RoomControls", ViewerOrder.Screen,

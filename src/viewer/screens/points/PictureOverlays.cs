@@ -1,21 +1,17 @@
-using System.Collections;
-
 namespace com.kestrova.view.components;
 
 /// <summary>One of the project's pictures over the whole screen. It fades in, and when it has faded out it is gone, with the picture.</summary>
 public abstract class PictureOverlayView : View
 {
-    const float FadeStep = 0.05f;
-
     Routine? fade;
 
     protected abstract Image Picture { get; }
 
     CanvasGroup _canvasGroup => Object.Require<CanvasGroup>();
 
-    public void FadeIn() => Fade(FadeStep, OnFadedIn);
+    public void FadeIn() => Fade(1, OnFadedIn);
 
-    public void FadeOut() => Fade(-FadeStep, Object.Destroy);
+    public void FadeOut() => Fade(0, Object.Destroy);
 
     /// <summary>Frees the picture at once.</summary>
     public virtual void Dispose() => Picture.Texture = null;
@@ -30,21 +26,10 @@ public abstract class PictureOverlayView : View
         FadeIn();
     }
 
-    void Fade(float step, Action done)
+    void Fade(float opacity, Action done)
     {
         fade?.Stop();
-        fade = StartRoutine(Steps());
-
-        IEnumerator Steps()
-        {
-            while (step > 0 ? _canvasGroup.Opacity < 1 : _canvasGroup.Opacity > 0)
-            {
-                _canvasGroup.Opacity += step;
-                yield return null;
-            }
-
-            done();
-        }
+        fade = StartRoutine(FrameFade.To(_canvasGroup, opacity, FrameFade.Gentle, done));
     }
 }
 

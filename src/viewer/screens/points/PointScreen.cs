@@ -44,11 +44,11 @@ public abstract class PointScreen : View
         }
     }
 
-    public void DestroyNavigationPoints() => DestroyAllIn(containerNavPoints);
+    public void DestroyNavigationPoints() => containerNavPoints.DestroyChildrenNow();
 
     public void DestroyInfoPoints()
     {
-        DestroyAllIn(containerInfoPoints);
+        containerInfoPoints.DestroyChildrenNow();
         infoPointToViewDictionary.Clear();
     }
 
@@ -77,8 +77,6 @@ public abstract class PointScreen : View
     protected abstract string TemplateOf(INavigationPointVO point);
 
     protected abstract string TemplateOf(InfoPointVO point);
-
-    static void DestroyAllIn(SceneObject container) => container.Children.ToList().ForEach(marker => marker.DestroyNow());
 
     void ShowMarkers(Predicate<PointView> shown)
     {

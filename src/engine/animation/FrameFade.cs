@@ -1,9 +1,9 @@
 using System.Collections;
 
-namespace Kestrova.Application.Views.Promotion;
+namespace Kestrova.Engine;
 
 /// <summary>Fades that count frames, not seconds, so that a frame spent on loading a picture does not swallow them.</summary>
-static class FrameFade
+public static class FrameFade
 {
     /// <summary>A third of a second.</summary>
     public const float Gentle = 0.05f;
