@@ -27,7 +27,7 @@ public sealed class LeadTests
     }
 
     [Fact]
-    public void Earlier_answers_are_restored_up_to_the_first_id_that_they_lack()
+    public void Earlier_answers_are_restored_and_ids_that_they_lack_are_skipped()
     {
         var config = Flow("LeadMainFlatOnly");
         var (rooms, questions) = ((LeadsFlatTypeScreenVO)config.GetFlatScreen(0), (LeadsFlatQuestionsScreenVO)config.GetFlatScreen(1));
@@ -40,7 +40,7 @@ public sealed class LeadTests
         answers.Update("when", "soon");
 
         rooms.ApplyResponse(answers);
-        var failure = Assert.Throws<KeyNotFoundException>(() => questions.ApplyResponse(answers));
+        questions.ApplyResponse(answers);
 
         Assert.Equal(
             [(1, 5, 3), (0, 0, 0)],
@@ -48,7 +48,7 @@ public sealed class LeadTests
         Assert.Equal(
             [("live", "Vivir"), (null, null)],
             questions.questions!.Select(question => (question.currentId, question.options?[0].value)));
-        Assert.Equal("Value for id [when] response not found!", failure.Message);
+        Assert.Equal("Value for id [when] response not found!", Assert.Throws<KeyNotFoundException>(() => answers.GetValueById("when")).Message);
     }
 
     [Fact]

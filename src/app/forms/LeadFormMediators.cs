@@ -1,4 +1,3 @@
-using Kestrova.Application.Templates;
 using Kestrova.CoreTech.DataContracts.Impl;
 using Kestrova.Framework.Models.Data;
 
@@ -51,7 +50,7 @@ public abstract class LeadFormMediator<TView, TProperties>(FormType formType, St
     void OnSent()
     {
         if (!isSent)
-            ContextView.Holding(PopupTemplates.Notice(Icons.Check, "Gracias, hemos recibido tu solicitud."));
+            ContextView.Holding(Ui.Notice(Icons.Check, "Gracias, hemos recibido tu solicitud."));
         isSent = true;
     }
 
@@ -60,7 +59,7 @@ public abstract class LeadFormMediator<TView, TProperties>(FormType formType, St
         if (IsAlive)
             View.ShowError(FailureText);
         else if (!isSent)
-            ContextView.Holding(PopupTemplates.Notice(Icons.Alert, FailureText));
+            ContextView.Holding(Ui.Notice(Icons.Alert, FailureText));
     }
 }
 

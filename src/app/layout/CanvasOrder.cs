@@ -13,5 +13,4 @@ static class CanvasOrder
 
     public const int Popup = 40;
     public const int Alert = 50;
-    public const int Notice = 60;
 }

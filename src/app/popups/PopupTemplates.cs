@@ -3,7 +3,6 @@ namespace Kestrova.Application.Templates;
 static class PopupTemplates
 {
     const float Narrow = 440;
-    const float NoticeSeconds = 5;
     const string NoText = "Este texto no está disponible.";
 
     public static readonly Template PhoneCall = new("View_PhoneCall", () =>
@@ -26,20 +25,8 @@ static class PopupTemplates
                 Ui.Actions(Ui.PrimaryButton("Aceptar").AnswersBack()))
             .Out(out SceneObject dialog).OnClick(dialog.Destroy);
 
-    /// <summary>A line at the top of the window that takes no touches and goes by itself.</summary>
-    public static SceneObject Notice(Glyph icon, string text) =>
-        Ui.Canvas("Notice", CanvasOrder.Notice,
-                Ui.Row(Ui.Icon(icon, Palette.Accent), Ui.Text(text, Fonts.Strong, Color.White))
-                    .Gap(12).Pad((22, 13)).At(Anchor.Top, 14).Background(Palette.Ink, Metrics.Round).Shadow().Decorative().Appearing(fromY: 16))
-            .With(new Lifetime(NoticeSeconds));
-
     static SceneObject TextPopup(string heading, string whenEmpty, float width, out Label title, out Label message, out Button close) =>
         Ui.Dialog("Popup", width,
             Ui.DialogHeader(Ui.Title(heading).Out(out title), Ui.CloseButton().Out(out close)),
             Ui.DialogBody(Ui.Paragraph(whenEmpty).Out(out message).With(new RichTextLinkBehaviour())));
-
-    sealed class Lifetime(float seconds) : Behaviour
-    {
-        protected override void OnStart() => After(seconds, Object.Destroy);
-    }
 }

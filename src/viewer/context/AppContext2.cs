@@ -28,6 +28,7 @@ public sealed class AppContext2(ContextRoot contextView) : SignalContext2(contex
         MapModelsAndServices();
         MapSignals();
         MapViews();
+        MapLeadViews();
         MapCommands();
     }
 
@@ -47,6 +48,7 @@ public sealed class AppContext2(ContextRoot contextView) : SignalContext2(contex
         Injector.Singleton<LoadBundleService>();
         Injector.Singleton<ParseCustomizerService>();
         Injector.Singleton<ProjectOpening>();
+        Injector.Singleton<FormSender>();
     }
 
     void MapSignals()
@@ -70,6 +72,7 @@ public sealed class AppContext2(ContextRoot contextView) : SignalContext2(contex
     {
         Mediators.Bind<ContextGuardianView, ContextGuardianMediator>();
         Mediators.Bind<IntroScreen, IntroMediator>();
+        Mediators.Bind<TopView, TopMediator>();
         Mediators.Bind<MainMenuView, MainMenuMediator>();
         Mediators.Bind<PanoramicScreen, PanoramicScreenMediator>();
         Mediators.Bind<OrbitScreen, OrbitScreenMediator>();
@@ -81,6 +84,20 @@ public sealed class AppContext2(ContextRoot contextView) : SignalContext2(contex
         Mediators.Bind<FadeHelperView, FadeHelperMediator>();
     }
 
+    void MapLeadViews()
+    {
+        Mediators.Bind<LeadAdquisitionScreen, LeadAdquisitionMediator>();
+        Mediators.Bind<LeadMainFlatOnly, LeadMainFlatOnlyMediator>();
+        Mediators.Bind<LeadMainPricesOnly, LeadMainPricesOnlyMediator>();
+        Mediators.Bind<LeadMainFlatPricesCombined, LeadMainFlatPricesCombinedMediator>();
+        Mediators.Bind<LeadFlatRoomsView, LeadFlatRoomsMediator>();
+        Mediators.Bind<LeadFlatQuestionsView, LeadFlatQuestionsMediator>();
+        Mediators.Bind<LeadFlatTickersView, LeadFlatTickersMediator>();
+        Mediators.Bind<LeadFlatUserDataView, LeadFlatUserDataMediator>();
+        Mediators.Bind<LeadPricesUserDataView, LeadPricesUserDataMediator>();
+        Mediators.Bind<LeadScreenNavigation, LeadScreenNavigationMediator>();
+    }
+
     void MapCommands()
     {
         Commands.Bind<CreateAppViewsSignal, CreateAppViewsCommand>();
@@ -90,6 +107,7 @@ public sealed class AppContext2(ContextRoot contextView) : SignalContext2(contex
         Commands.Bind<BackToLobbySignal, BackToLobbyCommand>();
         Commands.Bind<ShowDebugConsoleSignal, ShowDebugConsoleCommand>();
         Commands.Bind<DebugCommandExecutedSignal, DebugCommandExecutedCommand>();
+        Commands.Bind<LeadSendFlatFormSignal, SendFormCommand>();
         Commands.Bind<SendAnalyticsEventSignal, SendAnalyticsCommand>();
         Commands.Bind<LoadAssetBundleSignal, LoadAssetBundleCommand>();
         Commands.Bind<UnloadAssetBundleSignal, UnloadAssetBundleCommand>();

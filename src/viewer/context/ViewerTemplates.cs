@@ -25,8 +25,8 @@ public static class ViewerTemplates
         Standard(LOCATION_VIEW, LocationTemplates.Screen);
         Standard(FADE_CANVAS, FadeCanvas.Build);
         Standard(FADE_HELPER_VIEW, () => new SceneObject("FadeHelperView").With(new FadeHelperView()));
-        Standard(LEAD_ADQUISITION_VIEW, () => Ui.Group());
-        Standard(TOP_VIEW, () => Ui.Group());
+        Standard(TOP_VIEW, TopTemplate.Build);
+        LeadTemplates.Register();
 
         Standard(NAVIGATION_POINT_ORBIT, () => PointTemplates.Navigation("Plano 3D", Icons.Cube));
         Standard(NAVIGATION_POINT_ORBIT_PISO_PILOTO, PointTemplates.ShowFlat);

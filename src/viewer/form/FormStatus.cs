@@ -10,7 +10,13 @@ public static class FormStatus
     /// <summary>How long <see cref="Failed"/> stays.</summary>
     public const float FailureSeconds = 3;
 
-    /// <summary>A message line with room for two lines, to stand at the left of the send button.</summary>
+    /// <summary>Tells how a post ended, over whatever is on the screen: for when its form no longer is.</summary>
+    public static void Announce(bool succeeded) =>
+        Stage.Add(succeeded
+            ? Ui.Notice(Icons.Check, Sent)
+            : Ui.Notice(Icons.Alert, "No hemos podido enviar tus datos. Por favor inténtalo de nuevo más tarde."));
+
+    /// <summary>A message line to stand at the left of the send button.</summary>
     public static SceneObject Line(out Label status) => Ui.Message().Grow().Out(out status);
 
     public static void ShowNote(this Label status, string text) => (status.Text, status.Color) = (text, Palette.Ink);

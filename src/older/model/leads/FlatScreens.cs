@@ -7,8 +7,7 @@ public interface IFlatScreenVO
 {
     string type { get; set; }
 
-    /// <summary>Puts earlier answers back before the screen is shown again.</summary>
-    /// <exception cref="KeyNotFoundException">The answers lack one of the screen's ids; those before it are restored.</exception>
+    /// <summary>Puts earlier answers back before the screen is shown again. Ids that the answers lack are skipped.</summary>
     void ApplyResponse(ILeadScreenResponse responses);
 }
 
@@ -25,7 +24,7 @@ public sealed class LeadsFlatTypeScreenVO : IFlatScreenVO
     {
         foreach (var selector in selectors ?? [])
         {
-            if (int.TryParse(responses.GetValueById(selector.id), CultureInfo.InvariantCulture, out var number))
+            if (int.TryParse(responses.FindValue(selector.id), CultureInfo.InvariantCulture, out var number))
                 selector.currentId = number;
         }
     }
@@ -43,7 +42,7 @@ public sealed class LeadsFlatQuestionsScreenVO : IFlatScreenVO
     public void ApplyResponse(ILeadScreenResponse responses)
     {
         foreach (var question in questions ?? [])
-            question.currentId = responses.GetValueById(question.id) ?? question.currentId;
+            question.currentId = responses.FindValue(question.id) ?? question.currentId;
     }
 }
 

@@ -6,6 +6,9 @@ public interface ILeadScreenResponse
     /// <summary>The first answer under that id; null while it is unanswered.</summary>
     /// <exception cref="KeyNotFoundException">The screen asks nothing of that id.</exception>
     string? GetValueById(string? id);
+
+    /// <summary>The first answer under that id; null also when the screen asks nothing of that id.</summary>
+    string? FindValue(string? id);
 }
 
 /// <summary>The answers to a screen's selectors or questions.</summary>
@@ -26,6 +29,8 @@ public sealed class LeadScreenResponse : ILeadScreenResponse
     public string? GetValueById(string? id) =>
         (responses?.Find(response => response.id == id) ?? throw new KeyNotFoundException($"Value for id [{id}] response not found!"))
         .value;
+
+    public string? FindValue(string? id) => responses?.Find(response => response.id == id)?.value;
 }
 
 /// <summary>One answer: a selector's number as text, or the id of a question's chosen option.</summary>

@@ -46,6 +46,9 @@ public sealed class LeadsConfig
         flatScreensVO?.ElementAtOrDefault(index)
         ?? throw new InvalidOperationException("currentFlatScreenNum  out of index in flatScreensVO");
 
+    /// <summary>The first of the flat screens that is a form, if any is.</summary>
+    public LeadsFlatUserDataScreenVO? GetUserDataScreen() => flatScreensVO?.OfType<LeadsFlatUserDataScreenVO>().FirstOrDefault();
+
     public LeadsPriceScreenVO? GetPriceScreen() => leadsPriceScreenVO;
 
     static IFlatScreenVO? ParseFlatScreen(DataNode node) => node["type"].Text switch

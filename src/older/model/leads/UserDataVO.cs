@@ -9,6 +9,8 @@ public sealed class UserDataVO : ILeadScreenResponse
 
     public string? GetValueById(string? id) =>
         (fields.Find(field => field.id == id) ?? throw new KeyNotFoundException("UserDataField not found!")).value;
+
+    public string? FindValue(string? id) => fields.Find(field => field.id == id)?.value;
 }
 
 public sealed class UserDataFieldVO

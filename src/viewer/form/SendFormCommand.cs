@@ -1,0 +1,55 @@
+using com.kestrova.model.vo.leads;
+using com.kestrova.service;
+
+namespace com.kestrova.controller;
+
+/// <summary>Posts a lead or contact form and answers once, with how that very post ended.</summary>
+public sealed class SendFormCommand : Command
+{
+    public const string Success = "success";
+    public const string Error = "error";
+
+    [Inject] public required UserDataVO userData { get; init; }
+    [Inject] public required string formUrl { get; init; }
+    [Inject] public required SendFormService service { get; init; }
+    [Inject] public required FormSender sender { get; init; }
+    [Inject] public required LeadReceivedFlatFormSignal leadReceivedFlatFormSignal { get; init; }
+
+    public override void Execute()
+    {
+        Retain();
+        service.Send(formUrl, userData, succeeded =>
+        {
+            sender.Answered = userData;
+            leadReceivedFlatFormSignal.Dispatch(succeeded ? Success : Error);
+            Release();
+        });
+    }
+}
+
+/// <summary>Gives each sender the answer to its own post, though all answers come on one signal and in any order.</summary>
+public sealed class FormSender
+{
+    [Inject] public required LeadSendFlatFormSignal leadSendFlatFormSignal { get; init; }
+    [Inject] public required LeadReceivedFlatFormSignal leadReceivedFlatFormSignal { get; init; }
+
+    /// <summary>The form that the answer being delivered is about.</summary>
+    internal UserDataVO? Answered { get; set; }
+
+    /// <param name="answered">Hears whether the server took the form, also when the viewer has been left by then.</param>
+    public void Send(UserDataVO userData, string address, Action<bool> answered)
+    {
+        // The screens share one definition, so each post gets an identity of its own.
+        var posted = new UserDataVO { fields = userData.fields };
+        leadReceivedFlatFormSignal.Listen(Received);
+        leadSendFlatFormSignal.Dispatch(posted, address);
+
+        void Received(string result)
+        {
+            if (Answered != posted)
+                return;
+            leadReceivedFlatFormSignal.Unlisten(Received);
+            answered(result == SendFormCommand.Success);
+        }
+    }
+}
