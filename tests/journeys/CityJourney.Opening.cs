@@ -6,7 +6,8 @@ public partial class CityJourney
     [Fact]
     public void An_open_project_has_its_own_folder_and_leaving_it_brings_a_fresh_lobby()
     {
-        using var app = Start().Tap("Barcelona").Tap("Estado").Tap("En venta", near: "Dropdown list").Tap(Faro).WaitForText("Entrar").Settle();
+        using var app = Start().Tap("Barcelona").Tap("Estado").Tap("En venta", near: "Dropdown list");
+        app.Tap(Faro).WaitForText("Entrar").Settle();
         var lobbyPictures = Stage.All<Image>().Select(image => image.Texture).OfType<Texture>().ToList();
         app.Tap("Entrar").WaitFor(() => Events(app).Contains("INTRO_SCREEN")).Settle();
 
@@ -28,7 +29,8 @@ public partial class CityJourney
     {
         using var app = Start().Tap("Barcelona").Tap(Faro);
         app.Server.GoDown();
-        app.Tap("Entrar").WaitForText("Se ha perdido la conexión").Screenshot("city-project-loading").Tap("Cancelar").WaitForText(CityChoice);
+        app.Tap("Entrar").WaitForText("Se ha perdido la conexión").Screenshot("city-project-loading");
+        app.Tap("Cancelar").WaitForText(CityChoice);
 
         app.Server.ComeBack();
         app.Server.ForgetRequests();
@@ -47,6 +49,7 @@ public partial class CityJourney
 
         app.Tap("Barcelona").Tap(Faro).Tap("Borrar descarga").WaitForText("No se ha podido borrar");
         Assert.True(Directory.Exists(DataFolder.PathOf("lobby")));
-        app.Tap("Entrar").WaitForText("Lo sentimos").Screenshot("city-project-failed").Tap("Aceptar").Tap("Madrid").WaitForText("Torre Aurora");
+        app.Tap("Entrar").WaitForText("Lo sentimos").Screenshot("city-project-failed");
+        app.Tap("Aceptar").Tap("Madrid").WaitForText("Torre Aurora");
     }
 }

@@ -90,7 +90,9 @@ public partial class CityJourney
     public void A_message_from_the_firm_shows_over_the_lobby_whenever_it_arrives()
     {
         using var app = Start();
-        var offer = """{"description": "Ya puedes probar nuestra nueva app.", "buttonText": "Descargar", "link": "https://store.example/new"}""";
+        var offer = """
+            {"description": "Ya puedes probar nuestra nueva app.", "buttonText": "Descargar", "link": "https://store.example/new"}
+            """;
         app.Server.Answer(Crm, body: offer);
         app.Tap("Barcelona").WaitForText(Faro);
         Assert.Null(Stage.Find("CRMView"));

@@ -35,5 +35,11 @@ static class HeaderTemplate
             Ui.QuietButton("Pinterest").Out(out Button pinterest),
             Ui.QuietButton("Google+").Out(out Button googlePlus))
         .Named("SocialPanel").Gap(0).Pad(2).Card().Border(Palette.Line)
-        .With(new SocialPanelView { twitterBtn = twitter, fbButton = facebook, pinterestButton = pinterest, googlePlusButton = googlePlus });
+        .With(new SocialPanelView
+        {
+            twitterBtn = twitter,
+            fbButton = facebook,
+            pinterestButton = pinterest,
+            googlePlusButton = googlePlus,
+        });
 }

@@ -15,7 +15,8 @@ public sealed class AppPreloaderView : View
     public Signal cancelPressedSignal { get; } = new();
 
     /// <summary>A whole percentage; halves go to the even neighbour.</summary>
-    public static string Percentage(float fraction) => Math.Round((double)(fraction * 100)).ToString("0", CultureInfo.InvariantCulture) + "%";
+    public static string Percentage(float fraction) =>
+        Math.Round((double)(fraction * 100)).ToString("0", CultureInfo.InvariantCulture) + "%";
 
     public void Init()
     {

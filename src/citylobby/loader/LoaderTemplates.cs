@@ -11,7 +11,8 @@ static class LoaderTemplates
 
     static SceneObject Loader(SceneObject? cancel)
     {
-        var loader = Ui.Canvas("AppLoaderView", LobbyOrder.Loader, Ui.LoadingScreen("Loading", out var bar, out var percent, out var info, cancel))
+        var loader = Ui.Canvas("AppLoaderView", LobbyOrder.Loader,
+                Ui.LoadingScreen("Loading", out var bar, out var percent, out var info, cancel))
             .With(new CanvasGroup())
             .With(new AppPreloaderView { infoText = info, percentText = percent, progressBar = bar }, out var view);
         cancel?.OnClick(view.cancelPressedSignal.Dispatch);

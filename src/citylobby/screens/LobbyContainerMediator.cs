@@ -66,7 +66,8 @@ public sealed class LobbyContainerMediator : Mediator
         StartRoutine(ResumeInput());
     }
 
-    public void ShowAppPreloader() => PrefabsModel.GetPromotionPrefab(LobbyResources.Loader, PromotionPrefabNames.APP_LOADER_VIEW, contextView);
+    public void ShowAppPreloader() =>
+        PrefabsModel.GetPromotionPrefab(LobbyResources.Loader, PromotionPrefabNames.APP_LOADER_VIEW, contextView);
 
     protected override void OnRegister()
     {
