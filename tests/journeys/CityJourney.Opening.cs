@@ -1,3 +1,6 @@
+using com.kestrova.config;
+using com.kestrova.signal;
+
 namespace Kestrova.Tests;
 
 // Handing a project to the viewer, and getting the user back.
@@ -36,6 +39,18 @@ public partial class CityJourney
         app.Server.ForgetRequests();
         app.Tap("Madrid").WaitForText("Torre Aurora").Wait(4);
         Assert.Empty(app.Server.Received("project.json"));
+    }
+
+    [Fact]
+    public void Leaving_the_customizer_leads_to_the_lobby_and_the_next_opening_skips_the_intro()
+    {
+        using var app = ProjectVisit.Open();
+        ProjectVisit.Viewer.Get<OpenCustomizerSignal>().Dispatch();
+        app.WaitForRooms().LeaveCustomizer().WaitForText(CityChoice);
+
+        Assert.Null(Model.selectedProject);
+        Assert.Single(Events(app), "BACK_TO_LOBBY");
+        app.EnterProject().WaitForScreen(ButtonType.ORBIT_VIEW);
     }
 
     [Theory]
