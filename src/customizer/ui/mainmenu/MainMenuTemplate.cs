@@ -17,14 +17,14 @@ static class MainMenuTemplate
                 Ui.GlassButton(Translate("Salir"), Icons.Exit).Out(out Button exit))
             .At(Anchor.TopEdge, Metrics.Edge),
             Ui.Column(
-                Entry("Nueva configuración", Icons.Plus, out var fresh),
-                Entry("Guardar", Icons.Save, out var save),
-                Entry("Cargar", Icons.Folder, out var load),
-                Entry("Cargar código", Icons.Search, out var loadCode),
-                Entry("Compartir", Icons.Share, out var share),
+                Pieces.MenuEntry("Nueva configuración", Icons.Plus, out var fresh),
+                Pieces.MenuEntry("Guardar", Icons.Save, out var save),
+                Pieces.MenuEntry("Cargar", Icons.Folder, out var load),
+                Pieces.MenuEntry("Cargar código", Icons.Search, out var loadCode),
+                Pieces.MenuEntry("Compartir", Icons.Share, out var share),
                 Divider(),
-                Entry("Acceso clientes", Icons.User, out var login),
-                Entry("Cerrar sesión", Icons.User, out var logout),
+                Pieces.MenuEntry("Acceso clientes", Icons.User, out var login),
+                Pieces.MenuEntry("Cerrar sesión", Icons.User, out var logout),
                 Languages().Out(out TranslationsComponent languages))
             .Named("FoldingMenu").Gap(0).Pad(8).Width(288).Card().At(Anchor.TopLeft, new(Left: Metrics.Edge, Top: Pieces.BelowTopBar))
             .With(new CanvasGroup()).Out(out SceneObject folding))
@@ -49,8 +49,6 @@ static class MainMenuTemplate
 
     static SceneObject ToggleFace(string caption, Glyph icon) =>
         Ui.Row(Ui.Icon(icon, size: 20), Ui.Text(Translate(caption), Fonts.Action)).Ink(Color.White).Height(Metrics.Touch).Pad((18, 0));
-
-    static SceneObject Entry(string caption, Glyph icon, out Button button) => Ui.ListRow(Translate(caption), icon).Out(out button);
 
     static SceneObject Divider() => Ui.Group(Ui.Rule()).Pad((16, 8));
 

@@ -4,13 +4,15 @@ namespace com.kestrova.customizer.view;
 
 static class PopupTemplates
 {
+    const float Width = 500;
+
     // Each dialog dims what lies beneath it, so the layer itself is clear.
     public static SceneObject Layer() =>
         Ui.Group().Named("PopupLayer").Background(Color.Clear).Out(out Image background)
             .With(new CanvasGroup()).With(new CustomizerPopupLayer { background = background });
 
     public static SceneObject Message() =>
-        Ui.Dialog("Message", 440,
+        Ui.Dialog("Message", Width,
             Ui.DialogBody(Ui.Text(null, Fonts.Heading with { Weight = 400 }).Literal().Pad(new(Bottom: 8)).Out(out Label message)),
             Ui.Actions(
                 Ui.QuietButton().Out(out Button cancel).Out(out Label cancelText),
@@ -26,7 +28,7 @@ static class PopupTemplates
 
     /// <summary>A dialog with a title, a close button and a line that says what it is for.</summary>
     public static SceneObject Frame(string title, string purpose, out Button close, params IEnumerable<SceneObject?> parts) =>
-        Ui.Dialog("Popup", 500,
+        Ui.Dialog("Popup", Width,
         [
             Ui.Column(
                 Ui.DialogHeader(Ui.Title(Translate(title)), Ui.CloseButton().Out(out close)),

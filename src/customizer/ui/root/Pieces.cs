@@ -6,6 +6,9 @@ static class Pieces
     /// <summary>Where panels begin, beneath the main menu's buttons.</summary>
     public const float BelowTopBar = Metrics.Edge + Metrics.Touch + 12;
 
+    public static SceneObject MenuEntry(string caption, Glyph icon, out Button button) =>
+        Ui.ListRow(Translate(caption), icon).Out(out button);
+
     /// <summary>Hands out a picture's image, which from now on frees each texture that it is done with.</summary>
     public static SceneObject OwningTexture(this SceneObject picture, out Image image)
     {

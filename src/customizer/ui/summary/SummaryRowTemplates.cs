@@ -4,7 +4,7 @@ namespace com.kestrova.customizer.view;
 
 static class SummaryRowTemplates
 {
-    const float MoneyWidth = 72;
+    const float MoneyWidth = 68;
 
     static readonly TextStyle figure = Fonts.Body with { Weight = 600 };
 
@@ -39,9 +39,9 @@ static class SummaryRowTemplates
                 Ui.Text(null, Fonts.Small with { Weight = 500 }).Out(out Label category),
                 Ui.Text(null, Fonts.Caption with { Size = 11 }, Palette.Muted).Out(out Label option),
                 Ui.Note().Out(out Label rooms))
-            .Gap(2).Width(148),
-            Ui.Note().Grow().Out(out Label description),
-            Ui.Note().AlignText(Align.End).Out(out Label units),
+            .Gap(2).Grow(1),
+            Ui.Row(Ui.Text(null, Fonts.Small).Grow().Out(out Label description), Ui.Note().AlignText(Align.End).Out(out Label units))
+                .Grow(2.6f),
             Money(Ui.Note()).Out(out Label listPrice),
             Money(Ui.Text(null, figure)).Out(out Label amount))
         .Gap(16).Pad((0, 10))

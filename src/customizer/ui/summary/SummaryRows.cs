@@ -66,7 +66,7 @@ public sealed class SummaryCategoryItem : Component
         catTitle.Text = Translate(categoryTitle);
         thumb.Texture = CustomizerAssetLoader.LoadCustomizerSprite(selectedFeature.img_small, size: 2048);
         option.Text = $"{Translate("OPCIÓN")} {Translate(selectedFeature.option)}";
-        description.Text = $"<color=#1C232B><b>{Translate(selectedFeature.title)}</b></color>\n{Translate(selectedFeature.description)}";
+        description.Text = $"<b>{Translate(selectedFeature.title)}</b>\n{Translate(selectedFeature.description)}";
         total.Text = showPrices ? selectedFeature.FormattedPriceString() : "";
         price.Text = showPrices ? selectedFeature.Amount() : "";
         unitPrice.Show(showPrices ? selectedFeature.UnitLine("\n") : "");

@@ -4,32 +4,31 @@ namespace com.kestrova.customizer.view;
 
 static class SummaryTemplate
 {
-    const float SheetWidth = 860, ActionsWidth = 256;
+    const float SheetWidth = 880, ActionsWidth = 312;
 
-    // A sheet of paper that scrolls, with what can be done with it standing still at its side.
+    // A sheet of paper that scrolls, with what can be done with it standing still at its side, under the main menu's exit.
     public static SceneObject Screen() =>
-        Ui.Group(
-            Ui.Row(
+        Ui.Row(
+            Ui.Scroll(Ui.Group(Ui.Column().Named("Sheet").Gap(0).Pad(36).MaxWidth(SheetWidth).Card().Out(out SceneObject sheet))
+                .Pad((24, Metrics.Edge))).Grow(),
+            Ui.Column(
+                Ui.Row(Ui.SecondaryButton(Translate("Volver"), Icons.Back).Height(Metrics.Touch).Pad((18, 0))
+                    .Background(Palette.Card, Metrics.Round).AnswersBack().Out(out Button back)),
                 Ui.Column(
-                    Ui.QuietButton(Translate("Volver"), Icons.Back).Height(Metrics.Touch).Along(Align.Start).AnswersBack().Out(out Button back),
-                    Ui.Column(
-                        Ui.PrimaryButton(Translate("Solicitar presupuesto")).Out(out Button order),
-                        Ui.Paragraph(Translate("¡Enhorabuena, tu vivienda ya está a tu gusto! Accede como cliente para ver los precios."))
-                            .Pad(new(16, 0, 0, 12)).Out(out Label congratulations),
-                        Ui.SecondaryButton(Translate("Descargar PDF"), Icons.Download).Out(out Button pdf))
-                    .Gap(8),
-                    Ui.Column(
-                        Entry("Guardar", Icons.Save, out var save),
-                        Entry("Compartir", Icons.Share, out var share),
-                        Entry("Cargar", Icons.Folder, out var load),
-                        Entry("Cargar código", Icons.Search, out var loadCode),
-                        Entry("Nueva configuración", Icons.Plus, out var fresh))
-                    .Gap(0))
-                .Gap(24).Width(ActionsWidth).Pad(new(Left: Metrics.Edge, Top: Metrics.Edge)),
-                Ui.Scroll(Ui.Column(Ui.Column().Named("Sheet").Gap(0).Pad(40).Card().Out(out SceneObject sheet))
-                        .Pad(new(Metrics.Edge, Pieces.BelowTopBar, Metrics.Edge, Metrics.Edge)))
-                    .MaxWidth(SheetWidth + 2 * Metrics.Edge).Grow())
-            .Gap(0).Across(Align.Stretch).Along(Align.Center))
+                    Ui.PrimaryButton(Translate("Solicitar presupuesto")).Out(out Button order),
+                    Ui.Paragraph(Translate("¡Enhorabuena, tu vivienda ya está a tu gusto! Accede como cliente para ver los precios."))
+                        .Pad(new(Bottom: 16)).Out(out Label congratulations),
+                    Ui.SecondaryButton(Translate("Descargar PDF"), Icons.Download).Out(out Button pdf))
+                .Gap(8).Pad(new(Top: 16)),
+                Ui.Column(
+                    Pieces.MenuEntry("Guardar", Icons.Save, out var save),
+                    Pieces.MenuEntry("Compartir", Icons.Share, out var share),
+                    Pieces.MenuEntry("Cargar", Icons.Folder, out var load),
+                    Pieces.MenuEntry("Cargar código", Icons.Search, out var loadCode),
+                    Pieces.MenuEntry("Nueva configuración", Icons.Plus, out var fresh))
+                .Gap(0))
+            .Gap(24).Width(ActionsWidth).Pad(Metrics.Edge).Background(Palette.Card))
+        .Gap(0).Across(Align.Stretch)
         .Background(Palette.Paper).Appearing()
         .With(new CustomizerSummaryView
         {
@@ -44,6 +43,4 @@ static class SummaryTemplate
             CongratulationsText = congratulations,
             BackButton = back,
         });
-
-    static SceneObject Entry(string caption, Glyph icon, out Button button) => Ui.ListRow(Translate(caption), icon).Out(out button);
 }

@@ -36,7 +36,7 @@ static class CustomerPopupTemplates
         .With(new UserLogoutPopup { CloseButton = close, LogoutButton = logout, ErrorText = error });
 
     public static SceneObject Budget() =>
-        Frame("Solicitar presupuesto", "Te lo enviaremos por correo, con los acabados de este resumen.", out var close,
+        Frame("Solicitar presupuesto", "Lo prepararemos con los acabados de este resumen.", out var close,
             Ui.DialogBody(Ui.Note().Pad(16).Background(Palette.Paper, Metrics.ControlRadius).Out(out Label legal)),
             Ui.Checkbox(Translate("He leído y acepto las condiciones")).Out(out Toggle accepted),
             MainAction("SOLICITAR", out var request),

@@ -1,0 +1,49 @@
+namespace Kestrova.Tests;
+
+// Whatever the server answers, a popup says so and lets the customer go on.
+public sealed partial class CustomizerJourney
+{
+    const string Sorry = "Lo sentimos, se ha producido un error.";
+
+    [Fact]
+    public void A_failure_is_told_and_no_popup_traps_the_customer()
+    {
+        using var app = TestApp.Start();
+        app.EnterCustomizer().SubmitLogin(password: "wrong").WaitForText(Sorry).Tap("CONTINUAR").WaitUntilGone("UserLoginPopup");
+        app.LogIn().Menu("Guardar").Fill("Nombre", "<b>Mi casa").Tap("GUARDAR", near: "Nombre").WaitUntilGone("SaveConfigurationPopup");
+        app.Menu("Guardar").Fill("Nombre", "<b>Mi casa").Press(Key.Enter).WaitForText("<b>Mi casa está duplicado").Back();
+        Assert.Equal("<b>Mi casa", app.Input("Nombre").Text);
+        app.Tap("Cerrar");
+
+        app.Server.Answer(".php", status: 500, "<html>Error</html>");
+        void FailsTwiceAndCloses(string action, string popup) =>
+            app.Tap(action, near: popup).WaitForText(Sorry).Tap("CONTINUAR")
+                .Tap(action, near: popup).WaitForText(Sorry).Back().Tap("Cerrar").WaitUntilGone(popup);
+
+        app.Menu("Nueva configuración");
+        FailsTwiceAndCloses("EMPEZAR DE NUEVO", "NewConfigurationPopup");
+        app.Menu("Cargar").Tap("<b>Mi casa");
+        FailsTwiceAndCloses("CARGAR", "LoadConfigurationPopup");
+        app.Menu("Cerrar sesión");
+        FailsTwiceAndCloses("CERRAR SESIÓN", "UserLogoutPopup");
+
+        // The PDF has no popup for its message to lie on.
+        app.OpenSummary().Tap("Descargar PDF").WaitForText(Sorry).Screenshot("customizer-message").Tap("CONTINUAR");
+        app.Tap("Solicitar presupuesto").Tap("He leído y acepto las condiciones").Tap("SOLICITAR").WaitForText(Sorry).Tap("CONTINUAR");
+        app.Tap("Compartir").Fill("Correo electrónico", "ana@example.com").Tap("ENVIAR").WaitForText(Sorry).Tap("CONTINUAR");
+        app.Tap("Volver", near: "Sheet").WaitForText("ESTANCIAS");
+    }
+
+    [Fact]
+    public void A_message_stays_in_sight_when_a_late_answer_closes_the_popup_beneath_it()
+    {
+        using var app = TestApp.Start();
+        app.EnterCustomizer().Menu("Guardar").Fill("Nombre", "Mi casa").Press(Key.Enter).WaitUntilGone("SaveConfigurationPopup");
+        var answer = app.Server.Hold("app_budget_load_config_code.php");
+        app.Menu("Cargar").Tap("Mi casa").Tap("CARGAR", near: "Eliminar").Tap("Eliminar").WaitForText("¿Estás seguro");
+
+        answer.Release();
+
+        app.WaitFor(() => Stage.Find("LoadConfigurationPopup") is null).Tap("CANCELAR").OpenRoom("Cocina").WaitForText("Suelo");
+    }
+}
