@@ -5,8 +5,8 @@ public static partial class Ui
 {
     /// <summary>The foot of a picture card, dark enough for white text.</summary>
     public static SceneObject CardShade() =>
-        Shade(Palette.Ink.WithAlpha(0), Palette.Ink.WithAlpha(0.96f)).At(Anchor.BottomEdge).Height(280)
-            .Set<Image>(shade => shade.Radius = Metrics.CardRadius);
+        Shade(Palette.Ink.WithAlpha(0), Palette.Ink.WithAlpha(0.9f)).At(Anchor.BottomEdge).Height(250)
+            .Set<Image>(shade => (shade.Radius, shade.GradientShare) = (Metrics.CardRadius, 0.62f));
 
     /// <summary>A phone number, an address or the like, under a rule.</summary>
     /// <param name="opens">Whether it is a button.</param>

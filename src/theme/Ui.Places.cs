@@ -8,7 +8,7 @@ public static partial class Ui
     public static SceneObject PlaceScreen(SceneObject details, out SceneObject map) =>
         Row(
             details.Grow(),
-            Group(Icon(Icons.Map, Palette.Muted.WithAlpha(0.4f), 56).At(Anchor.Center)).Named("Map").Background(Palette.Line).Grow(2).Out(out map))
+            Box(Palette.Line).Named("Map").Grow(2).Out(out map))
         .Gap(0).Across(Align.Stretch).Background(Palette.Paper);
 
     /// <summary>The way back, a <see cref="DialogBody"/>, and the buttons at the foot.</summary>

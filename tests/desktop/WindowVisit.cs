@@ -39,16 +39,9 @@ sealed class WindowVisit : IDisposable
         return CatchUp();
     }
 
-    public WindowVisit Click(string name)
-    {
-        var place = twin.Locate(name);
-        CatchUp();
-        screen.FocusWindow();
-        screen.Click(place);
-        twin.Send(new TouchEvent(Touch.MouseId, TouchPhase.Began, place),
-            new TouchEvent(Touch.MouseId, TouchPhase.Ended, place)).Step(2);
-        return this;
-    }
+    public WindowVisit Click(string name) => Click(twin.Locate(name));
+
+    public WindowVisit ClickInput(string label) => Click(twin.Settle().Input(label).Rect.ScreenBounds.Center);
 
     /// <param name="text">What must come of it.</param>
     /// <param name="keys">The X names of the keys to press, for a text that is not simply typed.</param>
@@ -89,6 +82,16 @@ sealed class WindowVisit : IDisposable
         app.Dispose();
         screen.Dispose();
         twin.Dispose();
+    }
+
+    WindowVisit Click(Vector2 place)
+    {
+        CatchUp();
+        screen.FocusWindow();
+        screen.Click(place);
+        twin.Send(new TouchEvent(Touch.MouseId, TouchPhase.Began, place),
+            new TouchEvent(Touch.MouseId, TouchPhase.Ended, place)).Step(2);
+        return this;
     }
 
     WindowVisit CatchUp(Rect? area = null)

@@ -56,7 +56,9 @@ static class FormTemplates
     {
         var inputs = Ui.Tiles(0).Gap(FieldGap);
         var dialog = Ui.Dialog("Form",
-            Ui.DialogHeader(Ui.Column(title, Ui.Paragraph(invitation).Ink(Palette.Muted)).Gap(4), Ui.CloseButton().Out(out Button close)),
+            Ui.DialogHeader(
+                Ui.Column(title, Ui.Paragraph(invitation).Ink(Palette.Muted)).Gap(4).Pad(new(Bottom: 12)),
+                Ui.CloseButton().Out(out Button close)),
             Ui.DialogBody(
                 inputs.With(new FormularyProperties { ContainerForm = inputs, FormularyLibrary = library }, out var formulary),
                 Ui.Checkbox(Consent).Set<Label>(label => label.Object.With(new RichTextLinkBehaviour())).Out(out Toggle consent)),

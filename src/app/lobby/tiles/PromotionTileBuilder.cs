@@ -33,5 +33,6 @@ public sealed class PromotionTileBuilder(PromotionTileLibrary library, IAssetsMo
 
         tile.Image.OwnsTexture = true;
         tile.Image.Texture = KnownAssets.LobbyImage(promotion) is { } picture ? assets.LoadImage(picture) : null;
+        tile.NoPictureMark.Active = tile.Image.Texture is null;
     }
 }

@@ -25,6 +25,10 @@ public sealed class PromotionTileProperties : PrefabBehaviour
     public required Label TitleTwoText { get; init; }
     public required Label LocationText { get; init; }
     public required Image Image { get; init; }
+
+    /// <summary>Stands in for a picture that is missing.</summary>
+    public required SceneObject NoPictureMark { get; init; }
+
     public required Image Star { get; init; }
     public required Label FooterText { get; init; }
     public required Image CircleType { get; init; }

@@ -5,7 +5,7 @@ namespace Kestrova.Application.Templates;
 static class TileTemplates
 {
     const float TileWidth = 288;
-    const float Padding = 22;
+    const float Padding = 20;
 
     static readonly PromotionTileLibrary library = new(
         ComingSoonTile: new("ComingSoonTile", () => Tile(overlay: null)),
@@ -39,21 +39,22 @@ static class TileTemplates
         Ui.Picture(Metrics.CardRadius).Width(TileWidth).Shadow().Out(out Image picture).Set<Image>(image => image.Placeholder = Palette.Muted)
             .AsButton().Out(out Button button)
             .Holding(Ui.Group(
+                    Ui.Icon(Icons.Mark, Color.White.WithAlpha(0.25f), 72).At(Anchor.Point(0.5f, 0.62f)).Out(out SceneObject mark),
                     Ui.CardShade(),
+                    overlay,
                     Ui.Tag().MaxWidth(212).At(Anchor.TopLeft, 16).Out(out Label status),
                     Ui.Group(Ui.Icon(Icons.Star, Palette.Accent, 15).At(Anchor.Center))
-                        .Named("Star").Size(28, 28).Glass(Metrics.Round).At(Anchor.TopRight, 16).Out(out Image star),
-                    overlay,
+                        .Named("Star").Size(28, 28).Background(Palette.Card, Metrics.Round).At(Anchor.TopRight, 16).Out(out Image star),
                     Ui.Column(
-                            Ui.Caption().Ink(Color.White).Lines(1).Out(out Label place),
-                            Ui.Title().Ink(Color.White).Lines(2).Out(out Label title),
-                            Ui.Paragraph().Ink(Palette.Mist).Lines(2).MinHeight(44).Out(out Label description)
+                            Ui.Text(null, Fonts.Title with { Size = 24 }, Color.White).Lines(2).Out(out Label title),
+                            Ui.Text(null, Fonts.Small, Color.White).Lines(2).MinHeight(36).Out(out Label description)
                                 .Set<Label>(label => label.VerticalAlign = Align.Start),
-                            Ui.Group(Ui.Rule().Background(Color.White.WithAlpha(0.22f))).Pad((0, 8)),
+                            Ui.Row(Ui.Icon(Icons.Pin, Palette.Mist, 15), Ui.Note().Ink(Palette.Mist).Lines(1).Out(out Label place)).Gap(5),
+                            Ui.Group(Ui.Rule().Background(Color.White.WithAlpha(0.18f))).Pad((0, 6)),
                             Ui.Row(
                                 Ui.Box(Palette.Accent, Metrics.Round).Size(8, 8).Out(out Image circle),
                                 Ui.Caption().Ink(Color.White).Lines(1).Out(out Label footer)))
-                        .Gap(6).At(Anchor.BottomEdge, Padding))
+                        .Gap(6).At(Anchor.BottomEdge, (Padding, 18)))
                 .Named("Face").Fill().Hidden())
             .With(new PromotionTileProperties
             {
@@ -63,6 +64,7 @@ static class TileTemplates
                 TitleTwoText = description,
                 LocationText = place,
                 Image = picture,
+                NoPictureMark = mark,
                 Star = star,
                 FooterText = footer,
                 CircleType = circle,
@@ -77,7 +79,7 @@ static class TileTemplates
                         Ui.Group().With(new Toggle(), out var promotionOffline),
                         Ui.SecondaryButton("Personalizar", Icons.Paint).Out(out Button customizer),
                         Ui.Group().With(new Toggle(), out var customizerOffline))
-                    .Gap(12).Along(Align.Center).Fill(new(Padding, 48, Padding, 180)))
+                    .Gap(12).Along(Align.Center).Fill(new(Padding, 48, Padding, 160)))
             .Named("Overlay").Fill().Glass().Hidden().Appearing()
             .With(new PromotionTileOverlayProperties
             {

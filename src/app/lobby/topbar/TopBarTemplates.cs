@@ -28,7 +28,7 @@ static class TopBarTemplates
                             Ui.Text("Encuentra tu próxima casa", Fonts.Headline).Lines(1).Grow().Out(out Label header),
                             Ui.Row().Out(out SceneObject filters)),
                         Ui.Tiles(0).Out(out SceneObject categories))
-                    .Pad(new(Metrics.Edge, 24, Metrics.Edge, 8)),
+                    .Pad(new(Metrics.Edge, 22, Metrics.Edge, 6)),
                 ContactTemplates.Panel().Out(out ContactProperties contact),
                 ShareTemplates.Panel().Out(out SocialNetworkProperties share),
                 WelcomeTemplate.Build().Out(out LobbyOverlayProperties welcome))

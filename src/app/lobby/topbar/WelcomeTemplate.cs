@@ -11,7 +11,7 @@ static class WelcomeTemplate
                     Ui.Row(
                             Ui.Column(
                                     Ui.Caption("Te damos la bienvenida").Ink(Palette.Accent),
-                                    Ui.Hero("Entra en tu casa antes de que exista.").Ink(Color.White))
+                                    Ui.Hero("Entra hoy en tu futura casa.").Ink(Color.White))
                                 .Gap(12).Grow(),
                             Ui.IconButton(Icons.Down, "Plegar").Ink(Color.White).AnswersBack().Out(out Button arrow))
                         .Across(Align.Start),

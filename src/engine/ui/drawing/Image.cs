@@ -41,6 +41,9 @@ public sealed class Image : Graphic, IPainted, ITouchArea
     /// <summary>The colour at the bottom edge, for a gradient.</summary>
     public Color? BottomColor { get; set => SetVisual(ref field, value); }
 
+    /// <summary>The share of the height, from the top, over which a gradient runs. All of it by default.</summary>
+    public float GradientShare { get; set => SetVisual(ref field, value); } = 1;
+
     /// <summary>Anything from half the shorter side up makes a pill.</summary>
     public float Radius { get; set => SetVisual(ref field, value); }
 
@@ -79,7 +82,7 @@ public sealed class Image : Graphic, IPainted, ITouchArea
         if (Texture is { IsDisposed: false } texture)
             PaintPicture(brush, box, texture);
         else if (BottomColor is { } bottom)
-            PaintShaded(brush, box, SKShader.CreateLinearGradient(default, new(0, box.Bottom), [Color.ToSkia(), bottom.ToSkia()], null, SKShaderTileMode.Clamp));
+            PaintShaded(brush, box, SKShader.CreateLinearGradient(default, new(0, box.Bottom * GradientShare), [Color.ToSkia(), bottom.ToSkia()], null, SKShaderTileMode.Clamp));
         else
             Draw(brush, box, brush.Paint(Placeholder ?? Color));
 
