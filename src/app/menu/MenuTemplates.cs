@@ -30,13 +30,13 @@ public static class MenuTemplates
                                         Ui.CloseButton().Out(out Button close))
                                     .Across(Align.Start).Pad(new(Left: 16, Bottom: 8)),
                                 ClientAccess().Out(out ClientAccessProperties access),
-                                Ui.Scroll(Ui.Column().Gap(2).Out(out SceneObject entries)).Grow(),
+                                Entries(out var entries),
                                 Ui.Column(
+                                        Ui.Rule(),
                                         Ui.SecondaryButton("Reservar vivienda").Out(out Button reserve),
-                                        Ui.PrimaryButton("Personalizar vivienda", Icons.Paint).Out(out Button customizer),
-                                        Ui.Rule())
+                                        Ui.PrimaryButton("Personalizar vivienda", Icons.Paint).Out(out Button customizer))
                                     .Pad((16, 0)),
-                                Ui.Column(
+                                Ui.Tiles(2,
                                         FootRow("Contacto", Icons.Message).Out(out Button contactButton),
                                         FootRow("Compartir", Icons.Share).Out(out Button shareButton),
                                         FootRow("Aviso legal", Icons.Document).Out(out Button legal),
@@ -68,6 +68,10 @@ public static class MenuTemplates
                 SocialNetwork = share,
                 Contact = contact,
             });
+
+    // The list reaches into the panel's padding, so that its bar runs beside the entries and not over them.
+    static SceneObject Entries(out SceneObject list) =>
+        Ui.Group(Ui.Scroll(Ui.Column().Gap(2).Pad((16, 4)).Out(out list)).Fill((-16, 0))).Grow();
 
     static SceneObject OpenTitle() =>
         Ui.Column(Ui.Title().Lines(2).Out(out Label title), Ui.Note().Lines(2).Out(out Label description)).Gap(4).Pad(new(Top: 6))
