@@ -40,6 +40,9 @@ public sealed class Camera : Component
     /// <summary>Vertical, in degrees: 60 by default, and kept between 1 and 179.</summary>
     public float FieldOfView { get; set => SetVisual(ref field, Math.Clamp(value, 1, 179)); } = 60;
 
+    /// <summary>How far above the picture's middle the view's axis lies, in half heights. It shows more floor without tilting.</summary>
+    public float LensShift { get; set => SetVisual(ref field, value); }
+
     public float NearClip { get; set => SetVisual(ref field, value); } = 0.3f;
 
     public float FarClip { get; set => SetVisual(ref field, value); } = 2000;
@@ -66,6 +69,7 @@ public sealed class Camera : Component
     {
         M11 = FocalLength * 2 / PixelSize.X,
         M22 = FocalLength * 2 / PixelSize.Y,
+        M32 = LensShift,
         M33 = (FarClip + NearClip) / (FarClip - NearClip),
         M34 = 1,
         M43 = -2 * FarClip * NearClip / (FarClip - NearClip),
@@ -76,11 +80,13 @@ public sealed class Camera : Component
     /// <summary>How many pixels a length of 1 covers at a depth of 1.</summary>
     float FocalLength => PixelSize.Y / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
 
+    Vector2 AxisPixel => PixelSize / 2 * new Vector2(1, 1 + LensShift);
+
     /// <summary>Pixels from the bottom left in X and Y, and in Z the depth, which is negative behind the camera.</summary>
     public Vector3 WorldToScreen(Vector3 point)
     {
         var seen = Vector3.Transform(point, View);
-        return new(PixelSize / 2 + seen.AsVector2() * FocalLength / seen.Z, seen.Z);
+        return new(AxisPixel + seen.AsVector2() * FocalLength / seen.Z, seen.Z);
     }
 
     /// <summary>The reverse of <see cref="WorldToScreen"/>.</summary>
@@ -99,5 +105,5 @@ public sealed class Camera : Component
 
     protected override void OnDisable() => running.Remove(this);
 
-    Vector3 Through(Vector2 pixel) => Transform.Rotation.Turn(new((pixel - PixelSize / 2) / FocalLength, 1));
+    Vector3 Through(Vector2 pixel) => Transform.Rotation.Turn(new((pixel - AxisPixel) / FocalLength, 1));
 }

@@ -10,7 +10,8 @@ public sealed partial class CustomizerJourney
     {
         using var app = TestApp.Start();
         app.EnterCustomizer().SubmitLogin(password: "wrong").WaitForText(Sorry).Tap("CONTINUAR").WaitUntilGone("UserLoginPopup");
-        app.LogIn().Menu("Guardar").Fill("Nombre", "<b>Mi casa").Tap("GUARDAR", near: "Nombre").WaitUntilGone("SaveConfigurationPopup");
+        app.LogIn().Menu("Guardar").Fill("Nombre", "<b>Mi casa").Tap("GUARDAR", near: "Nombre")
+            .WaitUntilGone("SaveConfigurationPopup");
         app.Menu("Guardar").Fill("Nombre", "<b>Mi casa").Press(Key.Enter).WaitForText("<b>Mi casa está duplicado").Back();
         Assert.Equal("<b>Mi casa", app.Input("Nombre").Text);
         app.Tap("Cerrar");
@@ -29,7 +30,8 @@ public sealed partial class CustomizerJourney
 
         // The PDF has no popup for its message to lie on.
         app.OpenSummary().Tap("Descargar PDF").WaitForText(Sorry).Screenshot("customizer-message").Tap("CONTINUAR");
-        app.Tap("Solicitar presupuesto").Tap("He leído y acepto las condiciones").Tap("SOLICITAR").WaitForText(Sorry).Tap("CONTINUAR");
+        app.Tap("Solicitar presupuesto").Tap("He leído y acepto las condiciones").Tap("SOLICITAR").WaitForText(Sorry)
+            .Tap("CONTINUAR");
         app.Tap("Compartir").Fill("Correo electrónico", "ana@example.com").Tap("ENVIAR").WaitForText(Sorry).Tap("CONTINUAR");
         app.Tap("Volver", near: "Sheet").WaitForText("ESTANCIAS");
     }

@@ -27,12 +27,14 @@ public sealed partial class CustomizerJourney
         Assert.Equal("6", app.Input(Spotlights).Text);
         app.OpenRoom("Baño").Choose("Azulejos", "Terrazo").WaitForText("PRECIO: 810€");
 
-        app.OpenSummary().WaitForText("Cliente: Lucía Ferrer").WaitForText("Vivienda: Ático 1").Wait(1).Screenshot("customizer-summary");
+        app.OpenSummary().WaitForText("Cliente: Lucía Ferrer")
+            .WaitForText("Vivienda: Ático 1").Wait(1).Screenshot("customizer-summary");
         Assert.Equal(
             ["TOTAL SUELOS Y PAREDES 1.890€", "TOTAL COCINA Y BAÑO 810€", "TOTAL EQUIPAMIENTO 324€", "TOTAL PRECIO: 3.024€"],
             Stage.All<SummaryTotalCategoryItem>().Select(row => $"{row.totalTitle.Text} {row.totalValue.Text}"));
         var spotlights = Stage.All<SummaryCategoryItem>().Single(row => row.catTitle.Text == "Focos empotrados");
-        Assert.Equal(("6 uds.\nx 54€ unidad", "54€", "324€"), (spotlights.unitPrice.Text, spotlights.total.Text, spotlights.price.Text));
+        Assert.Equal("6 uds.\nx 54€ unidad", spotlights.unitPrice.Text);
+        Assert.Equal(("54€", "324€"), (spotlights.total.Text, spotlights.price.Text));
 
         app.Tap("Solicitar presupuesto").WaitForText("Al solicitar el presupuesto aceptas").Settle();
         app.Tap(app.Locate("SOLICITAR")).Settle();
@@ -41,7 +43,8 @@ public sealed partial class CustomizerJourney
         var code = Assert.Single(app.Server.Received("app_budget_request.php"))["code"];
         app.Tap("CONTINUAR").WaitForText($"código configuración: {code}");
 
-        app.Tap("Volver", near: "Sheet").Menu("Cerrar sesión").Tap("CERRAR SESIÓN", near: "UserLogoutPopup").WaitForText("Acceso clientes");
+        app.Tap("Volver", near: "Sheet").Menu("Cerrar sesión").Tap("CERRAR SESIÓN", near: "UserLogoutPopup")
+            .WaitForText("Acceso clientes");
         Assert.DoesNotContain(app.Logged, entry => entry.Message.Contains("faro2026"));
     }
 
@@ -52,10 +55,12 @@ public sealed partial class CustomizerJourney
         app.EnterCustomizer().OpenRoom("Salón").Choose("Suelo", "Nogal").Settle();
         var textures = Texture.LiveCount;
         app.OpenSummary().WaitForText("Accede como cliente");
-        Assert.False(app.Sees("código configuración") || app.Sees("€") || app.Sees("Solicitar presupuesto") || app.Sees("Menú"));
+        Assert.All(["código configuración", "€", "Solicitar presupuesto", "Menú"], text => Assert.False(app.Sees(text)));
 
-        app.Tap("Compartir").Fill("Correo electrónico", "ana+casa@example.com").Tap("ENVIAR").WaitForText("Formato del correo incorrecto.");
-        app.Fill("Correo electrónico", "ana@example.com").Tap("ENVIAR").WaitForText("Tu configuración ha sido compartida.").Tap("CONTINUAR");
+        app.Tap("Compartir").Fill("Correo electrónico", "ana+casa@example.com").Tap("ENVIAR")
+            .WaitForText("Formato del correo incorrecto.");
+        app.Fill("Correo electrónico", "ana@example.com").Tap("ENVIAR")
+            .WaitForText("Tu configuración ha sido compartida.").Tap("CONTINUAR");
         var share = Assert.Single(app.Server.Received("app_budget_share.php"));
         Assert.Equal("ana@example.com", share["email_share"]);
         app.WaitForText($"código configuración: {share["code"]}");

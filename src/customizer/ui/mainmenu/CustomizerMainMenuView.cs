@@ -121,7 +121,8 @@ public sealed class CustomizerMainMenuView : View
         LogoutButton?.Object.Active = isMenuVisible && isLoggedIn;
     }
 
-    public void SetTranslationsComponentVisible(bool isVisible) => TranslationsComponent?.Object.Active = isVisible && IsTranslationEnabled;
+    public void SetTranslationsComponentVisible(bool isVisible) =>
+        TranslationsComponent?.Object.Active = isVisible && IsTranslationEnabled;
 
     public void OnOpenedSummary()
     {

@@ -5,8 +5,8 @@ namespace com.kestrova.customizer.view;
 
 static class RoomTemplate
 {
-    /// <summary>Wide enough to show floor and walls together without looking down.</summary>
-    const float FieldOfView = 72;
+    // A room opens with a level view. These show its floor rather than its ceiling, and keep the walls upright.
+    const float FieldOfView = 72, LensShift = 0.35f;
 
     public static SceneObject Viewer()
     {
@@ -17,7 +17,13 @@ static class RoomTemplate
 
         return new SceneObject("CustomizerPanoView").Holding(
             new SceneObject("RoomCamera")
-                .With(new Camera { FieldOfView = FieldOfView, Clear = ClearMode.Color, Background = Palette.Ink })
+                .With(new Camera
+                {
+                    FieldOfView = FieldOfView,
+                    LensShift = LensShift,
+                    Clear = ClearMode.Color,
+                    Background = Palette.Ink,
+                })
                 .With(eye),
             RoomSphere.Create("Sphere").Hidden().Out(out SceneObject sphere),
             new SceneObject("BakeCamera").Hidden().With(new Camera(), out var bakeCamera),

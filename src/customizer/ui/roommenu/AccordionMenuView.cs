@@ -36,7 +36,8 @@ public sealed class AccordionMenuView : View
 
     public SceneObject PopulateCategory(CategoryCustomizerVO category)
     {
-        var content = AssetLoader.LoadPrefab(CustomizerPrefabNames.FEATURE_PANEL, "FeaturePanel", accordion.Object).Out(out FeaturePanel panel);
+        var content = AssetLoader.LoadPrefab(CustomizerPrefabNames.FEATURE_PANEL, "FeaturePanel", accordion.Object)
+            .Out(out FeaturePanel panel);
         panel.Populate(category);
         featurePanels.Add(panel);
         return content;

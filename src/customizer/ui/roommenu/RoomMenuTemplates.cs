@@ -14,7 +14,13 @@ static class RoomMenuTemplates
         categories.With(new AccordionMenuView { accordion = accordion, parentScrollRect = scrollView }, out var accordionView);
 
         return Ui.Column(TitleBar().Out(out TitleMultiLevel title), Ui.Rule(), scroll).Named("RoomMenu").Gap(0)
-            .With(new MultilevelMenuView { TitleMultiLevel = title, scrollRect = scrollView, AccordionView = accordionView, ListMenuView = list });
+            .With(new MultilevelMenuView
+            {
+                TitleMultiLevel = title,
+                scrollRect = scrollView,
+                AccordionView = accordionView,
+                ListMenuView = list,
+            });
     }
 
     public static SceneObject RoomRow() =>

@@ -16,7 +16,8 @@ public sealed class RoomPanel : View
         Dispose();
         foreach (var room in rooms)
         {
-            var item = AssetLoader.LoadPrefab(CustomizerPrefabNames.LIST_MENU_ITEM, "ListMenuItem", containerMenuList).Require<RoomItem>();
+            var item = AssetLoader.LoadPrefab(CustomizerPrefabNames.LIST_MENU_ITEM, "ListMenuItem", containerMenuList)
+                .Require<RoomItem>();
             item.Init(room);
             item.touched.Listen(RoomChanged);
             roomItems.Add(item);

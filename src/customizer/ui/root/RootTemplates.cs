@@ -4,16 +4,22 @@ namespace com.kestrova.customizer.view;
 
 static class RootTemplates
 {
-    // Each layer is a canvas of its own, so that its controls have the size that they have in the rest of the app.
     public static SceneObject Root() =>
         Ui.Canvas("CustomizerView", CustomizerOrder.Overlay,
-            Ui.Canvas("Views", CustomizerOrder.Screens).Out(out SceneObject views),
-            Ui.Canvas("Menu", CustomizerOrder.MainMenu).Out(out SceneObject menu),
+            Layer("Views", CustomizerOrder.Screens).Out(out SceneObject views),
+            Layer("Menu", CustomizerOrder.MainMenu).Out(out SceneObject menu),
             Overlay().With(new CanvasGroup(), out var overlay),
-            Ui.Canvas("Popups", CustomizerOrder.Popups, PopupTemplates.Layer()).Out(out SceneObject popups))
+            Layer("Popups", CustomizerOrder.Popups, PopupTemplates.Layer()).Out(out SceneObject popups))
         .With(new CanvasScaler())
         .With(new CanvasGroup(), out var whole)
-        .With(new CustomizerView { viewsLayer = views, menuLayer = menu, popupLayer = popups, overlay = overlay, canvasGroup = whole });
+        .With(new CustomizerView
+        {
+            viewsLayer = views,
+            menuLayer = menu,
+            popupLayer = popups,
+            overlay = overlay,
+            canvasGroup = whole,
+        });
 
     public static SceneObject Loader()
     {
@@ -22,8 +28,18 @@ static class RootTemplates
         info.Text = CustomizerConstants.CARGANDO_CONFIGURADOR;
         return Ui.Canvas("CustomizerLoaderView", CustomizerOrder.Loader, screen)
             .With(new CanvasGroup())
-            .With(new CustomizerLoaderView { infoText = info, percentText = percentage, MaskProgressBar = progress, LeaveButton = leave });
+            .With(new CustomizerLoaderView
+            {
+                infoText = info,
+                percentText = percentage,
+                MaskProgressBar = progress,
+                LeaveButton = leave,
+            });
     }
+
+    // With a scaler of its own, a layer's controls keep the size that they have in the rest of the app.
+    static SceneObject Layer(string name, int order, SceneObject? content = null) =>
+        Ui.Canvas(name, order, content).With(new CanvasScaler());
 
     // It is up for a few frames only, and a dimmed screen would flash.
     static SceneObject Overlay() =>

@@ -10,8 +10,10 @@ static class SummaryRowTemplates
 
     public static SceneObject Letterhead() =>
         Ui.Row(
-            Ui.Column(Ui.Caption().Out(out Label title), Ui.Text(null, Fonts.Hero with { Size = 32 }).Lines(2).Out(out Label promotion))
-                .Gap(4).Grow(),
+            Ui.Column(
+                Ui.Caption().Out(out Label title),
+                Ui.Text(null, Fonts.Hero with { Size = 32 }).Lines(2).Out(out Label promotion))
+            .Gap(4).Grow(),
             Ui.Column(Ui.Wordmark(size: 13), Ui.Text(null, Fonts.Small).Literal().Lines(2).MaxWidth(280).Out(out Label code))
                 .Gap(14).Across(Align.End))
         .Gap(24).Across(Align.Start).Pad(new(Bottom: 8))
@@ -59,7 +61,7 @@ static class SummaryRowTemplates
 
     public static SceneObject Total() =>
         Ui.Group(
-            Ui.Row(Ui.Caption().Out(out Label title), Ui.Text(null, figure).AlignText(Align.End).MinWidth(MoneyWidth).Out(out Label value))
+            Ui.Row(Ui.Caption().Out(out Label title), Money(Ui.Text(null, figure)).Out(out Label value))
                 .Gap(16).Along(Align.End))
         .Pad((0, 12))
         .With(new SummaryTotalCategoryItem { totalTitle = title, totalValue = value });

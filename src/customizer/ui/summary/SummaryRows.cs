@@ -15,7 +15,8 @@ public sealed class SummaryUserHeader : Component
     }
 
     /// <summary>Shows the code that loads these very choices, and no line at all while there is none.</summary>
-    public void ShowCode(string? configCode) => CodeText.Show(configCode is null ? "" : $"{Translate("código configuración")}: {configCode}");
+    public void ShowCode(string? configCode) =>
+        CodeText.Show(configCode is null ? "" : $"{Translate("código configuración")}: {configCode}");
 }
 
 public sealed class SummaryRegisteredUserHeader : Component

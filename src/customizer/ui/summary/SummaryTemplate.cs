@@ -5,6 +5,7 @@ namespace com.kestrova.customizer.view;
 static class SummaryTemplate
 {
     const float SheetWidth = 880, ActionsWidth = 312;
+    const string Congratulations = "¡Enhorabuena, tu vivienda ya está a tu gusto! Accede como cliente para ver los precios.";
 
     // A sheet of paper that scrolls, with what can be done with it standing still at its side, under the main menu's exit.
     public static SceneObject Screen() =>
@@ -16,8 +17,7 @@ static class SummaryTemplate
                     .Background(Palette.Card, Metrics.Round).AnswersBack().Out(out Button back)),
                 Ui.Column(
                     Ui.PrimaryButton(Translate("Solicitar presupuesto")).Out(out Button order),
-                    Ui.Paragraph(Translate("¡Enhorabuena, tu vivienda ya está a tu gusto! Accede como cliente para ver los precios."))
-                        .Pad(new(Bottom: 16)).Out(out Label congratulations),
+                    Ui.Paragraph(Translate(Congratulations)).Pad(new(Bottom: 16)).Out(out Label congratulations),
                     Ui.SecondaryButton(Translate("Descargar PDF"), Icons.Download).Out(out Button pdf))
                 .Gap(8).Pad(new(Top: 16)),
                 Ui.Column(

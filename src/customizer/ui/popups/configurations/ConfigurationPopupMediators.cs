@@ -27,10 +27,12 @@ public sealed class SaveConfigurationPopupMediator : PopupMediator<SaveConfigura
     void Save(string name)
     {
         if (customizerModel.ConfigurationExists(name))
-            showErrorSignal.Dispatch(new($"El nombre de configuración: \n\n{name}\n\nestá duplicado. Escribe otro nombre.", "CONTINUAR"));
+            showErrorSignal.Dispatch(new(Duplicated(name), "CONTINUAR"));
         else
             saveConfigurationSignal.Dispatch(name);
     }
+
+    static string Duplicated(string name) => $"El nombre de configuración: \n\n{name}\n\nestá duplicado. Escribe otro nombre.";
 }
 
 public sealed class LoadConfigurationPopupMediator : PopupMediator<LoadConfigurationPopup>

@@ -30,7 +30,14 @@ static class ConfigurationPopupTemplates
                 Ui.Spacer(),
                 Ui.PrimaryButton(Translate("CARGAR")).Out(out Button load))
             .Pad(new(Top: 8)))
-        .With(new LoadConfigurationPopup { closeButton = close, loadButton = load, deleteButton = delete, content = list, emptyNotice = empty });
+        .With(new LoadConfigurationPopup
+        {
+            closeButton = close,
+            loadButton = load,
+            deleteButton = delete,
+            content = list,
+            emptyNotice = empty,
+        });
 
     public static SceneObject StoredRow() =>
         Ui.Row(
