@@ -1,21 +1,150 @@
+using System.Text.Json.Nodes;
 using Kestrova.Application.Views.Promotion;
+using Kestrova.Theme;
 using static Kestrova.Tests.PromotionSteps;
 
 namespace Kestrova.Tests;
 
 public partial class PromotionJourney
 {
+    const string FullFile = "mirador/promotion.json";
+    const string Building = "BUILDING_3D";
+
+    static Transform Eye => Camera.Main!.Transform;
+
     [Fact]
-    public void Looks()
+    public void A_visitor_sees_all_of_a_promotion_and_nothing_of_it_outlives_the_visit()
+    {
+        using var app = TestApp.Start().EnterLobby().Tap("Todas").Settle();
+        var lobby = Census(app);
+
+        var zip = app.Server.HoldHalfway("images.zip");
+        app.Tap(Full).Tap("Ver promoción").WaitFor(() => app.Texts.Any(text => text is [_, _, '%']));
+        zip.Release();
+        app.WaitForText("Viviendas de 1 a 3 dormitorios").Wait(8).Screenshot("intro");
+        Assert.Equal("mirador", app.Server.Received("events/log.php")[^1]["promotion_id"]);
+
+        var plain = app.Tap("Entrar").Settle().Picture();
+        app.Tap("Bajos con jardín").Tap("Áticos").Screenshot("aerial");
+        var (roof, groundFloor) = (new Rect(560, 570, 160, 50), new Rect(560, 340, 120, 50));
+        Assert.True(app.Picture().ShareChangedFrom(plain, roof) > 0.5f);
+        Assert.Equal(0, app.Picture().ShareChangedFrom(plain, groundFloor));
+        app.Tap("Tipologías").WaitUntilGone("Áticos");
+        Assert.Equal(0, app.Picture().ShareChangedFrom(plain, roof));
+        app.Tap("La piscina").WaitUntilGone("Ver el edificio").Settle();
+        Assert.True(app.Picture().ShareChangedFrom(plain) > 0.8f);
+
+        app.Tap("Cerrar").Tap("Ver el edificio").WaitForScreen<OrbitView>().Screenshot("orbit");
+        var onTheRing = Eye.Position;
+        app.Tap("Vista desde el jardín").WaitForText("Toca la pantalla").Screenshot("orbit-viewpoint");
+        Assert.Equal(2.2f, Eye.Position.Y, 0.01f);
+        app.Tap(app.Center).WaitForText("Vista desde el jardín");
+        Assert.True(Vector3.Distance(onTheRing, Eye.Position) < 0.1f);
+
+        app.Tap("Piso piloto").WaitForScreen<PanoramicView>().Screenshot("room");
+        AssertInRoom(app, "Salón");
+        Assert.Null(Stage.Find(Building));
+        app.Tap("terraza");
+        AssertInRoom(app, "Terraza");
+        Assert.NotNull(Stage.Find(Building));
+        Assert.Null(Stage.Find("Atico_A"));
+        app.Tap("Ocultar estancias").WaitUntilGone("Dormitorio").Tap("Mostrar estancias").Tap("Cocina", near: "ChipBar");
+        AssertInRoom(app, "Cocina");
+
+        app.Back().WaitForScreen<OrbitView>();
+        Assert.NotNull(Stage.Find("Atico_A"));
+        app.Tap("Piscina").WaitForScreen<RenderView>().Screenshot("render").Tap("Cerrar").WaitForScreen<OrbitView>();
+        app.ChooseInMenu("UBICACIÓN").WaitForText("Camino del Faro Viejo").Screenshot("location");
+        app.Tap("Volver").WaitForScreen<OrbitView>().Tap("Volver").WaitForScreen<AerialView>();
+
+        app.ChooseInMenu("Salir").WaitForText("Destacadas").Settle();
+        Assert.Equal(lobby, Census(app));
+        Assert.True(app.Host.WebPages[^1].IsDisposed);
+        Assert.Empty(app.Warnings);
+    }
+
+    [Fact]
+    public void A_promotion_of_rooms_alone_needs_no_model_even_after_one_that_had_it()
+    {
+        using var app = TestApp.Start().EnterLobby().Tap("Todas").Settle();
+        app.OpenPromotion().ToOrbit().ChooseInMenu("Salir").Settle();
+        var lobby = Census(app);
+
+        app.OpenPromotion(Bare).Tap("Entrar").WaitForScreen<PanoramicView>();
+        AssertInRoom(app, "Salón");
+        app.Tap("Baño", near: "ChipBar");
+        AssertInRoom(app, "Baño");
+        app.ChooseInMenu("PISO PILOTO");
+        AssertInRoom(app, "Salón");
+        app.Tap("Volver").WaitForText("Una antigua fábrica").Tap("Cerrar").WaitForText("Destacadas").Settle();
+
+        Assert.Single(app.Server.Received(".kvr"));
+        Assert.Equal((lobby.Meshes, lobby.Cameras), (Census(app).Meshes, Census(app).Cameras));
+        Assert.Empty(app.Warnings);
+    }
+
+    [Fact]
+    public void Only_a_new_version_is_downloaded_again()
     {
         using var app = TestApp.Start().EnterLobby();
-        app.OpenPromotion().Screenshot("intro").Tap("Entrar").Tap("Áticos").Screenshot("aerial");
-        app.Tap("Ver el edificio").WaitForScreen<OrbitView>().Screenshot("orbit");
-        app.Tap("Vista desde el jardín").WaitForText("Toca").Screenshot("fixed").Back();
-        app.Tap("Piso piloto").WaitForScreen<PanoramicView>().Screenshot("room");
-        app.Wheel(app.Center, -10).Screenshot("out").Wheel(app.Center, 20).Screenshot("in");
-        app.Tap("Terraza", near: "ChipBar").Screenshot("terrace");
-        app.Tap("Menú").Tap("GALERÍA").Screenshot("pmenu").Tap("La piscina").Screenshot("render").Back();
-        app.ChooseInMenu("UBICACIÓN").Screenshot("location");
+
+        Assert.Equal((1, 1), DownloadsAfterAVisit());
+        Assert.Equal((1, 1), DownloadsAfterAVisit());
+        app.Server.Edit(FullFile, file => file["settings"]!["zipVersion"] = "2");
+        Assert.Equal((2, 1), DownloadsAfterAVisit());
+        app.Server.Heal();
+        app.Server.Edit(FullFile, file => file["settings"]!["bundleVersion"] = "2");
+        Assert.Equal((2, 2), DownloadsAfterAVisit());
+
+        (int Zips, int Bundles) DownloadsAfterAVisit()
+        {
+            app.OpenPromotion().ToOrbit();
+            Assert.NotNull(Stage.Find(Building));
+            app.ChooseInMenu("Salir");
+            return (app.Server.Received(".zip").Count, app.Server.Received(".kvr").Count);
+        }
+    }
+
+    [Fact]
+    public void Forms_and_popups_lie_over_the_view_and_lead_back_to_it()
+    {
+        using var app = Open().ToOrbit();
+        app.Drag(app.Center, new(300, 0)).Settle();
+        var standpoint = Eye.Position;
+
+        app.ChooseInMenu("Aviso legal").WaitForText("es una promoción ficticia").Back().WaitForText("Piscina");
+        Assert.True(Vector3.Distance(standpoint, Eye.Position) < 0.1f);
+
+        app.ChooseInMenu("PISO PILOTO").WaitForScreen<PanoramicView>().Tap("Cocina", near: "ChipBar");
+        app.ChooseInMenu("Contacto", "Solicitar información").FillLeadForm().Screenshot("room-form").Tap("Enviar");
+        app.WaitFor(() => app.Server.Received("forms/form.php").Count == 1);
+        Assert.Equal("mirador", app.Server.Received("forms/form.php")[0]["promotion_id"]);
+        app.Tap("Cerrar");
+        AssertInRoom(app, "Cocina");
+
+        // A room chosen in the side menu goes back to the view that was seen last.
+        app.Tap("Volver").WaitForScreen<OrbitView>().Tap("Volver").ChooseInMenu("PISO PILOTO").Tap("Volver").WaitForScreen<AerialView>();
+    }
+
+    /// <summary>At the intro of the full promotion, whose file has been changed so.</summary>
+    static TestApp Open(Action<JsonNode>? edit = null, int width = 1334, int height = 750)
+    {
+        var app = TestApp.Start(width: width, height: height);
+        if (edit is not null)
+            app.Server.Edit(FullFile, edit);
+        return app.EnterLobby().OpenPromotion();
+    }
+
+    static void AssertInRoom(TestApp app, string title)
+    {
+        var chip = app.Settle().Find(title, near: "ChipBar").Require<Image>();
+        Assert.Equal(Palette.Accent, chip.Color);
+        Assert.False(app.Picture().Average(new(500, 300, 300, 200)).IsNear(Palette.Ink, 0.1f), "The room has no picture.");
+    }
+
+    static (int Textures, int Meshes, int Cameras, int Objects) Census(TestApp app)
+    {
+        app.Picture();
+        return (Texture.LiveCount, Mesh.LiveCount, Camera.All.Count, Stage.Roots.Sum(root => root.Tree().Count()));
     }
 }

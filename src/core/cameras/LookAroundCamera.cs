@@ -54,8 +54,11 @@ public abstract class LookAroundCamera : Behaviour
     /// <summary>Pitch momentum of up to this much waits, unspent, for more.</summary>
     protected virtual float PitchDeadZone => 0;
 
-    /// <summary>Makes every room feel alike: a drag across the window turns it by about a third of a circle.</summary>
-    public void UseRoomTuning() => (speed, maxInputX, maxInputY, TurnDirection) = (new(1, 1), 10, 6, -1);
+    /// <summary>
+    /// Makes every room feel alike: a drag across the window turns it by about a third of a circle, and the camera cannot
+    /// back away so far that straight lines bend.
+    /// </summary>
+    public void UseRoomTuning() => (speed, maxInputX, maxInputY, TurnDirection, MIN_ZOOM) = (new(1, 1), 10, 6, -1, -16);
 
     /// <summary>Turns the view to this yaw at once.</summary>
     public virtual void SetInitRotationY(float initRotY)

@@ -1,0 +1,113 @@
+using Kestrova.Application.Views.Promotion;
+
+namespace Kestrova.Tests;
+
+// How the views answer the mouse.
+public partial class PromotionJourney
+{
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1334, 750)]
+    [InlineData(1770, 750)]
+    public void A_drag_across_the_window_turns_the_views_by_a_handy_angle_and_they_come_to_rest(int width, int height)
+    {
+        using var app = Open(width: width, height: height).ToOrbit().Screenshot($"orbit-{width}");
+        Assert.InRange(TurnOfADragAcross(app), 60, 270);
+
+        app.ChooseInMenu("PISO PILOTO").WaitForScreen<PanoramicView>().Screenshot($"room-{width}");
+        // The room follows the finger, so the camera turns against it.
+        Assert.InRange(-TurnOfADragAcross(app), 60, 180);
+    }
+
+    [Fact]
+    public void The_wheel_zooms_smoothly_and_a_drag_from_a_marker_turns_the_view()
+    {
+        using var app = Open().ToOrbit();
+        AssertWheelMovesForward(app, least: 3, most: 8);
+        AssertDragTurnsFrom(app, "Piscina");
+        Assert.Single(Stage.All<OrbitView>());
+
+        app.ChooseInMenu("PISO PILOTO").WaitForScreen<PanoramicView>();
+        AssertDragTurnsFrom(app, "terraza");
+        AssertInRoom(app, "Salón");
+        AssertWheelMovesForward(app, least: 8, most: 20);
+    }
+
+    [Fact]
+    public void The_aerial_picture_zooms_about_the_mouse_pans_and_always_fills_the_window()
+    {
+        using var app = Open(width: 1024, height: 768).Tap("Entrar").Screenshot("aerial-1024");
+        var picture = app.Find("AerialPicture").Rect;
+        var whole = picture.ScreenBounds;
+        var marker = app.Find("piscina").Rect;
+        var markerSize = marker.ScreenBounds.Size;
+        AssertNear(whole.Min + new Vector2(0.56f, 0.37f) * whole.Size, marker.ScreenBounds.Center);
+
+        foreach (var point in new[] { marker, app.Find("edificio").Rect })
+        {
+            var (mouse, width) = (point.ScreenBounds.Center, picture.ScreenBounds.Width);
+            app.Wheel(mouse, 1).Settle();
+            Assert.True(picture.ScreenBounds.Width > 1.2f * width);
+            AssertNear(mouse, point.ScreenBounds.Center);
+        }
+        AssertNear(markerSize, marker.ScreenBounds.Size);
+
+        var from = marker.ScreenBounds.Center;
+        app.Drag(from, new(-120, 60), frames: 4);
+        AssertNear(from + new Vector2(-120, 60), marker.ScreenBounds.Center);
+        app.Drag(new(400, 300), new(2000, 2000));
+        AssertNear(Vector2.Zero, picture.ScreenBounds.Min);
+        app.Wheel(app.Center, -20).Settle();
+        AssertNear(whole.Size, picture.ScreenBounds.Size);
+        Assert.Equal(0, picture.ScreenBounds.Y, 1f);
+
+        static void AssertNear(Vector2 expected, Vector2 actual) =>
+            Assert.True(Vector2.Distance(expected, actual) < 2, $"Expected {expected}, but it is {actual}.");
+    }
+
+    /// <summary>Degrees to the right, for a steady second from edge to edge. It also checks that the view then rests.</summary>
+    static float TurnOfADragAcross(TestApp app)
+    {
+        var (turned, yaw) = (0f, Eye.Euler.Y);
+        var from = new Vector2(2, app.Center.Y);
+        var across = new Vector2(2 * app.Center.X - 4, 0);
+        app.Press(from);
+        for (var frame = 1; frame <= 60; frame++)
+            Measure(app.MoveTo(from + across * frame / 60));
+        Measure(app.Lift(from + across));
+        for (var frame = 2; frame < 60; frame++)
+            Measure(app.Step());
+
+        var afterASecond = turned;
+        Measure(app.Wait(1));
+        Assert.Equal(afterASecond, turned, 0.1f);
+        var frames = app.ChangedFrames;
+        Assert.Equal(frames, app.Wait(1).ChangedFrames);
+        return turned;
+
+        void Measure(TestApp _)
+        {
+            turned += MathF.IEEERemainder(Eye.Euler.Y - yaw, 360);
+            yaw = Eye.Euler.Y;
+        }
+    }
+
+    static void AssertWheelMovesForward(TestApp app, float least, float most)
+    {
+        var (start, forward) = (Eye.Position, Eye.Forward);
+        float Advance() => Vector3.Dot(Eye.Position - start, forward);
+
+        app.Wheel(app.Center, 1);
+        var atFirst = Advance();
+        app.Settle();
+        Assert.InRange(Advance(), least, most);
+        Assert.InRange(atFirst, 0, Advance() / 2);
+    }
+
+    static void AssertDragTurnsFrom(TestApp app, string marker)
+    {
+        var yaw = Eye.Euler.Y;
+        app.Drag(app.Locate(marker), new(200, 0)).Wait(2);
+        Assert.True(MathF.Abs(MathF.IEEERemainder(Eye.Euler.Y - yaw, 360)) > 10);
+    }
+}
