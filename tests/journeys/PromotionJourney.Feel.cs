@@ -11,7 +11,7 @@ public partial class PromotionJourney
     [InlineData(1770, 750)]
     public void A_drag_across_the_window_turns_the_views_by_a_handy_angle_and_they_come_to_rest(int width, int height)
     {
-        using var app = Open(width: width, height: height).ToOrbit().Screenshot($"orbit-{width}");
+        using var app = Open(width: width, height: height).ToBuilding().Screenshot($"orbit-{width}");
         Assert.InRange(TurnOfADragAcross(app), 60, 270);
 
         app.ChooseInMenu("PISO PILOTO").WaitForScreen<PanoramicView>().Screenshot($"room-{width}");
@@ -22,7 +22,7 @@ public partial class PromotionJourney
     [Fact]
     public void The_wheel_zooms_smoothly_and_a_drag_from_a_marker_turns_the_view()
     {
-        using var app = Open().ToOrbit();
+        using var app = Open().ToBuilding();
         AssertWheelMovesForward(app, least: 3, most: 8);
         AssertDragTurnsFrom(app, "Piscina");
         Assert.Single(Stage.All<OrbitView>());

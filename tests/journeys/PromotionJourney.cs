@@ -67,7 +67,7 @@ public partial class PromotionJourney
     public void A_promotion_of_rooms_alone_needs_no_model_even_after_one_that_had_it()
     {
         using var app = TestApp.Start().EnterLobby().Tap("Todas").Settle();
-        app.OpenPromotion().ToOrbit().ChooseInMenu("Salir").Settle();
+        app.OpenPromotion().ToBuilding().ChooseInMenu("Salir").Settle();
         var lobby = Census(app);
 
         app.OpenPromotion(Bare).Tap("Entrar").WaitForScreen<PanoramicView>();
@@ -98,7 +98,7 @@ public partial class PromotionJourney
 
         (int Zips, int Bundles) DownloadsAfterAVisit()
         {
-            app.OpenPromotion().ToOrbit();
+            app.OpenPromotion().ToBuilding();
             Assert.NotNull(Stage.Find(Building));
             app.ChooseInMenu("Salir");
             return (app.Server.Received(".zip").Count, app.Server.Received(".kvr").Count);
@@ -108,7 +108,7 @@ public partial class PromotionJourney
     [Fact]
     public void Forms_and_popups_lie_over_the_view_and_lead_back_to_it()
     {
-        using var app = Open().ToOrbit();
+        using var app = Open().ToBuilding();
         app.Drag(app.Center, new(300, 0)).Settle();
         var standpoint = Eye.Position;
 
