@@ -67,8 +67,8 @@ public partial class PromotionJourney
     public void A_promotion_of_rooms_alone_needs_no_model_even_after_one_that_had_it()
     {
         using var app = TestApp.Start().EnterLobby().Tap("Todas").Settle();
-        app.OpenPromotion().ToBuilding().ChooseInMenu("Salir").Settle();
         var lobby = Census(app);
+        app.OpenPromotion().ToBuilding().ChooseInMenu("Salir");
 
         app.OpenPromotion(Bare).Tap("Entrar").WaitForScreen<PanoramicView>();
         AssertInRoom(app, "Salón");
@@ -79,7 +79,7 @@ public partial class PromotionJourney
         app.Tap("Volver").WaitForText("Una antigua fábrica").Tap("Cerrar").WaitForText("Destacadas").Settle();
 
         Assert.Single(app.Server.Received(".kvr"));
-        Assert.Equal((lobby.Meshes, lobby.Cameras), (Census(app).Meshes, Census(app).Cameras));
+        Assert.Equal(lobby, Census(app));
         Assert.Empty(app.Warnings);
     }
 
@@ -116,10 +116,11 @@ public partial class PromotionJourney
         Assert.True(Vector3.Distance(standpoint, Eye.Position) < 0.1f);
 
         app.ChooseInMenu("PISO PILOTO").WaitForScreen<PanoramicView>().Tap("Cocina", near: "ChipBar");
-        app.ChooseInMenu("Contacto", "Solicitar información").FillLeadForm().Screenshot("room-form").Tap("Enviar");
+        app.ChooseInMenu("Contacto", "Solicitar información").Fill("Nombre", "Begoña").Fill("Correo electrónico", "bego@example.com")
+            .Fill("Teléfono", "600 000 000").Tap("Check").Screenshot("room-form").Tap("Enviar");
         app.WaitFor(() => app.Server.Received("forms/form.php").Count == 1);
         Assert.Equal("mirador", app.Server.Received("forms/form.php")[0]["promotion_id"]);
-        app.Tap("Cerrar");
+        app.WaitForText("Dormitorio");
         AssertInRoom(app, "Cocina");
 
         // A room chosen in the side menu goes back to the view that was seen last.
@@ -145,6 +146,8 @@ public partial class PromotionJourney
     static (int Textures, int Meshes, int Cameras, int Objects) Census(TestApp app)
     {
         app.Picture();
-        return (Texture.LiveCount, Mesh.LiveCount, Camera.All.Count, Stage.Roots.Sum(root => root.Tree().Count()));
+        // Only the first lobby of a run has the welcome.
+        var objects = Stage.Roots.SelectMany(root => root.Tree()).Count(node => !node.ToString().Contains("Welcome"));
+        return (Texture.LiveCount, Mesh.LiveCount, Camera.All.Count, objects);
     }
 }

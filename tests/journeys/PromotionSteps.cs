@@ -10,7 +10,7 @@ static class PromotionSteps
 
     /// <summary>From the lobby to the promotion's intro.</summary>
     public static TestApp OpenPromotion(this TestApp app, string title = Full) =>
-        app.Tap("Todas").Tap(title).Tap("Ver promoción").WaitForScreen<IntroView>();
+        app.Tap(app.Locate("Todas")).Tap(title).Tap("Ver promoción").WaitForScreen<IntroView>();
 
     /// <summary>From the full promotion's intro, by way of its aerial picture.</summary>
     public static TestApp ToBuilding(this TestApp app) => app.Tap("Entrar").Tap("Ver el edificio").WaitForScreen<OrbitView>();
@@ -20,5 +20,6 @@ static class PromotionSteps
 
     /// <summary>Waits until a screen is there and its curtain has lifted.</summary>
     public static TestApp WaitForScreen<TView>(this TestApp app) where TView : class =>
-        app.WaitFor(() => Stage.All<TView>().Count == 1, what: typeof(TView).Name).Step().WaitUntilGone("Loading");
+        app.WaitFor(() => Stage.All<TView>().Count == 1, what: typeof(TView).Name).Step()
+            .WaitFor(() => Stage.Find("Loading") is null);
 }

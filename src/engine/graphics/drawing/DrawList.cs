@@ -21,21 +21,18 @@ sealed class DrawList
     public void Fill(Camera camera)
     {
         var (eye, worldToClip) = (camera.Transform.Position, camera.WorldToClip);
+        var room = RoomAround(camera);
+        IsEnclosed = room is not null;
         foreach (var renderer in MeshRenderer.Running)
         {
             var (mesh, world) = (renderer.Mesh, renderer.Transform.WorldMatrix);
             var bounds = mesh.Bounds.Transformed(world);
             if (IsOutOfView(bounds, worldToClip))
                 continue;
+            if (room is var (centre, radius) && Vector3.Distance(bounds.ClosestPoint(centre), centre) > radius)
+                continue;
 
-            var distance = Vector3.Distance(eye, bounds.Center);
-            if (mesh == Shapes.InnerSphere && renderer.Material.Transparency == Transparency.Opaque)
-            {
-                var radius = world.X.Length();
-                IsEnclosed |= distance + 2 * camera.NearClip < radius && distance + radius < camera.FarClip;
-                distance += radius;
-            }
-
+            var distance = Vector3.Distance(eye, bounds.Center) + (IsRoom(renderer) ? world.X.Length() : 0);
             for (var part = 0; part < Math.Min(mesh.PartCount, renderer.Materials.Count); part++)
                 items.Add(new(mesh, part, renderer.Materials[part], world, distance));
         }
@@ -48,6 +45,25 @@ sealed class DrawList
     {
         items.Clear();
         IsEnclosed = false;
+    }
+
+    static bool IsRoom(MeshRenderer renderer) =>
+        renderer.Mesh == Shapes.InnerSphere && renderer.Material.Transparency == Transparency.Opaque;
+
+    /// <summary>The room sphere that the camera stands in. Nothing beyond it can be seen, so nothing beyond it is drawn.</summary>
+    static (Vector3 Centre, float Radius)? RoomAround(Camera camera)
+    {
+        foreach (var renderer in MeshRenderer.Running)
+        {
+            if (!IsRoom(renderer))
+                continue;
+            var world = renderer.Transform.WorldMatrix;
+            var (distance, radius) = (Vector3.Distance(camera.Transform.Position, world.Translation), world.X.Length());
+            if (distance + 2 * camera.NearClip < radius && distance + radius < camera.FarClip)
+                return (world.Translation, radius);
+        }
+
+        return null;
     }
 
     static (bool, float, int) Rank(in DrawItem item) => (item.IsBlended, item.IsBlended ? -item.Distance : item.Distance, item.Part);
