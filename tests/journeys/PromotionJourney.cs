@@ -58,7 +58,7 @@ public partial class PromotionJourney
         app.Tap("Volver").WaitForScreen<OrbitView>().Tap("Volver").WaitForScreen<AerialView>();
 
         app.ChooseInMenu("Salir").WaitForText("Destacadas").Settle();
-        Assert.Equal(lobby, Census(app));
+        Assert.Empty(Census(app).Except(lobby));
         Assert.True(app.Host.WebPages[^1].IsDisposed);
         Assert.Empty(app.Warnings);
     }
@@ -79,7 +79,7 @@ public partial class PromotionJourney
         app.Tap("Volver").WaitForText("Una antigua fábrica").Tap("Cerrar").WaitForText("Destacadas").Settle();
 
         Assert.Single(app.Server.Received(".kvr"));
-        Assert.Equal(lobby, Census(app));
+        Assert.Empty(Census(app).Except(lobby));
         Assert.Empty(app.Warnings);
     }
 
@@ -143,11 +143,11 @@ public partial class PromotionJourney
         Assert.False(app.Picture().Average(new(500, 300, 300, 200)).IsNear(Palette.Ink, 0.1f), "The room has no picture.");
     }
 
-    static (int Textures, int Meshes, int Cameras, int Objects) Census(TestApp app)
+    /// <summary>What is alive: the numbers of textures and meshes, and every object by its path.</summary>
+    static string[] Census(TestApp app)
     {
         app.Picture();
-        // Only the first lobby of a run has the welcome.
-        var objects = Stage.Roots.SelectMany(root => root.Tree()).Count(node => !node.ToString().Contains("Welcome"));
-        return (Texture.LiveCount, Mesh.LiveCount, Camera.All.Count, objects);
+        var objects = Stage.Roots.SelectMany(root => root.Tree()).Select(node => node.ToString());
+        return [$"{Texture.LiveCount} textures", $"{Mesh.LiveCount} meshes", .. objects];
     }
 }

@@ -15,6 +15,9 @@ static class PromotionSteps
     /// <summary>From the full promotion's intro, by way of its aerial picture.</summary>
     public static TestApp ToBuilding(this TestApp app) => app.Tap("Entrar").Tap("Ver el edificio").WaitForScreen<OrbitView>();
 
+    /// <summary>From the full promotion's intro to the living room, by way of its aerial picture.</summary>
+    public static TestApp ToRoom(this TestApp app) => app.Tap("Entrar").Tap("Piso piloto").WaitForScreen<PanoramicView>();
+
     public static TestApp ChooseInMenu(this TestApp app, params string[] entries) =>
         entries.Aggregate(app.Tap("Menú"), (visit, entry) => visit.Tap(entry));
 
