@@ -124,7 +124,8 @@ public partial class PromotionJourney
         AssertInRoom(app, "Cocina");
 
         // A room chosen in the side menu goes back to the view that was seen last.
-        app.Tap("Volver").WaitForScreen<OrbitView>().Tap("Volver").ChooseInMenu("PISO PILOTO").Tap("Volver").WaitForScreen<AerialView>();
+        app.Tap("Volver").WaitForScreen<OrbitView>().Tap("Volver").WaitForScreen<AerialView>();
+        app.ChooseInMenu("PISO PILOTO").Tap("Volver").WaitForScreen<AerialView>();
     }
 
     /// <summary>At the intro of the full promotion, whose file has been changed so.</summary>

@@ -7,7 +7,8 @@ static class PromotionPieces
     public static SceneObject BackButton() => Ui.GlassButton("Volver", Icons.Back).AnswersBack().At(Anchor.TopRight, Metrics.Edge);
 
     /// <summary>Covers a screen while it comes or goes.</summary>
-    public static SceneObject Curtain(out CanvasGroup group) => Ui.Box(Palette.Ink).Named("Loading").With(new CanvasGroup(), out group);
+    public static SceneObject Curtain(out CanvasGroup group) =>
+        Ui.Box(Palette.Ink).Named("Loading").With(new CanvasGroup(), out group);
 
     /// <summary>A picture that fills the screen, and the button that closes it. An icon stands in for a missing picture.</summary>
     public static SceneObject FullPicture(out Image picture, out Button close) =>

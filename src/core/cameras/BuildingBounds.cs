@@ -6,7 +6,7 @@ public static class BuildingBounds
     /// <summary>What is lower than this share of its width is ground, a road or a hedge.</summary>
     const float FlatShare = 0.05f;
 
-    /// <summary>The box round the piece nearest to a place and all that is stacked over and under it; null without such a piece.</summary>
+    /// <summary>The box round the piece nearest to a place and all that is stacked with it; null without such a piece.</summary>
     public static Bounds? Near(Vector3 place, SceneObject model)
     {
         var pieces = model.AllBelow<MeshRenderer>(includeInactive: true).Select(renderer => renderer.Bounds)

@@ -7,7 +7,8 @@ public sealed class AerialView : PropertiesView<AerialProperties>
 {
     public Signal<IAerialNavigationPoint> NavigationPointTouched { get; } = new();
 
-    IEnumerable<AerialNavigationPointView> Points => Prefab.NavigationPoints.Select(holder => holder.View<AerialNavigationPointView>());
+    IEnumerable<AerialNavigationPointView> Points =>
+        Prefab.NavigationPoints.Select(holder => holder.View<AerialNavigationPointView>());
 
     /// <param name="loadImage">Gives the picture of a file name, for a template that takes its pictures from the data.</param>
     public void Initialize(IAerialData data, Func<string?, Texture?> loadImage)

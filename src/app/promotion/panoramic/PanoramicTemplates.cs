@@ -11,12 +11,13 @@ public static class PanoramicTemplates
 
     public static readonly Template Panoramic = new("View_Panoramic", () =>
     {
+        var camera = new Camera { Clear = ClearMode.Color, Background = Palette.Ink };
         var look = new PanoramicCamera { canvasDragCam = new CanvasInputModule() };
         look.UseRoomTuning();
         return Ui.Group(
                 RoomSphere.Create("Sphere").Out(out MeshRenderer sphere),
                 new SceneObject("CameraStand").Out(out SceneObject stand).Holding(
-                    new SceneObject("Camera").With(new Camera { Clear = ClearMode.Color, Background = Palette.Ink }, out var camera).With(look)),
+                    new SceneObject("Camera").With(camera).With(look)),
                 new SceneObject("NavigationPoints").Out(out SceneObject navigationPoints),
                 new SceneObject("InfoPoints").Out(out SceneObject infoPoints),
                 Ui.DragSurface(PanoramicCamera.PinchPerNotch).With(look.canvasDragCam),

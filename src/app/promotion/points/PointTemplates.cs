@@ -9,7 +9,8 @@ static class PointTemplates
         Fixed: Marker("FixedPoint", Icons.Camera));
 
     /// <summary>Round the building, a point of no particular type is as a rule a render's.</summary>
-    public static readonly NavigationPointLibrary OrbitNavigation = Navigation with { Panoramic = Marker("RenderPoint", Icons.Picture) };
+    public static readonly NavigationPointLibrary OrbitNavigation =
+        Navigation with { Panoramic = Marker("RenderPoint", Icons.Picture) };
 
     public static readonly InfoPointLibrary Info = new(
         InfoPoint: new("InfoPoint", () => Ui.InfoDot()),
