@@ -6,9 +6,6 @@ namespace com.kestrova.view.mediator;
 
 public sealed class LobbyLocationMediator : Mediator
 {
-    /// <summary>On the firm's web site.</summary>
-    const string LegalNoticePath = "sitefiles/docs/Informacion%20Legal%20Solicitud%20de%20Informacion.pdf";
-
     [Inject] public required LobbyLocationView view { get; init; }
     [Inject] public required LobbyModel lobbyModel { get; init; }
     [Inject] public required LobbySendFormSignal lobbySendFormSignal { get; init; }
@@ -42,7 +39,7 @@ public sealed class LobbyLocationMediator : Mediator
         Opens(view.phoneCallMadridPressedSignal, contact.phone1UrlFormat);
         Opens(view.emailPressedSignal, contact.emailUrlFormat);
         Opens(view.googleMapsPressedSignal, contact.googleMapsUrl);
-        Opens(view.privacyButtonClickedSignal, $"{contact.webUrlFormat.TrimEnd('/')}/{LegalNoticePath}");
+        Opens(view.privacyButtonClickedSignal, contact.privacyUrlFormat);
         view.sendFormPressedSignal.Listen(this, SendFormPressed);
         lobbyFormReceivedSignal.Listen(this, LobbyFormReceived);
     }

@@ -1,5 +1,6 @@
 using com.kestrova;
 using com.kestrova.lobby;
+using com.kestrova.priceconfigurator;
 using Kestrova.Theme;
 using NewerConfiguration = Kestrova.CoreTech.Configuration.Configuration;
 
@@ -24,12 +25,12 @@ public static class Startup
     }
 
     /// <summary>Loads the first scene at the end of the next frame.</summary>
-    public static void Open(StartScene start) => Stage.Load(start switch
+    public static void Open(StartScene start)
     {
-        StartScene.City => LobbyResources.Scene,
-        StartScene.Prices => "prices",
-        _ => NewerConfiguration.MainScene,
-    });
+        var load = Stage.Load(start == StartScene.Lobby ? NewerConfiguration.MainScene : LobbyResources.Scene);
+        if (start == StartScene.Prices)
+            load.Then(_ => Stage.Add(new SceneObject("PricesLauncher").With(new PricesLauncher())));
+    }
 
     public static void End()
     {
@@ -49,5 +50,6 @@ public static class Startup
         DebugTemplate.Register();
         ViewerTemplates.Register();
         LobbyResources.Register();
+        PriceResources.Register();
     }
 }

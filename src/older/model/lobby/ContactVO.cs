@@ -30,6 +30,10 @@ public sealed class ContactVO
     /// <summary>Configurations give <see cref="web"/> without a scheme.</summary>
     public string webUrlFormat => "http://" + web;
 
+    /// <summary>The legal notice for requests of information, on the firm's web site.</summary>
+    public string privacyUrlFormat =>
+        webUrlFormat.TrimEnd('/') + "/sitefiles/docs/Informacion%20Legal%20Solicitud%20de%20Informacion.pdf";
+
     /// <summary>Mail programs show a "+" as it is, so spaces are written "%20".</summary>
     public string emailUrlFormat => $"mailto:{email}?subject={WebUtility.UrlEncode(emailHeader)?.Replace("+", "%20")}";
 

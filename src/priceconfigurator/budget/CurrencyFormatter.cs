@@ -1,0 +1,9 @@
+using com.kestrova.customizer.model.vo;
+
+namespace com.kestrova.utils;
+
+public static class CurrencyFormatter
+{
+    /// <summary>Rounded up to whole euros, as "3.861€".</summary>
+    public static string NumberToEuroCurrency(float number) => PriceText.Euros(MathF.Ceiling(number));
+}
