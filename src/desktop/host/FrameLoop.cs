@@ -9,7 +9,7 @@ static class FrameLoop
     // Nothing is drawn while minimised, but answers still arrive and must be handled.
     const int MinimisedFrameRate = 10;
 
-    public static void Run(Window window)
+    public static void Run(Window window, Func<bool> until)
     {
         var watch = Stopwatch.StartNew();
         var (previous, due) = (0.0, 0.0);
@@ -19,7 +19,7 @@ static class FrameLoop
             window.Present(Display.VerticalSync);
         };
 
-        while (!Runtime.QuitRequested)
+        while (!until())
         {
             var start = watch.Elapsed.TotalSeconds;
             var isMinimised = window.IsMinimised;

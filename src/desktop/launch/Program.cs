@@ -41,7 +41,7 @@ static class Program
 
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var termination = QuitOn(PosixSignal.SIGTERM);
-        FrameLoop.Run(window);
+        FrameLoop.Run(window, until: () => Runtime.QuitRequested);
         Startup.End();
     }
 

@@ -1,0 +1,174 @@
+using System.Diagnostics;
+using Kestrova.Desktop;
+
+namespace Kestrova.Bench;
+
+/// <summary>Each measures one thing, in a process of its own.</summary>
+static class Probes
+{
+    const string Promotion = "Mirador del Faro";
+    const int WarmFrames = 150, MeasuredFrames = 200;
+
+    public static double RoomFrame(Setting setting)
+    {
+        using var visit = InRoom(setting);
+        return AgainstBare(visit, Bare.Sphere(RoomPicture(setting, "salon")));
+    }
+
+    public static double OrbitFrame(Setting setting)
+    {
+        using var visit = InLobby(setting).Tap(Promotion, "Ver promoción", "Entrar", "Ver el edificio").Settle();
+        return AgainstBare(visit, Bare.Model(Directory.GetFiles(setting.Data, "*.kvr", SearchOption.AllDirectories).Single()));
+    }
+
+    public static double LobbyFrame(Setting setting)
+    {
+        using var visit = InLobby(setting);
+        return Lab.MedianOf(visit.DragFrames(WarmFrames + MeasuredFrames).Skip(WarmFrames));
+    }
+
+    public static double LobbyMemory(Setting setting)
+    {
+        using var visit = InLobby(setting);
+        return PeakMemory();
+    }
+
+    public static double RoomChange(Setting setting)
+    {
+        using var visit = InRoom(setting);
+        (string Chip, string File)[] rooms = [("Cocina", "cocina"), ("Dormitorio", "dormitorio"), ("Baño", "bano"), ("Salón", "salon")];
+        return Lab.MedianOf(rooms.Concat(rooms).Select(room =>
+        {
+            var (place, picture) = (visit.Settle().Locate(room.Chip), RoomPicture(setting, room.File));
+            var change = Bare.Time(() =>
+            {
+                visit.Frame(TouchPhase.Began, place);
+                visit.Frame(TouchPhase.Ended, place);
+                visit.Until(() => RoomMaterial().MainTexture?.Name == Path.GetFileName(picture), "the next room");
+            });
+            var bytes = File.ReadAllBytes(picture);
+            return change / Bare.Time(() => Bare.Decode(bytes).Dispose());
+        }));
+    }
+
+    /// <summary>Counts from the frame in which the finger lifts to the one whose floor has changed, both included.</summary>
+    public static double OptionFrames(Setting setting)
+    {
+        using var visit = InLobby(setting).Tap(Promotion, "Personalizar", "Salón", "Suelo");
+        return Lab.MedianOf(new[] { "Nogal", "Piedra caliza", "Roble natural" }.Select(swatch =>
+        {
+            var place = visit.Settle().Locate(swatch);
+            visit.Frame(TouchPhase.Began, place);
+            var (before, frames) = (Floor(), 1.0);
+            for (visit.Frame(TouchPhase.Ended, place); Vector3.Distance(before, Floor()) < 12 && frames < 100; frames++)
+                visit.Frame();
+            return frames;
+        }));
+
+        static Vector3 Floor()
+        {
+            using var screen = FrameRenderer.ReadScreen();
+            var pixel = screen.GetPixels().AsSpan(4 * (screen.Width * (screen.Height - 10) + screen.Width * 3 / 4));
+            return new(pixel[0], pixel[1], pixel[2]);
+        }
+    }
+
+    /// <summary>Until the lobby is drawn with its pictures.</summary>
+    public static double Start(Setting setting)
+    {
+        using var visit = new Visit(setting);
+        visit.Until(() => !MainThread.IsBusy && Stage.All<Image>().Exists(image => image.Texture is not null), "the lobby");
+        return Stopwatch.GetElapsedTime(setting.Launched).TotalSeconds;
+    }
+
+    public static double BareStart(Setting setting)
+    {
+        using var window = new Window(WindowSize.Default, offscreen: true);
+        Bare.FirstFrame(window);
+        return Stopwatch.GetElapsedTime(setting.Launched).TotalSeconds;
+    }
+
+    public static double RoomMemory(Setting setting)
+    {
+        using var visit = InRoom(setting);
+        _ = visit.DragFrames(60).Count();
+        return PeakMemory();
+    }
+
+    public static double BareRoomMemory(Setting setting)
+    {
+        using var window = new Window(WindowSize.Default, offscreen: true);
+        Bare.FirstFrame(window);
+        var sphere = Bare.Sphere(RoomPicture(setting, "salon"));
+        for (var frame = 0; frame < 60; frame++)
+            sphere.Draw(window, Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(1, 16 / 9f, 1, 200));
+        return PeakMemory();
+    }
+
+    /// <summary>The worse of lobby and room, in the launcher's own loop.</summary>
+    public static double IdleCpu(Setting setting)
+    {
+        using var visit = InLobby(setting);
+        var lobby = Idle();
+        visit.Tap(Promotion, "Ver promoción", "Entrar", "Piso piloto").Settle();
+        return Math.Max(lobby, Idle());
+
+        double Idle()
+        {
+            // The runtime goes on compiling for a moment after the last touch.
+            Rest(2);
+            var before = Environment.CpuUsage.TotalTime;
+            var seconds = Bare.Time(() => Rest(3));
+            return (Environment.CpuUsage.TotalTime - before).TotalSeconds / seconds;
+        }
+
+        void Rest(float seconds)
+        {
+            var end = Clock.Now + seconds;
+            FrameLoop.Run(visit.Window, until: () => Clock.Now >= end);
+        }
+    }
+
+    public static double SoakMemory(Setting setting)
+    {
+        using var visit = InLobby(setting);
+
+        // Long frames make short work of the fades.
+        visit.FrameTime = 0.1f;
+        var early = After(5);
+        return After(45) / early;
+
+        double After(int trips)
+        {
+            for (var trip = 0; trip < trips; trip++)
+            {
+                visit.Tap(Promotion, "Ver promoción", "Entrar", "Ver el edificio", "Piso piloto", "Cocina", "Menú", "Salir");
+                visit.Tap(Promotion, "Personalizar", "Salón", "Suelo", "Nogal", "Paredes del salón", "Salir").Locate(Promotion);
+            }
+            visit.Settle();
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            return Environment.WorkingSet;
+        }
+    }
+
+    static Visit InLobby(Setting setting) => new Visit(setting).Tap("Comenzar").Settle();
+
+    static Visit InRoom(Setting setting) => InLobby(setting).Tap(Promotion, "Ver promoción", "Entrar", "Piso piloto").Settle();
+
+    static string RoomPicture(Setting setting, string room) => Path.Combine(setting.Data, "mirador", "Image", $"{room}.jpg");
+
+    static Material RoomMaterial() => Stage.All<MeshRenderer>().Select(renderer => renderer.Material).First(material => material.Shader.IsPanorama);
+
+    static double PeakMemory() => Process.GetCurrentProcess().PeakWorkingSet64;
+
+    /// <summary>Follows each frame of a drag with a bare one from the same viewpoint.</summary>
+    static double AgainstBare(Visit visit, Bare bare)
+    {
+        var pairs = visit.DragFrames(WarmFrames + MeasuredFrames)
+            .Select(app => (App: app, Bare: Bare.Time(() => bare.Draw(visit.Window, Camera.Main!.WorldToClip))))
+            .ToList()[WarmFrames..];
+        return Lab.MedianOf(pairs.Select(pair => pair.App)) / Lab.MedianOf(pairs.Select(pair => pair.Bare));
+    }
+}

@@ -1,0 +1,118 @@
+using System.Diagnostics;
+using Kestrova.Desktop;
+using Kestrova.Tests;
+
+namespace Kestrova.Bench;
+
+/// <summary>The real app in an offscreen window, with a finger of our own. Every frame is drawn to its end.</summary>
+sealed class Visit : IDisposable
+{
+    const int MostFrames = 20_000;
+
+    readonly Finger finger;
+
+    public Visit(Setting setting)
+    {
+        Window = new(WindowSize.Default, offscreen: true);
+        finger = new(new DesktopHost(Window));
+        Startup.Begin(finger, setting.Data, setting.Server, entry =>
+        {
+            if (entry.Level == LogLevel.Error)
+                Console.Error.WriteLine(entry);
+        });
+        Startup.Open(StartScene.Lobby);
+    }
+
+    public Window Window { get; }
+
+    /// <summary>How much app time a frame takes.</summary>
+    public float FrameTime { get; set; } = 1 / 60f;
+
+    /// <returns>Whether anything was drawn.</returns>
+    public bool Frame(TouchPhase? phase = null, Vector2 place = default)
+    {
+        if (phase is { } touch)
+            finger.Events.Add(new TouchEvent(Touch.MouseId, touch, place));
+        return Runtime.Step(FrameTime, () =>
+        {
+            FrameRenderer.Draw();
+            Bare.Finish(Window);
+        });
+    }
+
+    public Visit Until(Func<bool> condition, string what)
+    {
+        for (var frames = 0; !condition(); frames++)
+        {
+            if (frames > MostFrames)
+                throw new TimeoutException($"Waited in vain for {what}.");
+            if (!Frame() && MainThread.IsBusy)
+                Thread.Sleep(1);
+        }
+        return this;
+    }
+
+    /// <summary>Runs until nothing changes any more.</summary>
+    public Visit Settle()
+    {
+        var quiet = 0;
+        return Until(() => (quiet = Frame() || MainThread.IsBusy ? 0 : quiet + 1) > 5, "a still picture");
+    }
+
+    /// <summary>Waits until a finger can reach the control of that name, and it has come to rest.</summary>
+    public Vector2 Locate(string name)
+    {
+        Vector2? place = null;
+        Until(() => place == (place = Sight.Named(name).FirstOrDefault(Usable)?.Place) && place is not null, $"\"{name}\"");
+        return place!.Value;
+
+        static bool Usable(Sight sight) => sight is { Control: not null, Obstacle: null, IsDisabled: false };
+    }
+
+    public Visit Tap(params string[] names)
+    {
+        foreach (var name in names)
+        {
+            var place = Locate(name);
+            Frame(TouchPhase.Began, place);
+            Frame(TouchPhase.Ended, place);
+        }
+        return this;
+    }
+
+    /// <summary>Drags to and fro across the window and yields the seconds that each drawn frame took.</summary>
+    public IEnumerable<double> DragFrames(int count)
+    {
+        Vector2 Place(int frame) => Display.Size * new Vector2(0.5f + 0.35f * MathF.Cos(frame / 25f), 0.4f);
+
+        Frame(TouchPhase.Began, Place(0));
+        for (var frame = 1; frame <= count; frame++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            if (Frame(TouchPhase.Moved, Place(frame)))
+                yield return Stopwatch.GetElapsedTime(start).TotalSeconds;
+        }
+        Frame(TouchPhase.Ended, Place(count));
+    }
+
+    public void Dispose()
+    {
+        Startup.End();
+        Window.Dispose();
+    }
+
+    sealed class Finger(Host desktop) : Host
+    {
+        public List<InputEvent> Events { get; private set; } = [];
+
+        public override (int Width, int Height) ScreenSize => desktop.ScreenSize;
+
+        public override DeviceFacts Facts => desktop.Facts;
+
+        public override IEnumerable<InputEvent> PollEvents()
+        {
+            (var own, Events) = (Events, []);
+            return desktop.PollEvents().Concat(own);
+        }
+    }
+}
