@@ -43,6 +43,11 @@ public sealed unsafe class DesktopHost(Window window) : Host
 
     public override IEnumerable<InputEvent> PollEvents()
     {
+        // Letters typed right after a click or Tab arrive before the frame that gives their field the focus. Where listening
+        // brings up no keyboard on the screen it is therefore always on, or they would be lost.
+        if (keyboardShown is null && !SDL_HasScreenKeyboardSupport() && !SDL_TextInputActive(window.Handle))
+            SDL_StartTextInput(window.Handle);
+
         var happened = events.ReadAll();
         gyroscope?.Update(Clock.FrameTime);
         return happened;
@@ -52,7 +57,8 @@ public sealed unsafe class DesktopHost(Window window) : Host
     {
         if (field is not { } place)
         {
-            SDL_StopTextInput(window.Handle);
+            if (SDL_HasScreenKeyboardSupport())
+                SDL_StopTextInput(window.Handle);
             keyboardShown = null;
             return;
         }
