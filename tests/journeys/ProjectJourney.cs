@@ -1,3 +1,4 @@
+using com.kestrova;
 using com.kestrova.view.screen;
 using Kestrova.Desktop;
 using static com.kestrova.config.ButtonType;
@@ -106,6 +107,21 @@ public partial class ProjectJourney
                 "ORBIT_SCREEN", "PANORAMIC_SCREEN_FROM_NAVIGATION Piso piloto",
             ],
             app.ProjectEvents()[2..]);
+    }
+
+    [Fact]
+    public void The_customizer_leads_back_to_the_lobby_and_the_next_opening_starts_at_the_orbit()
+    {
+        using var app = ProjectVisit.Open().BeginTour();
+
+        app.Tap("Personalizar").WaitForRooms().OpenRoom("Cocina").Choose("Suelo", "Nogal").Screenshot("project-customizer");
+        Assert.Empty(Stage.All<AppRoot>());
+        Assert.Null(OrbitScreen.model3d);
+        app.LeaveCustomizer().WaitForText(ProjectVisit.Cities);
+
+        app.EnterProject().WaitForScreen(ORBIT_VIEW).Screenshot("project-orbit-again");
+        Assert.Equal(Display.HighestFrameRate, Display.FrameRate);
+        app.Tap("Menú").Tap("Salir").EnterProject().WaitForScreen(INTRO_VIEW);
     }
 
     [Fact]
