@@ -125,6 +125,24 @@ public partial class ProjectJourney
     }
 
     [Fact]
+    public void A_tester_changes_a_setting_and_deletes_the_files_in_the_console_and_the_visit_goes_on()
+    {
+        using var app = ProjectVisit.Open().BeginTour();
+        var corner = app.Locate("DebugArea");
+        for (var taps = 0; taps < 12; taps++)
+            app.Tap(corner);
+
+        app.Fill("Comando", "antialias 0").Screenshot("project-console").Tap("Guardar").Tap("Borrar archivos del proyecto").Back();
+
+        Assert.Equal(0, RenderSettings.Antialiasing);
+        Assert.False(Directory.Exists(Path.Combine(app.DataPath, "faro")));
+        app.Tap("Piso piloto").WaitForScreen(PANO_VIEW_BUTTON).Screenshot("project-room-without-picture");
+        AssertRoom(null);
+        app.Tap("Volver").Tap("Menú").Tap("Galería").WaitForScreen(GALERIA).Tap("Siguiente").Tap("Volver").Tap("Menú").Tap("Salir");
+        app.EnterProject().WaitForScreen(INTRO_VIEW);
+    }
+
+    [Fact]
     public void A_bare_project_offers_only_what_leads_somewhere()
     {
         using var app = TestApp.Start(StartScene.City);
@@ -177,7 +195,7 @@ public partial class ProjectJourney
         Assert.Equal(["BACKGROUND_APP PAUSED", "BACKGROUND_APP RESUMED", "CLOSE_APP", "CLOSE_APP"], app.ProjectEvents()[2..]);
     }
 
-    static void AssertRoom(string picture, float? yaw = null)
+    static void AssertRoom(string? picture, float? yaw = null)
     {
         Assert.Equal(picture, Stage.Find("SpherePano")?.Require<MeshRenderer>().Material.MainTexture?.Name);
         if (yaw is { } expected)
