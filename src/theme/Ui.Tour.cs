@@ -4,7 +4,8 @@ namespace Kestrova.Theme;
 public static partial class Ui
 {
     /// <summary>A picture that fills the screen, with a title, a description and the way in at the bottom left.</summary>
-    public static SceneObject Intro(SceneObject picture, out Label title, out Label description, SceneObject enter, SceneObject close) =>
+    public static SceneObject Intro(
+        SceneObject picture, out Label title, out Label description, SceneObject enter, SceneObject close) =>
         Group(
             picture.Fill(),
             Shade(Palette.Ink.WithAlpha(0.45f), Palette.Ink.WithAlpha(0)).At(Anchor.TopEdge).Height(160),

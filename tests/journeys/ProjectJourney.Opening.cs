@@ -28,7 +28,8 @@ public partial class ProjectJourney
         Assert.Equal(5, Stage.Find("NavigationPoints")!.Children.Count);
         Assert.Empty(app.Server.Received(".zip").Concat(app.Server.Received("building-1")));
 
-        app.Restart(app.Server.GoDown).EnterProject().WaitForScreen(INTRO_VIEW).BeginTour().Tap("Piso piloto").WaitForScreen(PANO_VIEW_BUTTON);
+        app.Restart(app.Server.GoDown).EnterProject().WaitForScreen(INTRO_VIEW).BeginTour();
+        app.Tap("Piso piloto").WaitForScreen(PANO_VIEW_BUTTON);
         AssertRoom("salon.jpg");
     }
 

@@ -57,20 +57,24 @@ public partial class ProjectJourney
         Assert.Equal(beforePicture, Texture.LiveCount);
 
         app.TapMarker("apartamento").WaitForScreen(AXONOMETRIC).Tap("Ático de 2 dormitorios", near: "ChipBar");
-        app.WaitFor(() => Stage.Find("atico") is not null && Stage.Find("apartamento") is null).Screenshot("project-axonometric").ShouldRest();
+        app.WaitFor(() => Stage.Find("atico") is not null && Stage.Find("apartamento") is null);
+        app.Screenshot("project-axonometric").ShouldRest();
         Assert.False(app.Pixel(app.Center).IsNear(Theme.Palette.Paper), "The model is not drawn.");
-        app.Tap("Volver").WaitForScreen(ORBIT_VIEW).Tap("Menú").Screenshot("project-menu").Tap("Salir").WaitForText(ProjectVisit.Cities).Settle();
+        app.Tap("Volver").WaitForScreen(ORBIT_VIEW).Tap("Menú").Screenshot("project-menu");
+        app.Tap("Salir").WaitForText(ProjectVisit.Cities).Settle();
 
         Assert.Equal(
             [
                 "INTRO_SCREEN", "ORBIT_SCREEN",
-                "PANORAMIC_SCREEN_FROM_NAVIGATION Piso piloto", "PANORAMIC_SCREEN_FROM_NAVIGATION Terraza", "PANORAMIC_SCREEN_FROM_MENU Baño",
+                "PANORAMIC_SCREEN_FROM_NAVIGATION Piso piloto", "PANORAMIC_SCREEN_FROM_NAVIGATION Terraza",
+                "PANORAMIC_SCREEN_FROM_MENU Baño",
                 "ORBIT_SCREEN", "AXONOMETRIC_SCREEN_FROM_NAVIGATION Plano 3D del apartamento", "ORBIT_SCREEN",
             ],
             app.ProjectEvents());
         Assert.Equal(textures, Texture.LiveCount);
         Assert.InRange(Mesh.LiveCount, meshes, meshes + SharedShapes);
-        Assert.Equal(["axonometric", "bundle", "packed"], Directory.GetDirectories(Path.Combine(app.DataPath, "faro")).Select(Path.GetFileName).Order());
+        var stored = Directory.GetDirectories(Path.Combine(app.DataPath, "faro"));
+        Assert.Equal(["axonometric", "bundle", "packed"], stored.Select(Path.GetFileName).Order());
     }
 
     [Fact]
@@ -89,12 +93,13 @@ public partial class ProjectJourney
         Assert.False(app.Sees("Galería"), "The menu comes back folded.");
 
         // Unfolded in mid-fold, it stays.
-        app.Tap("Menú").Wait(0.6f).Tap("Menú").Tap("Menú").Wait(1).Tap("Ubicación").WaitForScreen(LOCATION_VIEW).Screenshot("project-location");
-        app.Tap("Camino del Faro Viejo, 8, Sitges").Tap("900 000 210").Tap("faro@montelago.example").Tap("www.montelago.example").Tap("Cómo llegar");
+        app.Tap("Menú").Wait(0.6f).Tap("Menú").Tap("Menú").Wait(1);
+        app.Tap("Ubicación").WaitForScreen(LOCATION_VIEW).Screenshot("project-location");
+        app.Tap("Camino del Faro Viejo, 8, Sitges").Tap("900 000 210").Tap("faro@montelago.example");
+        app.Tap("www.montelago.example").Tap("Cómo llegar");
         var map = app.Server.Root + "map/map.html";
-        Assert.Equal(
-            [map, "tel://900000210", "mailto:faro@montelago.example?subject=Informaci%C3%B3n%20sobre%20Mirador%20del%20Faro", "http://www.montelago.example", map],
-            app.Opened);
+        var mail = "mailto:faro@montelago.example?subject=Informaci%C3%B3n%20sobre%20Mirador%20del%20Faro";
+        Assert.Equal([map, "tel://900000210", mail, "http://www.montelago.example", map], app.Opened);
         app.Back().WaitForScreen(ORBIT_VIEW);
         Assert.True(Assert.Single(app.Host.WebPages).IsDisposed);
 

@@ -43,7 +43,8 @@ public class AerialScreenTests
         context.Mediators.Bind<AerialView, AerialMediator>();
         context.Mediators.Bind<MenuTipologyView, MenuTipologyMediator>();
         context.Mediators.Bind<VirtualVisitComponent, VirtualVisitMediator>();
-        context.Injector.Get<IAppConfig>().AerialData = new AerialViewData { Tipologies = [new() { Title = "Bajos" }, new() { Title = "Áticos" }] };
+        context.Injector.Get<IAppConfig>().AerialData =
+            new AerialViewData { Tipologies = [new() { Title = "Bajos" }, new() { Title = "Áticos" }] };
 
         List<SceneObject> layers = [Ui.Group().Hidden(), Ui.Group().Hidden()];
         var screen = Ui.Canvas("Aerial", 200, Ui.Column(layers).At(Anchor.Center).Holding(
@@ -61,7 +62,8 @@ public class AerialScreenTests
                 Ui.SecondaryButton(icon: Icons.Check).Out(out Button button).Out(out Label title).Out(out Icon mark)
                     .With(new TipologyButtonComponent { Button = button, Title = title, SelectedMarker = mark })),
         });
-        context.Root.Holding(screen.With(new AerialView { MenuTipologyView = menu, TipologyObjects = layers, NavigationPoints = [picture, room] }));
+        context.Root.Holding(screen.With(
+            new AerialView { MenuTipologyView = menu, TipologyObjects = layers, NavigationPoints = [picture, room] }));
         return layers;
     }
 

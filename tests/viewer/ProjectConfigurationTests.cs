@@ -63,9 +63,8 @@ public sealed class ProjectConfigurationTests : IDisposable
 
         Parse(Unusual);
 
-        Assert.Equal(
-            [2, 1, 1, 1, 1],
-            [config.navPointsOrbit!.Count, config.infoPointsOrbit!.Count, config.galleryCategories!.Count, config.panoramicsCategories!.Count, bundles.axonometrics!.Count]);
+        Assert.Equal((2, 1), (config.navPointsOrbit!.Count, config.infoPointsOrbit!.Count));
+        Assert.Equal((1, 1, 1), (config.galleryCategories!.Count, config.panoramicsCategories!.Count, bundles.axonometrics!.Count));
     }
 
     [Theory]

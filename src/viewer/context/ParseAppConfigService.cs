@@ -39,11 +39,11 @@ public sealed partial class ParseAppConfigService
 
     /// <summary>An object, or nothing.</summary>
     static DataNode Block(DataNode node) =>
-        node.IsObject || !node.Exists ? node : throw new BadJsonException("The project's configuration has no object where one belongs.");
+        node.IsObject || !node.Exists ? node : throw new BadJsonException("The configuration lacks an object.");
 
     /// <summary>An array's elements, or none.</summary>
     static IReadOnlyList<DataNode> Elements(DataNode node) =>
-        node.IsArray || !node.Exists ? node.Items : throw new BadJsonException("The project's configuration has no array where one belongs.");
+        node.IsArray || !node.Exists ? node.Items : throw new BadJsonException("The configuration lacks an array.");
 
     static IEnumerable<DataNode> Blocks(DataNode array) => Elements(array).Select(Block);
 

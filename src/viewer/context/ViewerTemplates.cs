@@ -13,7 +13,8 @@ public static class ViewerTemplates
     public static void Register()
     {
         // The event system hangs beneath the root so that it, too, outlives the loading of the building's scene.
-        Stage.Register(Configuration.APP_SCENE_NAME, () => [new SceneObject("AppRoot").With(new AppRoot()).Holding(EventSystem.Create())]);
+        Stage.Register(Configuration.APP_SCENE_NAME, () =>
+            [new SceneObject("AppRoot").With(new AppRoot()).Holding(EventSystem.Create())]);
 
         Standard(INTRO_VIEW, IntroTemplates.Screen);
         Standard(IMAGE_BKG_ZOOM_OUT_ANIMATION, IntroTemplates.ZoomingPicture);
@@ -48,7 +49,7 @@ public static class ViewerTemplates
     internal static void Standard(string path, Func<SceneObject> build) => ResourceCatalog.Register("*/" + path, build);
 }
 
-/// <summary>The order of the viewer's canvases, from the bottom up. They lie over the city lobby's and under the loading overlay.</summary>
+/// <summary>The order of the viewer's canvases: over the city lobby's and under the loading overlay.</summary>
 public static class ViewerOrder
 {
     public const int Screen = 200;

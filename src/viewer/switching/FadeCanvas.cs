@@ -2,7 +2,7 @@ using com.kestrova.model.assets;
 
 namespace com.kestrova.controller.camera;
 
-/// <summary>The canvas that covers a change of screen. From its first frame to its last it takes every touch, and the back key.</summary>
+/// <summary>The canvas that covers a change of screen. While it exists it takes every touch, and the back key.</summary>
 static class FadeCanvas
 {
     public const string Name = "FadeCanvas";
@@ -16,5 +16,6 @@ static class FadeCanvas
 
     /// <summary>It hangs beneath the viewer's root, so that it can neither outlive the viewer nor go with a scene.</summary>
     public static SceneObject Create(PrefabsModel prefabsModel, SceneObject viewerRoot, float opacity) =>
-        prefabsModel.GetPromotionPrefab(Name, PromotionPrefabNames.FADE_CANVAS, viewerRoot).Set<CanvasGroup>(group => group.Opacity = opacity);
+        prefabsModel.GetPromotionPrefab(Name, PromotionPrefabNames.FADE_CANVAS, viewerRoot)
+            .Set<CanvasGroup>(group => group.Opacity = opacity);
 }

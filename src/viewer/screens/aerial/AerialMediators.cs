@@ -37,9 +37,9 @@ public sealed class AerialMediator() : ScreenMediator(ButtonType.AERIAL_VIEW)
     {
         if (point.type == PointTypes.FullScreenPicture)
         {
-            prefabsModel
-                .GetPromotionPrefab("navigationPoint/FullScreenNavigationPoint", PromotionPrefabNames.NAVIGATION_POINT_FULL_SCREEN, contextView)
-                .Require<FullScreenImageView>().Init(point.fullScreenImage);
+            var overlay = prefabsModel.GetPromotionPrefab(
+                "navigationPoint/FullScreenNavigationPoint", PromotionPrefabNames.NAVIGATION_POINT_FULL_SCREEN, contextView);
+            overlay.Require<FullScreenImageView>().Init(point.fullScreenImage);
         }
         else if (AppModel.SelectRoom(point, AppConfig))
         {

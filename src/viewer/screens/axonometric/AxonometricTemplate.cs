@@ -31,7 +31,8 @@ static class AxonometricTemplate
                     Ui.Box(Palette.Paper).Out(out SceneObject background),
                     Ui.Text(null, Fonts.Heading, Palette.Muted).At(Anchor.Center).Out(out Label loading),
                     Ui.PlaceBar(out var back, out var title),
-                    Ui.ChipBar(out var models).With(new CanvasGroup(), out var menu).With(new MenuAxonometricView { containerButtons = models })))
+                    Ui.ChipBar(out var models).With(new CanvasGroup(), out var menu)
+                        .With(new MenuAxonometricView { containerButtons = models })))
             .With(new AxonometricContainer
             {
                 axoCamera = camera,

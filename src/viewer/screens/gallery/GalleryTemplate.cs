@@ -32,5 +32,6 @@ static class GalleryTemplate
         });
 
     public static SceneObject Thumbnail(out Image picture) =>
-        Ui.Picture(Metrics.ControlRadius).Size(96, 60).Border(Color.Clear, 3).AsButton().Out(out picture).Set<Image>(image => image.OwnsTexture = true);
+        Ui.Picture(Metrics.ControlRadius).Size(96, 60).Border(Color.Clear, 3).AsButton()
+            .Out(out picture).Set<Image>(image => image.OwnsTexture = true);
 }

@@ -58,9 +58,11 @@ public sealed class OrbitScreen : PointScreen
         _ => NAVIGATION_POINT_ORBIT,
     };
 
-    protected override string TemplateOf(InfoPointVO point) => point.isBig ? INFO_POINT_BIG : point.isFixed ? INFO_POINT_FIXED : INFO_POINT;
+    protected override string TemplateOf(InfoPointVO point) =>
+        point.isBig ? INFO_POINT_BIG : point.isFixed ? INFO_POINT_FIXED : INFO_POINT;
 
-    static IEnumerable<SceneObject> SolidParts() => model3d?.AllBelow<Collider>(includeInactive: true).Select(collider => collider.Object) ?? [];
+    static IEnumerable<SceneObject> SolidParts() =>
+        model3d?.AllBelow<Collider>(includeInactive: true).Select(collider => collider.Object) ?? [];
 
     IEnumerator AnimatedFadeOut() => FrameFade.To(loadingCanvas, 0, LoaderFadeStep, done: () =>
     {

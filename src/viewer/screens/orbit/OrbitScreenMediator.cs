@@ -96,8 +96,9 @@ public sealed class OrbitScreenMediator() : ScreenMediator(ButtonType.ORBIT_VIEW
     {
         saveCurrentCameraPositionSignal.Dispatch();
         var isAxonometric = point.type == PointTypes.Axonometric;
+        var screen = isAxonometric ? ButtonType.AXONOMETRIC : ButtonType.PANO_VIEW_BUTTON;
         if (isAxonometric ? SelectAxonometric(point) : appModel.SelectRoom(point, appConfig))
-            openScreenSignal.Dispatch(isAxonometric ? ButtonType.AXONOMETRIC : ButtonType.PANO_VIEW_BUTTON, FadeOutTransitionType.FADE_AND_MOVE_CAMERA);
+            openScreenSignal.Dispatch(screen, FadeOutTransitionType.FADE_AND_MOVE_CAMERA);
     }
 
     bool SelectAxonometric(INavigationPointVO point)

@@ -123,7 +123,8 @@ public sealed partial class PanoramicScreen : PointScreen
 
     protected override string TemplateOf(INavigationPointVO point) => NAVIGATION_POINT_PANO;
 
-    protected override string TemplateOf(InfoPointVO point) => point.isFixed ? INFO_POINT_FIXED : point.isBig ? INFO_POINT_BIG : INFO_POINT;
+    protected override string TemplateOf(InfoPointVO point) =>
+        point.isFixed ? INFO_POINT_FIXED : point.isBig ? INFO_POINT_BIG : INFO_POINT;
 
     /// <summary>Clears out the last room, and hangs up the next one's photograph if there is one.</summary>
     void Furnish(Texture? photograph)

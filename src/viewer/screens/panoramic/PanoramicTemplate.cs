@@ -8,13 +8,14 @@ static class PanoramicTemplate
 {
     public static SceneObject Build()
     {
+        var camera = new Camera { Clear = ClearMode.Color, Background = Palette.Ink, NearClip = 0.1f };
         var gyroCamera = new GyroCamera { canvasDragCam = new CanvasDragCam() };
         gyroCamera.UseRoomTuning();
 
         return new SceneObject("PanoramicView").Holding(
                 RoomSphere.Create("SpherePano").With(new SpherePanoView()).Out(out SceneObject sphere),
                 new SceneObject("ContainerPanoCamera").Out(out SceneObject centre).Holding(
-                    new SceneObject("PanoCamera").With(new Camera { Clear = ClearMode.Color, Background = Palette.Ink, NearClip = 0.1f }, out var camera).With(gyroCamera)),
+                    new SceneObject("PanoCamera").With(camera).With(gyroCamera)),
                 new SceneObject("NavigationPoints").Out(out SceneObject navigationPoints),
                 new SceneObject("InfoPoints").Out(out SceneObject infoPoints),
                 Ui.Canvas("RoomControls", ViewerOrder.Screen,
@@ -44,5 +45,6 @@ static class PanoramicTemplate
     }
 
     static SceneObject ModeInUse(Glyph icon, out Image image) =>
-        Ui.Group(Ui.Icon(icon).At(Anchor.Center)).Size(Metrics.Touch, Metrics.Touch).Background(Palette.Accent, Metrics.Round).Out(out image);
+        Ui.Group(Ui.Icon(icon).At(Anchor.Center)).Size(Metrics.Touch, Metrics.Touch)
+            .Background(Palette.Accent, Metrics.Round).Out(out image);
 }

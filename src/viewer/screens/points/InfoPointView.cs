@@ -118,7 +118,9 @@ public sealed class InfoPointView : PointView
     public void TogleFullScreenOverlay(bool shown)
     {
         _overlayFullScreenCanvas?.DestroyNow();
-        _overlayFullScreenCanvas = shown ? ResourceCatalog.Template(PlainOverlayPath).Instantiate(Object).OnClick(CloseInfoPointTouched) : null;
+        _overlayFullScreenCanvas = shown
+            ? ResourceCatalog.Template(PlainOverlayPath).Instantiate(Object).OnClick(CloseInfoPointTouched)
+            : null;
     }
 
     public void TogleImageInfoPointFullScreenOverlay(bool shown)

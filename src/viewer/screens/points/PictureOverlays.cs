@@ -1,6 +1,6 @@
 namespace com.kestrova.view.components;
 
-/// <summary>One of the project's pictures over the whole screen. It fades in, and when it has faded out it is gone, with the picture.</summary>
+/// <summary>One of the project's pictures over the whole screen. Once it has faded out it is gone, with the picture.</summary>
 public abstract class PictureOverlayView : View
 {
     Routine? fade;

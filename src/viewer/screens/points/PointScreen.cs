@@ -24,7 +24,8 @@ public abstract class PointScreen : View
     {
         foreach (var point in points ?? [])
         {
-            var marker = prefabsModel.GetPromotionPrefab(point.id, TemplateOf(point), containerNavPoints).Require<NavigationPointView>();
+            var marker = prefabsModel.GetPromotionPrefab(point.id, TemplateOf(point), containerNavPoints)
+                .Require<NavigationPointView>();
             marker.Init(point, PointCamera.Transform);
             marker.navPointTouchedSignal.Listen(NavPointTouched);
             marker.Place(point.position, (point as NavigationPointOrbitVO)?.scale ?? 1, PointCamera);

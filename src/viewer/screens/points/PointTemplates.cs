@@ -9,7 +9,8 @@ static class PointTemplates
     /// <summary>The icons that a point's "customIcon" can name.</summary>
     public static void RegisterIcons()
     {
-        (string Name, Glyph Glyph)[] icons = [("camera", Icons.Camera), ("picture", Icons.Picture), ("info", Icons.Info), ("pin", Icons.Pin)];
+        (string Name, Glyph Glyph)[] icons =
+            [("camera", Icons.Camera), ("picture", Icons.Picture), ("info", Icons.Info), ("pin", Icons.Pin)];
         foreach (var (name, glyph) in icons)
             ResourceCatalog.RegisterData(InfoPointView.IconFolder + name, () => glyph);
     }
@@ -79,7 +80,8 @@ static class PointTemplates
                 Ui.InfoDot().Out(out plus))
             .Size(Metrics.Touch, Metrics.Touch).With(new Canvas { InWorld = true, KeepsSize = true }));
 
-    static SceneObject DarkPicture(out Image picture) => Ui.Picture().Out(out picture).Set<Image>(image => image.Placeholder = Palette.Ink);
+    static SceneObject DarkPicture(out Image picture) =>
+        Ui.Picture().Out(out picture).Set<Image>(image => image.Placeholder = Palette.Ink);
 
     static Button ClosingButton() => new() { AnswersBack = true, TakesFocus = false };
 }
