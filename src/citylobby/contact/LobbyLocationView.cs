@@ -4,21 +4,14 @@ using com.kestrova.view.components;
 namespace com.kestrova.lobby.view.location;
 
 /// <summary>The contact area: the ways to reach the firm, and the form.</summary>
-public sealed class LobbyLocationView : View
+public sealed class LobbyLocationView : FormHostView
 {
-    const float StatusSeconds = 3;
-
-    Routine? clearing;
-
     public Button? phoneCallMadridButton { get; init; }
     public Button? phoneCallBarcelonaButton { get; init; }
     public Button? emailButton { get; init; }
     public Button? webLinkButton { get; init; }
     public Button? googleMapsButton { get; init; }
     public Button? addressButton { get; init; }
-    public required FormUserDataView formUserData { get; init; }
-    public required Button sendButton { get; init; }
-    public required Label statusMessage { get; init; }
 
     /// <summary>Holds the form, its status and its button.</summary>
     public required SceneObject formCard { get; init; }
@@ -28,9 +21,6 @@ public sealed class LobbyLocationView : View
     public Signal phoneCallMadridPressedSignal { get; } = new();
     public Signal phoneCallBarcelonaPressedSignal { get; } = new();
     public Signal googleMapsPressedSignal { get; } = new();
-    public Signal privacyButtonClickedSignal { get; } = new();
-    public Signal<UserDataVO> userDataChangedSignal { get; } = new();
-    public Signal<UserDataVO> sendFormPressedSignal { get; } = new();
 
     /// <param name="userData">Without any field there is no form.</param>
     public void Init(UserDataVO? userData)
@@ -43,10 +33,7 @@ public sealed class LobbyLocationView : View
         addressButton?.Clicked += googleMapsPressedSignal.Dispatch;
 
         formCard.Active = userData?.fields.Count > 0;
-        formUserData.Init(userData ?? new(), useCommentDefaultText: true);
-        formUserData.privacyButtonClickedSignal.Listen(this, privacyButtonClickedSignal.Dispatch);
-        formUserData.onUserDataChangedSignal.Listen(this, () => userDataChangedSignal.Dispatch(formUserData.GetUserData()));
-        sendButton.Clicked += SendButtonPressed;
+        InitForm(userData ?? new(), useCommentDefaultText: true);
     }
 
     /// <summary>Captions each button with its detail, and hides those that the firm has not given.</summary>
@@ -60,30 +47,6 @@ public sealed class LobbyLocationView : View
         googleMapsButton?.Object.Active = !string.IsNullOrEmpty(contact.googleMapsUrl);
     }
 
-    public void SendButtonPressed()
-    {
-        clearing?.Stop();
-        if (formUserData.IsReadyToSend())
-            sendFormPressedSignal.Dispatch(formUserData.GetUserData());
-        else
-            statusMessage.ShowProblem(formUserData.GetNotReadyToSendMessage());
-    }
-
-    public void ShowSendingState()
-    {
-        SetFormEnabled(false);
-        statusMessage.ShowNote(FormStatus.Sending);
-    }
-
-    public void ShowSentState() => statusMessage.ShowNote(FormStatus.Sent);
-
-    public void ShowErrorState()
-    {
-        SetFormEnabled(true);
-        statusMessage.ShowProblem(FormStatus.Failed);
-        ClearStatusLater();
-    }
-
     /// <summary>Readies the form for another message. The area itself stays open, and the status keeps its own time.</summary>
     public void DelayAndClosePanel(int sec)
     {
@@ -91,22 +54,11 @@ public sealed class LobbyLocationView : View
         ClearStatusLater();
     }
 
-    public void ShowEmptyState()
+    public override void ShowEmptyState()
     {
-        SetFormEnabled(true);
+        base.ShowEmptyState();
         formUserData.ReInit();
     }
-
-    public void ClearStatusMessage() => statusMessage.Text = "";
-
-    void SetFormEnabled(bool enabled)
-    {
-        sendButton.Interactable = enabled;
-        formUserData.SetEnabled(enabled);
-    }
-
-    // An answer that comes while the user is elsewhere stays, so that they find it on their return.
-    void ClearStatusLater() => clearing = IsRunning ? After(StatusSeconds, ClearStatusMessage) : null;
 
     static void Caption(Button? button, params string?[] parts)
     {

@@ -5,6 +5,8 @@ namespace com.kestrova.view.components;
 /// <summary>A screen that holds a contact form, with its send button and its status line.</summary>
 public abstract class FormHostView : View
 {
+    const float StatusSeconds = 3;
+
     Routine? _clearing;
 
     public required FormUserDataView formUserData { get; init; }
@@ -46,7 +48,7 @@ public abstract class FormHostView : View
     {
         SetFormEnabled(true);
         statusMessage.ShowProblem(FormStatus.Failed);
-        _clearing = After(FormStatus.FailureSeconds, ClearStatusMessage);
+        ClearStatusLater();
     }
 
     public void ClearStatusMessage()
@@ -54,6 +56,9 @@ public abstract class FormHostView : View
         _clearing?.Stop();
         statusMessage.Text = "";
     }
+
+    // An answer that comes while the user is elsewhere stays, so that they find it on their return.
+    protected void ClearStatusLater() => _clearing = IsRunning ? After(StatusSeconds, ClearStatusMessage) : null;
 
     protected void InitForm(UserDataVO userData, bool useCommentDefaultText)
     {

@@ -7,9 +7,6 @@ public static class FormStatus
     public const string Sent = "Gracias por contactar con nosotros.";
     public const string Failed = "Se ha producido un error.\nPor favor inténtalo de nuevo más tarde.";
 
-    /// <summary>How long <see cref="Failed"/> stays.</summary>
-    public const float FailureSeconds = 3;
-
     /// <summary>Tells how a post ended, over whatever is on the screen: for when its form no longer is.</summary>
     public static void Announce(bool succeeded) =>
         Stage.Add(succeeded
