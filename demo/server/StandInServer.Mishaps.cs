@@ -25,6 +25,10 @@ public sealed partial class StandInServer
     public void Serve(string pathEnd, byte[] bytes) =>
         Add(new Mishap(pathEnd) { Replacement = new Reply(bytes, Reply.ContentTypeOf(pathEnd)) });
 
+    /// <summary>Sends the client on to another address, with this status.</summary>
+    public void Redirect(string pathEnd, int status, string address) =>
+        Add(new Mishap(pathEnd) { Replacement = Reply.Text("", status), Location = address });
+
     /// <summary>Changes a JSON answer each time before it is sent. The edit runs on one of the server's threads.</summary>
     public void Edit(string pathEnd, Action<JsonNode> edit) => Add(new Mishap(pathEnd) { Edit = edit });
 

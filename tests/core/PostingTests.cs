@@ -52,9 +52,14 @@ public class PostingTests : CoreRig
     [Fact]
     public void Overlapping_calls_each_get_their_own_answer()
     {
-        Promise[] leads = [Send(), Send()];
+        var held = Server.Hold("form.php");
+        var taken = Send();
+        stage.WaitFor(() => held.Waiting == 1);
+        Server.Answer("form.php", 500, "{}");
+        var refused = Send();
+        held.Release();
 
-        Assert.All(leads, lead => Assert.Equal(PromiseState.Fulfilled, Settled(lead).State));
+        Assert.Equal((PromiseState.Fulfilled, PromiseState.Failed), (Settled(taken).State, Settled(refused).State));
     }
 
     [Fact]

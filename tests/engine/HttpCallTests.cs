@@ -102,6 +102,42 @@ public sealed class HttpCallTests : IDisposable
     }
 
     [Fact]
+    public void A_body_that_stops_coming_ends_a_call_without_a_time_limit()
+    {
+        stage.Server.Serve("file", new byte[1000]);
+        stage.Server.HoldHalfway("file");
+
+        var answer = Await(new(HttpMethod.Get, Address) { TimeLimit = null, SilenceLimit = TimeSpan.FromMilliseconds(200) });
+
+        Assert.Equal(HttpState.TimedOut, answer.State);
+    }
+
+    [Theory]
+    [InlineData(301, "POST", "Ana")]
+    [InlineData(307, "POST", "Ana")]
+    [InlineData(303, "GET", null)]
+    public void A_post_follows_a_server_that_has_moved_but_is_not_repeated_for_a_page_of_thanks(int status, string method, string? name)
+    {
+        stage.Server.Redirect("file", status, "/next");
+        stage.Server.Answer("next", body: "bien");
+
+        var answer = Await(HttpCall.Post(Address).AddField("name", "Ana"));
+
+        var followed = Assert.Single(stage.Server.Received("next"));
+        Assert.Equal(("bien", method, name), (answer.Text, followed.Method, followed["name"]));
+    }
+
+    [Theory]
+    [InlineData("/file")]
+    [InlineData("file:///etc/hostname")]
+    public void A_redirection_that_leads_round_or_off_the_web_is_no_success(string address)
+    {
+        stage.Server.Redirect("file", 302, address);
+
+        Assert.Equal(302, Await(HttpCall.Get(Address)).Status);
+    }
+
+    [Fact]
     public void An_aborted_call_says_so_and_a_disposed_one_says_nothing()
     {
         var held = stage.Server.Hold("file");

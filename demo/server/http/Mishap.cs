@@ -6,6 +6,7 @@ namespace Kestrova.Demo;
 sealed record Mishap(string PathEnd)
 {
     public Reply? Replacement { get; init; }
+    public string? Location { get; init; }
     public Action<JsonNode>? Edit { get; init; }
     public TimeSpan Delay { get; init; }
     public HeldAnswer? Before { get; init; }
@@ -47,6 +48,9 @@ sealed record Mishap(string PathEnd)
 
     public static async Task Deliver(Mishap[] mishaps, Reply reply, HttpContext context)
     {
+        if (mishaps.LastOrDefault(mishap => mishap.Location != null) is { } redirection)
+            context.Response.Headers.Location = redirection.Location;
+
         int half = reply.Body.Length / 2;
         if (mishaps.Any(mishap => mishap.CutShort))
         {

@@ -31,6 +31,9 @@ public sealed class HttpCall(HttpMethod method, string? url) : IDisposable
     /// <summary>For the whole request: 60 s by default, null for none.</summary>
     public TimeSpan? TimeLimit { get; set; } = TimeSpan.FromSeconds(60);
 
+    /// <summary>How long the server may send nothing, as when the network has gone without a word. None by default.</summary>
+    public TimeSpan? SilenceLimit { get; set; }
+
     /// <summary>20 s by default.</summary>
     public TimeSpan ConnectTimeLimit { get; set; } = TimeSpan.FromSeconds(20);
 

@@ -3,33 +3,45 @@ namespace Kestrova.CoreTech.HttpConnection.Impl;
 /// <summary>The server answered, with a status that the service does not take for an answer.</summary>
 public sealed class HttpStatusException(HttpAnswer answer) : Exception($"The server answered {answer.Problem}.");
 
-/// <summary>Sends requests to the content server and reads each answer into a record. There is no time limit and no retry.</summary>
+/// <summary>
+/// Sends requests to the content server and reads each answer into a record. A request may take any time as long as its
+/// answer keeps coming, and there is no retry.
+/// </summary>
 public abstract class HttpConnectionService<T> : IHttpConnectionService<T>
 {
+    // Without it, a network that vanishes in mid-answer would leave a loading screen or a form waiting for ever.
+    static readonly TimeSpan SilenceLimit = TimeSpan.FromSeconds(60);
+
+    /// <summary>The request of the last call. Earlier ones go on to their own answers.</summary>
+    public HttpCall? Request { get; private set; }
+
+    /// <summary>What the last call returned.</summary>
+    public Promise<T>? Promise { get; private set; }
+
     /// <summary>The record of the last answer that could be read.</summary>
     public T? Data { get; set; }
 
     /// <summary>Whether an error status fails the call. By default a document that can be read counts whatever its status.</summary>
     protected virtual bool NeedsSuccessStatus => false;
 
-    public Promise<T> Call(string? url, HttpMethod methodType, IEnumerable<KeyValuePair<string, string>>? variables)
+    public virtual Promise<T> Call(string? url, HttpMethod methodType, IEnumerable<KeyValuePair<string, string>>? variables)
     {
         Log.Debug($"Download Url: {url}");
-        var promise = new Promise<T>();
-        var request = new HttpCall(methodType, url) { TimeLimit = null };
+        var promise = Promise = new Promise<T>();
+        var request = Request = new HttpCall(methodType, url) { TimeLimit = null, SilenceLimit = SilenceLimit };
         foreach (var (key, value) in variables ?? [])
         {
             Log.Debug($"Adding variable, key: {key}, and value: {value}");
             request.AddField(key, value);
         }
-        request.Progressed += (downloaded, length) => promise.ReportProgress((float)downloaded / length);
+        request.Progressed += (downloaded, length) => OnProgress(downloaded, length, promise);
         request.Send(answer => OnComplete(request, answer, promise));
         return promise;
     }
 
     protected abstract T ParseData(HttpAnswer response);
 
-    void OnComplete(HttpCall request, HttpAnswer response, Promise<T> promise)
+    protected virtual void OnComplete(HttpCall request, HttpAnswer response, Promise<T> promise)
     {
         if (response.State != HttpState.Finished)
         {
@@ -50,6 +62,8 @@ public abstract class HttpConnectionService<T> : IHttpConnectionService<T>
         }
         promise.Dispatch(Data);
     }
+
+    static void OnProgress(long downloaded, long length, Promise<T> promise) => promise.ReportProgress((float)downloaded / length);
 
     static void OnFailed(HttpAnswer response, Promise<T> promise)
     {
