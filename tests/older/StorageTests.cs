@@ -45,6 +45,22 @@ public sealed class StorageTests : OlderTest
         Assert.False(storage.GetPriceConfigEnabled());
     }
 
+    [Fact]
+    public void A_project_named_like_a_setting_leaves_that_setting_alone()
+    {
+        Storage.GetDeviceId();
+        Storage.SaveVersion("3", DataNode.Parse("""{"of": "lobby"}"""));
+        Assert.Null(Storage.GetPromotionConfig("lobbyJson"));
+
+        foreach (var id in new[] { "deviceId", "version", "lobbyJson" })
+        {
+            Storage.SavePromotionConfig(id, new() { ["of"] = id });
+            Assert.Equal(id, Storage.GetPromotionConfig(id)?["of"].Text);
+        }
+
+        Assert.Equal(("test-device", "3", "lobby"), (Storage.GetDeviceId(), Storage.GetVersion(), Storage.GetLobbyJson()?["of"].Text));
+    }
+
     [Theory]
     [InlineData("not base 64!")]
     [InlineData("AgIAAAABbg==")]

@@ -1,3 +1,5 @@
+using Kestrova.CoreTech.Services.Data;
+
 namespace com.kestrova.service;
 
 /// <summary>
@@ -6,9 +8,9 @@ namespace com.kestrova.service;
 /// </summary>
 public sealed partial class LocalStorageService
 {
-    public const string DEVICE_ID = "deviceId";
-    public const string VERSION = "version";
-    public const string LOBBY_JSON = "lobbyJson";
+    public const string DEVICE_ID = LocalStorageProperties.ApiToken;
+    public const string VERSION = LocalStorageProperties.Version;
+    public const string LOBBY_JSON = LocalStorageProperties.LobbyJson;
     public const string PRICE = "price";
 
     public bool IsFirstRun() => Stored(DEVICE_ID) is null;
@@ -35,10 +37,10 @@ public sealed partial class LocalStorageService
     }
 
     /// <summary>Null when nothing usable is stored.</summary>
-    public DataNode? GetPromotionConfig(string? promotionName) => StoredDocument(promotionName ?? "");
+    public DataNode? GetPromotionConfig(string? promotionName) => StoredDocument(ConfigKey(promotionName));
 
     public void SavePromotionConfig(string? promotionName, DataNode promotionJson) =>
-        StoredSettings.SetText(promotionName ?? "", BinaryJson.ToBase64(promotionJson));
+        StoredSettings.SetText(ConfigKey(promotionName), BinaryJson.ToBase64(promotionJson));
 
     /// <summary>Null when none has been chosen.</summary>
     public string? GetPromotionLanguage(string? promotionName) => Stored(LanguageKey(promotionName));
@@ -52,6 +54,10 @@ public sealed partial class LocalStorageService
     public void SavePriceConfigEnabled(bool isPriceConfigEnabled) => StoredSettings.SetInt(PRICE, isPriceConfigEnabled ? 1 : 0);
 
     public void SetPriceEnabled(bool isEnabled) => SavePriceConfigEnabled(isEnabled);
+
+    // The server chooses the name, which must not cost the device its id or the lobby its stored copy.
+    static string ConfigKey(string? promotionName) =>
+        promotionName is DEVICE_ID or VERSION or LOBBY_JSON or PRICE ? promotionName + "_config" : promotionName ?? "";
 
     static string LanguageKey(string? promotionName) => promotionName + "_language";
 
