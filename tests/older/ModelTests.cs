@@ -140,7 +140,7 @@ public sealed class ModelTests : OlderTest
         Assert.Equal(
             """{"deviceId":"d1", "deviceModel":"10\" tablet", "os":"unknown", "platform":"Android", "graphicCard":"G", """
             + "\"systemMemory\":\"2048\", \"gyroscope\":\"False\", \"wifi\":\"ReachableViaLocalAreaNetwork\"}",
-            FirstRunAnalyticsValueVO.OfThisDevice("d1").ToJson());
+            new FirstRunAnalyticsValueVO { deviceId = "d1" }.ToJson());
     }
 
     static AppConfig Rooms()

@@ -1,3 +1,5 @@
+using System.Collections;
+using com.kestrova.util;
 using Kestrova.CoreTech.Configuration;
 
 namespace Kestrova.Framework.Commands;
@@ -9,6 +11,7 @@ public sealed class CustomizerStartupCommand : Command
     [Inject] public required ICustomizerModel CustomizerModel { get; init; }
     [Inject] public required IAssetsModel AssetsModel { get; init; }
     [Inject] public required IStateMachineManager StateMachine { get; init; }
+    [Inject] public required IRoutineRunner RoutineRunner { get; init; }
 
     public override void Execute()
     {
@@ -20,14 +23,18 @@ public sealed class CustomizerStartupCommand : Command
         Configuration.CustomizerPromotion = settings?.Promotion;
         Configuration.CustomizerTranslationsUrl = settings?.TranslationUrl;
         CustomizerModel.SetPromotionId(PromotionTile.Id);
+        RoutineRunner.StartRoutine(LoadCustomizer());
+    }
 
+    IEnumerator LoadCustomizer()
+    {
         // The customizer's scene brings its own. This one is switched on again on the way back.
         Stage.Find(EventSystem.ObjectName)?.Active = false;
-        Stage.Load(Configuration.CustomizerEmptyScene).Then(_ =>
-        {
-            StateMachine.ClearScreens();
-            AssetsModel.UnloadAssetBundle(true);
-            Release();
-        });
+        var load = Stage.Load(Configuration.CustomizerEmptyScene);
+        yield return Wait.Until(() => load.IsDone);
+
+        StateMachine.ClearScreens();
+        AssetsModel.UnloadAssetBundle(unloadAllLoadedObjects: true);
+        Release();
     }
 }

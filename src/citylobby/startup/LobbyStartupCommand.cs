@@ -40,7 +40,7 @@ public sealed class LobbyStartupCommand : Command
     {
         if (!localStorageService.IsFirstRun())
             return;
-        var device = FirstRunAnalyticsValueVO.OfThisDevice(localStorageService.GetDeviceId());
+        var device = new FirstRunAnalyticsValueVO { deviceId = localStorageService.GetDeviceId() };
         sendAnalyticsEventSignal.Dispatch(new() { type = AnalyticsEvents.FIRST_RUN, value = device.ToJson() });
     }
 

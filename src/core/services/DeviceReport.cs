@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kestrova.CoreTech.Services;
 
 /// <summary>The device's facts in the words that the content server knows.</summary>
@@ -20,17 +18,4 @@ public static class DeviceReport
         NetworkReach.Mobile => "ReachableViaCarrierDataNetwork",
         _ => "NotReachable",
     };
-
-    /// <summary>The value of the first-run event: a JSON object of texts.</summary>
-    public static string FirstRun(string deviceId) => new DataNode
-    {
-        ["deviceId"] = deviceId,
-        ["deviceModel"] = Device.Facts.Model,
-        ["os"] = Device.Facts.OperatingSystem,
-        ["platform"] = Platform,
-        ["graphicCard"] = Device.Facts.GraphicsDevice,
-        ["systemMemory"] = Device.Facts.MemoryMegabytes.ToString(CultureInfo.InvariantCulture),
-        ["gyroscope"] = Device.Facts.HasGyroscope.ToString(),
-        ["wifi"] = Network,
-    }.ToString();
 }

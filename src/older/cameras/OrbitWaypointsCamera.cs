@@ -21,6 +21,14 @@ public sealed class OrbitWaypointsCamera : WaypointRig
     /// <summary>Where <see cref="InitFromCurrentCamPosition"/> puts the inner pivot, relative to the outer.</summary>
     public Vector3 initCameraPivotYPosition { get; set; } = new(-168, 0, -313);
 
+    // A template may set these, but the camera's course depends on none of them.
+    public PathMover? splineInitCam { get; set; }
+    public SceneObject? helperInitAnimation { get; set; }
+    public Transform? minRangeXTransform { get; set; }
+    public Transform? maxRangeXTransform { get; set; }
+    public float speedMultiplierXZ { get; set; } = 10;
+    public float speedMultiplierY { get; set; } = 10;
+
     /// <summary>While true, the user's input does not move the camera.</summary>
     public bool isAnimatingStandaloneCamera { get; private set; } = true;
 

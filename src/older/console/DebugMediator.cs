@@ -1,10 +1,12 @@
 using com.kestrova.lobby.model;
+using com.kestrova.model;
 using com.kestrova.service;
 using com.kestrova.signal;
 
 public sealed class DebugMediator : Mediator
 {
     [Inject] public required DebugView view { get; init; }
+    [Inject] public required IAppModel appModel { get; init; }
     [Inject] public required LobbyModel lobbyModel { get; init; }
     [Inject] public required LocalStorageService localStorageService { get; init; }
     [Inject] public required DebugCommandExecutedSignal debugCommandExecutedSignal { get; init; }

@@ -9,6 +9,7 @@ public sealed class CategoryChangedCommand : Command
 {
     [Inject] public required ILobbyCategory Category { get; init; }
     [Inject] public required IApplicationModel ApplicationModel { get; init; }
+    [Inject] public required IUserModel UserModel { get; init; }
     [Inject] public required LobbyTilesChanged LobbyTilesChanged { get; init; }
 
     public override void Execute()

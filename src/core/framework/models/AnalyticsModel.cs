@@ -12,7 +12,7 @@ public sealed class AnalyticsModel : IAnalyticsModel
     [Inject] public required IApplicationModel ApplicationModel { get; init; }
     [Inject] public required IUserModel UserModel { get; init; }
 
-    public void LogFirstTime() => Send(AnalyticsEvents.FIRST_RUN, DeviceReport.FirstRun(UserModel.ApiToken));
+    public void LogFirstTime() => Send(AnalyticsEvents.FIRST_RUN, new FirstRunReport { deviceId = UserModel.ApiToken }.ToJson());
 
     public void LogEnterPromotion() => Send(AnalyticsEvents.INTRO_SCREEN, null);
 

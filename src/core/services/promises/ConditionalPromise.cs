@@ -4,7 +4,7 @@ public class ConditionalPromise<T> : DisposablePromise<T>, IConditionalPromise<T
 {
     readonly PromiseCondition<Action<T, Promise<T>>> _condition = new();
 
-    public Promise<T> Condition(Action<T, Promise<T>> condition)
+    public virtual Promise<T> Condition(Action<T, Promise<T>> condition)
     {
         _condition.Callback = condition;
         return this;
@@ -21,7 +21,7 @@ public class ConditionalPromise<T, U> : DisposablePromise<T, U>, IConditionalPro
 {
     readonly PromiseCondition<Action<T, U, Promise<T, U>>> _condition = new();
 
-    public Promise<T, U> Condition(Action<T, U, Promise<T, U>> condition)
+    public virtual Promise<T, U> Condition(Action<T, U, Promise<T, U>> condition)
     {
         _condition.Callback = condition;
         return this;
@@ -38,7 +38,7 @@ public class ConditionalPromise<T, U, V> : DisposablePromise<T, U, V>, IConditio
 {
     readonly PromiseCondition<Action<T, U, V, Promise<T, U, V>>> _condition = new();
 
-    public Promise<T, U, V> Condition(Action<T, U, V, Promise<T, U, V>> condition)
+    public virtual Promise<T, U, V> Condition(Action<T, U, V, Promise<T, U, V>> condition)
     {
         _condition.Callback = condition;
         return this;

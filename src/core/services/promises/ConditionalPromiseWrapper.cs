@@ -6,13 +6,13 @@ public class ConditionalPromiseWrapper<T> : DisposablePromise, IConditionalPromi
 
     public ConditionalPromiseWrapper(Promise<T> promise) => Wrap(promise);
 
-    public IConditionalPromiseWrapper<T> Condition(Action<T, Promise> condition)
+    public virtual IConditionalPromiseWrapper<T> Condition(Action<T, Promise> condition)
     {
         _condition.Callback = condition;
         return this;
     }
 
-    public IDisposablePromise Wrap(Promise<T> promise)
+    public virtual IDisposablePromise Wrap(Promise<T> promise)
     {
         promise.Then(Complete).Progress(ReportProgress).Fail(ReportFail);
         return this;
@@ -31,13 +31,13 @@ public class ConditionalPromiseWrapper<T, U> : DisposablePromise, IConditionalPr
 
     public ConditionalPromiseWrapper(Promise<T, U> promise) => Wrap(promise);
 
-    public IConditionalPromiseWrapper<T, U> Condition(Action<T, U, Promise> condition)
+    public virtual IConditionalPromiseWrapper<T, U> Condition(Action<T, U, Promise> condition)
     {
         _condition.Callback = condition;
         return this;
     }
 
-    public IDisposablePromise Wrap(Promise<T, U> promise)
+    public virtual IDisposablePromise Wrap(Promise<T, U> promise)
     {
         promise.Then(Complete).Progress(ReportProgress).Fail(ReportFail);
         return this;
@@ -56,13 +56,13 @@ public class ConditionalPromiseWrapper<T, U, V> : DisposablePromise, IConditiona
 
     public ConditionalPromiseWrapper(Promise<T, U, V> promise) => Wrap(promise);
 
-    public IConditionalPromiseWrapper<T, U, V> Condition(Action<T, U, V, Promise> condition)
+    public virtual IConditionalPromiseWrapper<T, U, V> Condition(Action<T, U, V, Promise> condition)
     {
         _condition.Callback = condition;
         return this;
     }
 
-    public IDisposablePromise Wrap(Promise<T, U, V> promise)
+    public virtual IDisposablePromise Wrap(Promise<T, U, V> promise)
     {
         promise.Then(Complete).Progress(ReportProgress).Fail(ReportFail);
         return this;

@@ -9,16 +9,16 @@ public class PromiseChain : DisposablePromise, IPromiseChain
     readonly Queue<Func<Promise>> _promises = new();
     bool _hasFired;
 
-    public IPromiseChain Chain(Func<Promise> step) => Chain(step, true);
+    public virtual IPromiseChain Chain(Func<Promise> step) => Chain(step, true);
 
-    public IPromiseChain Chain(Func<Promise> step, bool condition)
+    public virtual IPromiseChain Chain(Func<Promise> step, bool condition)
     {
         if (condition)
             _promises.Enqueue(step);
         return this;
     }
 
-    public Promise Do()
+    public virtual Promise Do()
     {
         if (_hasFired)
             throw new DoPromiseChainException();

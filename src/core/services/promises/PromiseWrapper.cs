@@ -5,7 +5,7 @@ public class PromiseWrapper : DisposablePromise, IPromiseWrapper
 {
     public PromiseWrapper(Promise promise) => Wrap(promise);
 
-    public IDisposablePromise Wrap(Promise promise)
+    public virtual IDisposablePromise Wrap(Promise promise)
     {
         promise.Then(Dispatch).Fail(ReportFail);
         return this;
@@ -16,7 +16,7 @@ public class PromiseWrapper<T> : DisposablePromise, IPromiseWrapper<T>
 {
     public PromiseWrapper(Promise<T> promise) => Wrap(promise);
 
-    public IDisposablePromise Wrap(Promise<T> promise)
+    public virtual IDisposablePromise Wrap(Promise<T> promise)
     {
         promise.Then(_ => Dispatch()).Progress(ReportProgress).Fail(ReportFail);
         return this;
@@ -27,7 +27,7 @@ public class PromiseWrapper<T, U> : DisposablePromise, IPromiseWrapper<T, U>
 {
     public PromiseWrapper(Promise<T, U> promise) => Wrap(promise);
 
-    public IDisposablePromise Wrap(Promise<T, U> promise)
+    public virtual IDisposablePromise Wrap(Promise<T, U> promise)
     {
         promise.Then((_, _) => Dispatch()).Progress(ReportProgress).Fail(ReportFail);
         return this;
@@ -38,7 +38,7 @@ public class PromiseWrapper<T, U, V> : DisposablePromise, IPromiseWrapper<T, U, 
 {
     public PromiseWrapper(Promise<T, U, V> promise) => Wrap(promise);
 
-    public IDisposablePromise Wrap(Promise<T, U, V> promise)
+    public virtual IDisposablePromise Wrap(Promise<T, U, V> promise)
     {
         promise.Then((_, _, _) => Dispatch()).Progress(ReportProgress).Fail(ReportFail);
         return this;
@@ -49,7 +49,7 @@ public class PromiseWrapper<T, U, V, W> : DisposablePromise, IPromiseWrapper<T, 
 {
     public PromiseWrapper(Promise<T, U, V, W> promise) => Wrap(promise);
 
-    public IDisposablePromise Wrap(Promise<T, U, V, W> promise)
+    public virtual IDisposablePromise Wrap(Promise<T, U, V, W> promise)
     {
         promise.Then((_, _, _, _) => Dispatch()).Progress(ReportProgress).Fail(ReportFail);
         return this;

@@ -1,4 +1,5 @@
 using System.Net;
+using Kestrova.CoreTech.Extension;
 
 namespace com.kestrova.lobby.model.vo;
 
@@ -21,11 +22,11 @@ public sealed class ContactVO
     public string? pinterestUrl { get; set; }
     public string? googlePlusUrl { get; set; }
 
-    public string phoneUrlFormat => PhoneAddress(phone);
+    public string phoneUrlFormat => phone.FormattedPhone();
 
-    public string phone1UrlFormat => PhoneAddress(phone1);
+    public string phone1UrlFormat => phone1.FormattedPhone();
 
-    public string phone2UrlFormat => PhoneAddress(phone2);
+    public string phone2UrlFormat => phone2.FormattedPhone();
 
     /// <summary>Configurations give <see cref="web"/> without a scheme.</summary>
     public string webUrlFormat => "http://" + web;
@@ -36,6 +37,4 @@ public sealed class ContactVO
 
     /// <summary>Mail programs show a "+" as it is, so spaces are written "%20".</summary>
     public string emailUrlFormat => $"mailto:{email}?subject={WebUtility.UrlEncode(emailHeader)?.Replace("+", "%20")}";
-
-    static string PhoneAddress(string? number) => "tel://" + number?.Replace(" ", "");
 }

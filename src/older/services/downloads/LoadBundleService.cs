@@ -1,4 +1,5 @@
 using System.Collections;
+using com.kestrova.lobby.signal;
 using com.kestrova.util;
 
 namespace com.kestrova.service.assets;
@@ -10,6 +11,8 @@ public sealed class LoadBundleService : IDisposable
     Routine? processing;
 
     [Inject] public required IRoutineRunner routineRunner { get; init; }
+    [Inject] public required LocalStorageService localStorageService { get; init; }
+    [Inject] public required ShowRetryErrorSignal showRetryErrorSignal { get; init; }
 
     /// <summary>The object asked for; null when none was named or the bundle has none of that name.</summary>
     public Signal<SceneObject?> complete { get; } = new();

@@ -1,5 +1,6 @@
 using com.kestrova.config;
 using com.kestrova.model.vo;
+using com.kestrova.util;
 using Kestrova.Framework.Models;
 
 namespace com.kestrova.service;
@@ -7,6 +8,7 @@ namespace com.kestrova.service;
 /// <summary>Posts usage events.</summary>
 public sealed class SendAnalyticsService : PostService
 {
+    [Inject] public required IRoutineRunner routineRunner { get; init; }
     [Inject] public required ICustomizerModel CustomizerModel { get; init; }
 
     /// <param name="answered">Hears whether this very post succeeded, where the signals tell of every post.</param>
