@@ -13,9 +13,9 @@ static class PointTemplates
         Navigation with { Panoramic = Marker("RenderPoint", Icons.Picture) };
 
     public static readonly InfoPointLibrary Info = new(
-        InfoPoint: new("InfoPoint", () => Ui.InfoDot()),
-        InfoPointBig: new("InfoPointBig", () => Ui.InfoDot().Size(56, 56)),
-        InfoPointFixed: new("InfoPointFixed", () => Ui.InfoDot(Icons.Info)));
+        InfoPoint: new("InfoPoint", () => Ui.InfoDot().With(new InfoPointProperties())),
+        InfoPointBig: new("InfoPointBig", () => Ui.InfoDot().Size(56, 56).With(new InfoPointProperties())),
+        InfoPointFixed: new("InfoPointFixed", () => Ui.InfoDot(Icons.Info).With(new InfoPointProperties())));
 
     static Template Marker(string name, Glyph icon) => new(name, () =>
         Ui.Marker(icon: icon).Out(out Label title).Out(out Button button).Out(out Image background).Out(out Canvas canvas)
