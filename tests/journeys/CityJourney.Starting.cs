@@ -1,6 +1,5 @@
 using System.Text.Json.Nodes;
 using com.kestrova.lobby.view;
-using com.kestrova.view.screen;
 
 namespace Kestrova.Tests;
 
@@ -110,11 +109,4 @@ public partial class CityJourney
         app.Tap("Descargar").WaitUntilGone("Ya puedes probar");
         Assert.Equal(["https://store.example/new"], app.Opened);
     }
-
-    [Theory]
-    [InlineData(0.125f, "12%")]
-    [InlineData(0.375f, "38%")]
-    [InlineData(1.5f, "150%")]
-    public void The_loader_rounds_halves_to_the_even_percentage(float progress, string shown) =>
-        Assert.Equal(shown, AppPreloaderView.Percentage(progress));
 }

@@ -1,4 +1,5 @@
 using AppAssetsCode.Properties.Customizer;
+using Kestrova.CoreTech.Extension;
 
 namespace Kestrova.Application.Views.Lobby;
 
@@ -11,7 +12,7 @@ public sealed class ApplicationPreloaderView : PropertiesView<ApplicationPreload
 
     public void UpdateProgress(string downloadingText, float progress)
     {
-        Show(PercentageOf(progress), downloadingText);
+        Show(progress.ToPercentText(), downloadingText);
         Prefab.ProgressImage.Fill = progress;
     }
 
@@ -24,8 +25,6 @@ public sealed class ApplicationPreloaderView : PropertiesView<ApplicationPreload
     }
 
     public void Dispose() => Prefab.RetryButton.ClearListeners();
-
-    internal static string PercentageOf(float progress) => $"{(int)MathF.Round(progress * 100)}%";
 
     void Show(string headline, string detail)
     {
@@ -43,7 +42,7 @@ public sealed class CustomizerPreloaderView : PropertiesView<CustomizerPreloader
 
     public void UpdatePercentage(float percentage, string infoString)
     {
-        Prefab.PercentText.Text = ApplicationPreloaderView.PercentageOf(percentage);
+        Prefab.PercentText.Text = percentage.ToPercentText();
         Prefab.InfoText.Text = infoString;
         Prefab.MaskProgressBar.Fill = percentage;
     }

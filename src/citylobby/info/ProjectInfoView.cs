@@ -1,4 +1,4 @@
-using com.kestrova.view.screen;
+using Kestrova.CoreTech.Extension;
 
 namespace com.kestrova.lobby.view;
 
@@ -84,7 +84,7 @@ public sealed class ProjectInfoView : View
 
     public void UpdatePreloader(float fraction, string text)
     {
-        percentText.Text = AppPreloaderView.Percentage(fraction);
+        percentText.Text = fraction.ToPercentText();
         loadingInfoText.Text = text;
         progressBar.Fill = fraction;
     }

@@ -1,4 +1,4 @@
-using System.Globalization;
+using Kestrova.CoreTech.Extension;
 
 namespace com.kestrova.view.screen;
 
@@ -14,10 +14,6 @@ public sealed class AppPreloaderView : View
     /// <summary>The user gives up waiting for a project.</summary>
     public Signal cancelPressedSignal { get; } = new();
 
-    /// <summary>A whole percentage; halves go to the even neighbour.</summary>
-    public static string Percentage(float fraction) =>
-        Math.Round((double)(fraction * 100)).ToString("0", CultureInfo.InvariantCulture) + "%";
-
     public void Init()
     {
         _canvasGroup = Object.Require<CanvasGroup>();
@@ -28,7 +24,7 @@ public sealed class AppPreloaderView : View
 
     public void UpdatePercentage(float percentage, string infoString)
     {
-        percentText.Text = Percentage(percentage);
+        percentText.Text = percentage.ToPercentText();
         infoText.Text = infoString;
         progressBar.Fill = percentage;
     }

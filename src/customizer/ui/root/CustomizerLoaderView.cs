@@ -1,4 +1,5 @@
 using System.Collections;
+using Kestrova.CoreTech.Extension;
 
 namespace com.kestrova.customizer.mediator.loader;
 
@@ -39,7 +40,7 @@ public sealed class CustomizerLoaderView : View
     /// <param name="infoString">The line beneath it.</param>
     public void UpdatePercentage(float percentage, string infoString)
     {
-        percentText.Text = $"{(int)MathF.Round(percentage * 100)}%";
+        percentText.Text = percentage.ToPercentText();
         infoText.Text = infoString;
         MaskProgressBar.Fill = percentage;
     }
