@@ -1,0 +1,90 @@
+namespace Kestrova.Tests;
+
+// What touching a swatch does to the room on screen, seen in its pixels.
+public sealed partial class CustomizerJourney
+{
+    // The room where no control lies over it: left of the panel, above the glass at the bottom left, below the top bar.
+    internal static readonly Rect[] RoomInSight = [new(0, 130, 900, 520), new(340, 0, 560, 130)];
+
+    [Fact]
+    public void A_swatch_paints_its_mask_only_and_the_choices_build_up_in_one_picture()
+    {
+        using var app = TestApp.Start();
+        app.EnterCustomizer().OpenRoom("Salón");
+        var untouched = app.Room();
+
+        var floor = untouched.ChangesTo(app.Choose("Suelo", "Nogal").Room());
+        Assert.True(floor.Count > 0.02f * untouched.Count, $"The floor changed in only {floor.Count} places.");
+        Assert.True(floor.Count(place => place.Y < 375) > 0.95f * floor.Count, "The floor's change rose above the horizon.");
+
+        var walnut = app.Room();
+        var walls = walnut.ChangesTo(app.Choose("Paredes del salón", "Verde salvia").Room());
+        Assert.True(walls.Count > 0.02f * untouched.Count, $"The walls changed in only {walls.Count} places.");
+        Assert.True(floor.Intersect(walls).Count() < 0.02f * walls.Count, "The walls were painted over the floor.");
+
+        // Both are in the picture at once, and nothing else has changed.
+        var both = app.Room();
+        var changed = untouched.ChangesTo(both);
+        Assert.True(changed.Except(floor).Except(walls).Count() < 0.01f * changed.Count, "Something beyond the two masks changed.");
+        Assert.True(floor.Except(changed).Count() < 0.02f * floor.Count, "The floor lost its walnut when the walls were painted.");
+
+        // Each colour tints the room as it was, never the colour before.
+        var sand = app.Choose("Paredes del salón", "Arena").Room();
+        both.ShouldLookLike(app.Choose("Paredes del salón", "Verde salvia").Room());
+        sand.ShouldLookLike(app.Choose("Paredes del salón", "Arena").Room());
+        walnut.ShouldLookLike(app.Choose("Paredes del salón", "Blanco puro").Room());
+    }
+
+    [Fact]
+    public void A_floor_chosen_in_one_room_is_laid_in_the_rooms_that_share_it()
+    {
+        using var app = TestApp.Start();
+        app.EnterCustomizer().OpenRoom("Cocina");
+        var oak = app.Room();
+
+        app.OpenRoom("Salón").Choose("Suelo", "Nogal").OpenRoom("Cocina");
+        var walnut = app.Room();
+        var floor = oak.ChangesTo(walnut);
+        Assert.True(floor.Count > 0.02f * oak.Count, $"The kitchen's floor changed in only {floor.Count} places.");
+        Assert.True(floor.Count(place => place.Y < 375) > 0.95f * floor.Count, "More than the kitchen's floor changed.");
+
+        // The kitchen's own swatches show it, and lead back and forth between the same two pictures.
+        app.Tap("Suelo").WaitForText("OPCIÓN B:");
+        walnut.ShouldLookLike(app.Room());
+        oak.ShouldLookLike(app.Choose("Suelo", "Roble natural").Room());
+        walnut.ShouldLookLike(app.Choose("Suelo", "Nogal").Room());
+    }
+}
+
+/// <summary>The room's pixels where nothing covers them, a few of them, enough to tell a painted mask.</summary>
+sealed class RoomPicture(Dictionary<Vector2, Color> pixels)
+{
+    const int Spacing = 4;
+
+    readonly Dictionary<Vector2, Color> pixels = pixels;
+
+    public int Count => pixels.Count;
+
+    public static RoomPicture Of(ScreenPicture screen, IEnumerable<Rect> areas) => new(
+        (from area in areas
+         from y in Enumerable.Range(0, (int)(area.Height / Spacing))
+         from x in Enumerable.Range(0, (int)(area.Width / Spacing))
+         let place = new Vector2(area.X + x * Spacing, area.Y + y * Spacing)
+         select place).ToDictionary(place => place, place => screen[place.X, place.Y]));
+
+    /// <summary>Fails unless the two are alike but for a few places along the edges of masks, where a bake leaves a trace of the option before.</summary>
+    public void ShouldLookLike(RoomPicture other)
+    {
+        var changes = ChangesTo(other);
+        Assert.True(changes.Count < Count / 400, $"{changes.Count} places differ, such as {string.Join(", ", changes.Take(5))}.");
+    }
+
+    /// <summary>The places where the other picture visibly differs from this one.</summary>
+    public HashSet<Vector2> ChangesTo(RoomPicture other) =>
+        [.. pixels.Keys.Where(place => !pixels[place].IsNear(other.pixels[place], tolerance: 0.06f))];
+}
+
+static class RoomPictures
+{
+    public static RoomPicture Room(this TestApp app) => RoomPicture.Of(app.Settle().Picture(), CustomizerJourney.RoomInSight);
+}
