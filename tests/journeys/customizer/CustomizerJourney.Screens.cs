@@ -67,6 +67,8 @@ public sealed partial class CustomizerJourney
         app.Tap("Share").WaitForText("Share configuration").Tap("Cerrar").Tap("Back");
 
         app.Tap("Exit").Tap("Casa del Telar").WaitForText("Ver promoción");
+        Assert.Equal((Display.HighestFrameRate, false), (Display.FrameRate, Display.IsKeptAwake));
+        Assert.Single(Stage.All<EventSystem>(), events => events.Object.Active);
     }
 
     [Fact]
