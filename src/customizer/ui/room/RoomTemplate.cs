@@ -10,10 +10,10 @@ static class RoomTemplate
 
     public static SceneObject Viewer()
     {
-        var surface = Ui.DragSurface().Set<DragSurface>(drag => drag.PinchPerNotch = 200).With(new CanvasDragCam(), out var input);
+        // Turned and zoomed as every other room of the app is: the zoom counts in frames, and this one runs at half the rate.
+        var surface = Ui.DragSurface(GyroCamera.PinchPerNotch / 2).With(new CanvasDragCam(), out var input);
         var eye = new GyroCamera { canvasDragCam = input };
         eye.UseRoomTuning();
-        eye.MIN_ZOOM = eye.DEFAULT_MIN_ZOOM;
 
         return new SceneObject("CustomizerPanoView").Holding(
             new SceneObject("RoomCamera")
