@@ -28,11 +28,17 @@ public sealed partial class CustomizerJourney
         Assert.True(changed.Except(floor).Except(walls).Count() < 0.01f * changed.Count, "Something beyond the two masks changed.");
         Assert.True(floor.Except(changed).Count() < 0.02f * floor.Count, "The floor lost its walnut when the walls were painted.");
 
-        // Each colour tints the room as it was, never the colour before.
-        var sand = app.Choose("Paredes del salón", "Arena").Room();
+        // Each colour tints the bare wall, never the colour baked before it.
+        app.Choose("Paredes del salón", "Arena").Choose("Suelo", "Nogal");
         both.ShouldLookLike(app.Choose("Paredes del salón", "Verde salvia").Room());
-        sand.ShouldLookLike(app.Choose("Paredes del salón", "Arena").Room());
+
+        // White leaves the wall as it is, and the floor as baked is the floor as painted.
         walnut.ShouldLookLike(app.Choose("Paredes del salón", "Blanco puro").Room());
+
+        // A room entered again tints its walls afresh on the picture that it kept, which is a JPEG and so only alike.
+        app.Choose("Paredes del salón", "Verde salvia");
+        var again = app.OpenRoom("Cocina").OpenRoom("Salón").Room();
+        Assert.True(both.ChangesTo(again).Intersect(walls).Count() < 0.02f * walls.Count, "The walls took their colour twice.");
     }
 
     [Fact]
