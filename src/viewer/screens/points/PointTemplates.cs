@@ -31,9 +31,11 @@ static class PointTemplates
     {
         var card = Ui.InfoCard(out var header, out var body, Ui.CloseButton().Out(out Button minus), large);
         var unfolded = card.Add(new CanvasGroup { Opacity = 0 });
+        // It slides out from the dot, on whichever side of the dot it stands.
+        float FromDot() => card.Rect.Anchor == Anchor.Right ? 16 : -16;
         var animator = new Animator().OnBool(InfoPointView.OpenParameter, open =>
             Tween.Value(card, unfolded.Opacity, open ? 1 : 0, Motion.Panel, share =>
-                (unfolded.Opacity, card.Rect.Offset) = (share, new(-16 * (1 - share), 0))));
+                (unfolded.Opacity, card.Rect.Offset) = (share, new(FromDot() * (1 - share), 0))));
 
         return Dot(card, header, body, minus, panel: card).With(animator);
     }
