@@ -1,5 +1,4 @@
 using com.kestrova.config;
-using com.kestrova.signal;
 
 namespace Kestrova.Tests;
 
@@ -44,8 +43,7 @@ public partial class CityJourney
     [Fact]
     public void Leaving_the_customizer_leads_to_the_lobby_and_the_next_opening_skips_the_intro()
     {
-        using var app = ProjectVisit.Open();
-        ProjectVisit.Viewer.Get<OpenCustomizerSignal>().Dispatch();
+        using var app = ProjectVisit.Open().BeginTour().Tap("Personalizar");
         app.WaitForRooms().LeaveCustomizer().WaitForText(CityChoice);
 
         Assert.Null(Model.selectedProject);

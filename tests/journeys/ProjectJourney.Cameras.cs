@@ -44,6 +44,20 @@ public partial class ProjectJourney
         AssertRoom("salon.jpg", yaw: 228);
     }
 
+    [Fact]
+    public void The_words_beside_a_point_keep_to_the_window_and_move_to_its_other_side_near_the_edge()
+    {
+        using var app = ProjectVisit.Open().BeginTour().Settle();
+        var point = Stage.Find("playa")!;
+        var (dot, words) = (point.Find("InfoDot")!.Rect, point.AllBelow<Label>().Single(label => label.Text == "La playa").Rect);
+        Assert.True(words.ScreenBounds.X > dot.ScreenBounds.Max.X, "With room to spare, the words stand on the right.");
+
+        app.Resize(1024, 768).Settle().Screenshot("project-orbit-narrow");
+        Assert.InRange(dot.ScreenBounds.Max.X, 0, 1024);
+        Assert.True(words.ScreenBounds.Max.X < dot.ScreenBounds.X, "Near the edge, they go to the left.");
+        Assert.Equal(words.ScreenBounds, words.VisibleBounds);
+    }
+
     /// <summary>How far a steady drag of one second across the window turns the camera, which must rest a second later.</summary>
     static float DragAcross(TestApp app)
     {

@@ -24,6 +24,7 @@ public sealed class InfoPointView : PointView
     SceneObject? _overlayFullScreenCanvas;
     InfoPointImageView? _overlayImageInfoPointFullScreenCanvas;
     bool _isOpen;
+    bool _wordsOnLeft;
 
     [Inject] public PrefabsModel prefabsModel { get; set; } = null!;
 
@@ -34,6 +35,10 @@ public sealed class InfoPointView : PointView
 
     /// <summary>Shown while the point is open.</summary>
     public SceneObject? panel { get; init; }
+
+    /// <summary>What stands beside the dot, and the words in it, which go to its left where its right has no room.</summary>
+    public SceneObject? beside { get; init; }
+    public SceneObject? words { get; init; }
 
     public Signal<InfoPointVO> openInfoPointTouchedSignal { get; } = new();
     public Signal<InfoPointVO> closeInfoPointTouchedSignal { get; } = new();
@@ -82,6 +87,35 @@ public sealed class InfoPointView : PointView
     }
 
     public void EnableClose() => _closeEnabled = true;
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        KeepWordsOnScreen();
+    }
+
+    // Chosen by where the dot is alone, so that the words do not hop back and forth at the edge.
+    void KeepWordsOnScreen()
+    {
+        if (beside?.Transform is not UiRect side || words?.Transform is not UiRect text)
+            return;
+        if (plusButton?.Object.Transform is not UiRect dot)
+            return;
+        var (dotBounds, textBounds) = (dot.ScreenBounds, text.ScreenBounds);
+        if (dotBounds.IsEmpty || textBounds.IsEmpty)
+            return;
+
+        var gap = _wordsOnLeft ? dotBounds.X - textBounds.Max.X : textBounds.X - dotBounds.Max.X;
+        var room = 2 * gap + textBounds.Width;
+        var onLeft = dotBounds.Max.X + room > Display.Width && dotBounds.X - room >= 0;
+        if (onLeft == _wordsOnLeft)
+            return;
+
+        _wordsOnLeft = onLeft;
+        var anchor = onLeft ? Anchor.Right : Anchor.Left;
+        (side.Anchor, side.Pivot, side.Offset) = (anchor, anchor.Min, side.Offset with { X = -side.Offset.X });
+        (text.Anchor, text.Pivot) = (anchor, anchor.Min);
+    }
 
     public void Enable()
     {

@@ -31,12 +31,13 @@ static class PointTemplates
     {
         var card = Ui.InfoCard(out var header, out var body, Ui.CloseButton().Out(out Button minus), large);
         var unfolded = card.Add(new CanvasGroup { Opacity = 0 });
+        // It slides out from the dot, on whichever side of the dot it stands.
+        float FromDot() => card.Rect.Anchor == Anchor.Right ? 16 : -16;
         var animator = new Animator().OnBool(InfoPointView.OpenParameter, open =>
             Tween.Value(card, unfolded.Opacity, open ? 1 : 0, Motion.Panel, share =>
-                (unfolded.Opacity, card.Rect.Offset) = (share, new(-16 * (1 - share), 0))));
+                (unfolded.Opacity, card.Rect.Offset) = (share, new(FromDot() * (1 - share), 0))));
 
-        return Dot(card, out var plus).With(animator)
-            .With(new InfoPointView { plusButton = plus, minusButton = minus, header = header, body = body, panel = card });
+        return Dot(card, header, body, minus, panel: card).With(animator);
     }
 
     /// <summary>A point whose words can be read without opening it.</summary>
@@ -50,8 +51,7 @@ static class PointTemplates
                 Ui.CloseButton().Ink(Color.White).Shift(8, 0).Out(out Button minus))
             .MaxWidth(300).Pad((16, 8)).Glass().Decorative();
 
-        return Dot(label, out var plus)
-            .With(new InfoPointView { plusButton = plus, minusButton = minus, header = header, body = body, panel = minus.Object });
+        return Dot(label, header, body, minus, panel: minus.Object);
     }
 
     /// <summary>Unseen: it takes every touch while a point is open, and any of them closes the point.</summary>
@@ -73,12 +73,23 @@ static class PointTemplates
         .With(new CanvasGroup()).With(new FullScreenImageView { CloseButton = close, BackgroundImage = picture });
 
     // The content comes first: the view takes the first group that it finds for the content's.
-    static SceneObject Dot(SceneObject content, out Button plus) =>
+    static SceneObject Dot(SceneObject content, Label header, Label body, Button minus, SceneObject panel) =>
         new SceneObject("InfoPoint").Holding(
             Ui.Group(
-                Ui.Group(content.At(Anchor.Left)).Width(440).At(Anchor.Left).Shift(BesideDot, 0).With(new CanvasGroup()),
-                Ui.InfoDot().Out(out plus))
-            .Size(Metrics.Touch, Metrics.Touch).With(new Canvas { InWorld = true, KeepsSize = true }));
+                Ui.Group(content.At(Anchor.Left)).Width(440).At(Anchor.Left).Shift(BesideDot, 0)
+                    .With(new CanvasGroup()).Out(out var beside),
+                Ui.InfoDot().Out(out Button plus))
+            .Size(Metrics.Touch, Metrics.Touch).With(new Canvas { InWorld = true, KeepsSize = true }))
+        .With(new InfoPointView
+        {
+            plusButton = plus,
+            minusButton = minus,
+            header = header,
+            body = body,
+            panel = panel,
+            beside = beside,
+            words = content,
+        });
 
     static SceneObject DarkPicture(out Image picture) =>
         Ui.Picture().Out(out picture).Set<Image>(image => image.Placeholder = Palette.Ink);
