@@ -76,6 +76,32 @@ public class PromiseLibraryTests
     }
 
     [Fact]
+    public void Only_typed_wrappers_pass_progress_on_and_a_wrapper_asks_its_condition_for_every_promise_it_wraps()
+    {
+        var plain = new Promise();
+        var typed = new Promise<int>();
+        new PromiseWrapper(plain).Progress(share => heard.Add($"plain {share}"));
+        new PromiseWrapper<int>(typed).Progress(share => heard.Add($"typed {share}"));
+        plain.ReportProgress(0.5f);
+        typed.ReportProgress(0.5f);
+
+        var first = new Promise<string>();
+        var second = new Promise<string>();
+        var wrapper = new ConditionalPromiseWrapper<string>(first);
+        wrapper.Wrap(second);
+        wrapper.Condition((value, self) =>
+        {
+            heard.Add($"asked {value}");
+            self.Dispatch();
+        });
+        first.Dispatch("a");
+        second.Dispatch("b");
+
+        Assert.Equal(["typed 0.5", "asked a", "asked b"], heard);
+        Assert.Equal(PromiseState.Fulfilled, wrapper.State);
+    }
+
+    [Fact]
     public void Disposing_all_cuts_off_listeners_and_remaining_steps()
     {
         var waiting = new Promise();

@@ -2,6 +2,7 @@
 public sealed class CameraCollisionDetection : Behaviour, ITriggerListener
 {
     MeshRenderer? _meshRenderer;
+    Collider? _collider;
 
     public void OnTriggerEnter(Collider other) => Show(false);
 
@@ -10,10 +11,11 @@ public sealed class CameraCollisionDetection : Behaviour, ITriggerListener
     protected override void OnCreate()
     {
         _meshRenderer = Object.Get<MeshRenderer>();
-        if (_meshRenderer is not null && Object.Get<Collider>() is { } collider)
+        _collider = Object.Get<Collider>();
+        if (_meshRenderer is not null && _collider is not null)
         {
             _meshRenderer.Enabled = true;
-            collider.IsTrigger = true;
+            _collider.IsTrigger = true;
         }
         ShowChildren(true);
     }

@@ -2,7 +2,7 @@ namespace Kestrova.CoreTech.Promises.Impl;
 
 public class ConditionalPromise<T> : DisposablePromise<T>, IConditionalPromise<T>
 {
-    readonly PromiseCondition<Action<T, Promise<T>>> _condition = new();
+    readonly PromiseCondition<Action<T, Promise<T>>> _condition = new(asksOnce: true);
 
     public virtual Promise<T> Condition(Action<T, Promise<T>> condition)
     {
@@ -19,7 +19,7 @@ public class ConditionalPromise<T> : DisposablePromise<T>, IConditionalPromise<T
 
 public class ConditionalPromise<T, U> : DisposablePromise<T, U>, IConditionalPromise<T, U>
 {
-    readonly PromiseCondition<Action<T, U, Promise<T, U>>> _condition = new();
+    readonly PromiseCondition<Action<T, U, Promise<T, U>>> _condition = new(asksOnce: true);
 
     public virtual Promise<T, U> Condition(Action<T, U, Promise<T, U>> condition)
     {
@@ -36,7 +36,7 @@ public class ConditionalPromise<T, U> : DisposablePromise<T, U>, IConditionalPro
 
 public class ConditionalPromise<T, U, V> : DisposablePromise<T, U, V>, IConditionalPromise<T, U, V>
 {
-    readonly PromiseCondition<Action<T, U, V, Promise<T, U, V>>> _condition = new();
+    readonly PromiseCondition<Action<T, U, V, Promise<T, U, V>>> _condition = new(asksOnce: true);
 
     public virtual Promise<T, U, V> Condition(Action<T, U, V, Promise<T, U, V>> condition)
     {

@@ -2,7 +2,7 @@ namespace Kestrova.CoreTech.Promises.Impl;
 
 public class ConditionalPromiseWrapper<T> : DisposablePromise, IConditionalPromiseWrapper<T>
 {
-    readonly PromiseCondition<Action<T, Promise>> _condition = new();
+    readonly PromiseCondition<Action<T, Promise>> _condition = new(asksOnce: false);
 
     public ConditionalPromiseWrapper(Promise<T> promise) => Wrap(promise);
 
@@ -27,7 +27,7 @@ public class ConditionalPromiseWrapper<T> : DisposablePromise, IConditionalPromi
 
 public class ConditionalPromiseWrapper<T, U> : DisposablePromise, IConditionalPromiseWrapper<T, U>
 {
-    readonly PromiseCondition<Action<T, U, Promise>> _condition = new();
+    readonly PromiseCondition<Action<T, U, Promise>> _condition = new(asksOnce: false);
 
     public ConditionalPromiseWrapper(Promise<T, U> promise) => Wrap(promise);
 
@@ -52,7 +52,7 @@ public class ConditionalPromiseWrapper<T, U> : DisposablePromise, IConditionalPr
 
 public class ConditionalPromiseWrapper<T, U, V> : DisposablePromise, IConditionalPromiseWrapper<T, U, V>
 {
-    readonly PromiseCondition<Action<T, U, V, Promise>> _condition = new();
+    readonly PromiseCondition<Action<T, U, V, Promise>> _condition = new(asksOnce: false);
 
     public ConditionalPromiseWrapper(Promise<T, U, V> promise) => Wrap(promise);
 

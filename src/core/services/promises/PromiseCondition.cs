@@ -1,7 +1,10 @@
 namespace Kestrova.CoreTech.Promises.Impl;
 
-/// <summary>The callback of a conditional promise. It is asked once, so that its own dispatch goes straight through.</summary>
-sealed class PromiseCondition<TCallback> where TCallback : Delegate
+/// <summary>
+/// The callback of a conditional promise or wrapper. A promise asks it once, so that the callback's own dispatch goes
+/// straight through; a wrapper asks it whenever a promise that it wraps is fulfilled.
+/// </summary>
+sealed class PromiseCondition<TCallback>(bool asksOnce) where TCallback : Delegate
 {
     bool _isPending = true;
 
@@ -12,7 +15,7 @@ sealed class PromiseCondition<TCallback> where TCallback : Delegate
         where TPromise : PromiseBase<TPromise, TListener>
         where TListener : Delegate
     {
-        if (!_isPending || Callback is null)
+        if (Callback is null || (asksOnce && !_isPending))
             return false;
 
         _isPending = false;
