@@ -105,8 +105,8 @@ public sealed class ApplicationContext(ContextRoot contextView) : SignalContext(
 
     void MapCommands()
     {
-        Commands.Bind<LaunchSalePromotion, PromotionStartupCommand>();
         Commands.Bind<LaunchCustomizer, CustomizerStartupCommand>();
+        Commands.Bind<LaunchSalePromotion, PromotionStartupCommand>();
         Commands.Bind<LeavePromotion, LeavePromotionCommand>();
         Commands.Bind<TransitionTriggered, TransitionTriggeredCommand>();
         Commands.Bind<SetPromotionOfflineMode, SetPromotionOfflineModeCommand>();

@@ -50,6 +50,6 @@ public interface IPromotionSettings
     string? ZipUrl { get; }
     string? LegalUrl { get; }
     string? LegalAdvice { get; }
-    string? FlatAdvice { get; }
     string? PrivacyPolicy { get; }
+    string? FlatAdvice { get; }
 }

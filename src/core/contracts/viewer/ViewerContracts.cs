@@ -71,15 +71,15 @@ public interface INavigationPoint
     /// <summary>The room, or the rendered picture, that it opens.</summary>
     string? Id { get; }
 
+    /// <summary>Picks the marker; "fixed" and "render" also change what a touch does.</summary>
+    string? Type { get; }
+
     string? Title { get; }
-    Vector3 Position { get; }
 
     /// <summary>0 keeps the marker's own scale.</summary>
     float Scale { get; }
 
-    /// <summary>Picks the marker; "fixed" and "render" also change what a touch does.</summary>
-    string? Type { get; }
-
+    Vector3 Position { get; }
     Vector3 FixedPosition { get; }
     Vector3 FixedTarget { get; }
     Color Color { get; }
