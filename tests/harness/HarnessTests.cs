@@ -72,6 +72,26 @@ public sealed class HarnessTests
     }
 
     [Fact]
+    public void A_screen_with_a_control_cut_off_overlapping_or_overrun_by_its_text_is_not_laid_out()
+    {
+        using var stage = new TestStage();
+        stage.Add(EventSystem.Create());
+        stage.Add(new ControlsShowcase().Root);
+        stage.Step().ShouldBeLaidOut();
+
+        stage.Add(Ui.Canvas("Faults", 1,
+            Ui.PrimaryButton("Uno").At(Anchor.Center).Shift(-20, 0),
+            Ui.PrimaryButton("Dos").At(Anchor.Center).Shift(20, 0),
+            Ui.QuietButton("Fuera").At(Anchor.BottomRight).Shift(30, 0),
+            Ui.Paragraph("Un texto que no cabe en una caja tan baja").At(Anchor.TopLeft).Size(120, 20)));
+        var message = Assert.ThrowsAny<XunitException>(() => stage.Step().ShouldBeLaidOut()).Message;
+
+        Assert.Contains("\"Uno\" and Faults/", message);
+        Assert.Contains("\"Fuera\" is cut by the window's edge", message);
+        Assert.Contains("\"Un texto que no cabe en una caja tan baja\" runs out of its rectangle", message);
+    }
+
+    [Fact]
     public void The_picture_follows_the_stage_through_a_resize_and_a_restart()
     {
         using var app = TestApp.StartEmpty(400, 300);
