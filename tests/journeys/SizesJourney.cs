@@ -19,7 +19,9 @@ public class SizesJourney
         Look(app, "menu").Tap("Oficina de Sitges").WaitForText("Paseo de las Gaviotas");
         Look(app, "office").Tap("Volver").Tap("Contacto");
         Look(app, "contact").Tap("Solicitar información");
-        Look(app, "lead-form").Tap("Cerrar").WaitUntilGone("Solicita información");
+        Look(app, "lead-form").Tap("Cerrar").WaitUntilGone("Solicita información").Tap("Compartir").WaitForText("Blog");
+        Look(app, "share").Tap("Cerrar").Tap("Menú").Tap("Aviso legal").WaitForText("una empresa ficticia");
+        Look(app, "legal").Tap("Cerrar").WaitUntilGone("una empresa ficticia");
 
         app.OpenPromotion().WaitForText("Viviendas de 1 a 3 dormitorios");
         Look(app, "intro").Tap("Entrar").WaitForScreen<AerialView>();
@@ -30,7 +32,8 @@ public class SizesJourney
 
         app.Tap("Mirador del Faro").Tap("Personalizar").WaitForRooms();
         Look(app, "customizer").OpenRoom("Salón").Choose("Suelo", "Nogal");
-        Look(app, "customizer-options").OpenSummary();
+        Look(app, "customizer-options").Menu("Acceso clientes").Fill("Usuario", "lucia");
+        Look(app, "customizer-login").Tap("Cerrar").OpenSummary();
         Look(app, "customizer-summary");
     }
 
@@ -40,13 +43,16 @@ public class SizesJourney
     {
         using var app = TestApp.Start(StartScene.City, width, height);
         Look(app.WaitForText(ProjectVisit.Cities), "cities").Tap("Barcelona").WaitForText("Las Hilanderas");
-        Look(app, "city-projects").Tap("Mirador del Faro").WaitForText("En venta · Ático");
+        Look(app, "city-projects").Tap("Contacto").WaitForText("¿Hablamos?");
+        Look(app, "city-contact").Tap("Promociones").Tap("Mirador del Faro").WaitForText("En venta · Ático");
         Look(app, "city-project-panel").Tap("Entrar").WaitForScreen(ButtonType.INTRO_VIEW);
         Look(app, "project-intro").BeginTour();
         Look(app, "project-orbit").Tap("Menú");
         Look(app, "project-menu").Tap("Me interesa").WaitForScreen(ButtonType.LEAD_ADQUISITION_VIEW);
         Look(app, "project-lead").Back().WaitForScreen(ButtonType.ORBIT_VIEW).Tap("Piso piloto").WaitForScreen(ButtonType.PANO_VIEW_BUTTON);
-        Look(app, "project-room").Back().WaitForScreen(ButtonType.ORBIT_VIEW).Tap("Contacto");
+        Look(app, "project-room").Back().WaitForScreen(ButtonType.ORBIT_VIEW).Tap("Menú").Tap("Galería").WaitForText("La piscina");
+        Look(app, "project-gallery").Tap("Volver").WaitForScreen(ButtonType.ORBIT_VIEW).Tap("Menú").Tap("Ubicación");
+        Look(app.WaitForScreen(ButtonType.LOCATION_VIEW), "project-location").Back().WaitForScreen(ButtonType.ORBIT_VIEW).Tap("Contacto");
         Look(app, "project-contact");
     }
 
