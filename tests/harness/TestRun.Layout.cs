@@ -14,7 +14,8 @@ public abstract partial class TestRun<TSelf>
     public TSelf ShouldBeLaidOut()
     {
         var window = new Rect(0, 0, Display.Width, Display.Height);
-        var seen = Sight.Everything().Where(target => target.GetAbove<Canvas>() is { InWorld: false } && new Sight(target).IsVisible);
+        var seen = Sight.Everything()
+            .Where(target => target.GetAbove<Canvas>() is { InWorld: false } && new Sight(target).IsVisible);
         var controls = new List<SceneObject>();
         var faults = new List<string>();
         foreach (var target in seen)
@@ -38,7 +39,8 @@ public abstract partial class TestRun<TSelf>
                 var (a, b) = (controls[i], controls[j]);
                 var (one, other) = (a.Rect.ScreenBounds, b.Rect.ScreenBounds);
                 var common = one.Intersect(other);
-                if (Layer(a) != Layer(b) || a.IsWithin(b) || b.IsWithin(a) || common.Width < Slack || common.Height < Slack || Holds(one, other) || Holds(other, one))
+                var apart = Layer(a) != Layer(b) || a.IsWithin(b) || b.IsWithin(a) || Holds(one, other) || Holds(other, one);
+                if (apart || common.Width < Slack || common.Height < Slack)
                     continue;
                 faults.Add($"{Describe(a)} and {Describe(b)} overlap at {common}");
             }
@@ -56,7 +58,8 @@ public abstract partial class TestRun<TSelf>
     }
 
     static bool Holds(Rect outer, Rect inner) =>
-        inner.X >= outer.X - Slack && inner.Y >= outer.Y - Slack && inner.Max.X <= outer.Max.X + Slack && inner.Max.Y <= outer.Max.Y + Slack;
+        inner.X >= outer.X - Slack && inner.Y >= outer.Y - Slack
+        && inner.Max.X <= outer.Max.X + Slack && inner.Max.Y <= outer.Max.Y + Slack;
 
     // The first word and the end of the text, which a too narrow or too low rectangle would push outside. A whole line would
     // count the space at which it breaks.
@@ -64,8 +67,8 @@ public abstract partial class TestRun<TSelf>
     {
         var text = label.PlainText.TrimEnd();
         var start = text.Split((char[]?)null, 2, StringSplitOptions.RemoveEmptyEntries).FirstOrDefault() ?? "";
-        var end = Enumerable.Range(1, text.Length).Select(length => text[^length..])
-            .First(tail => text.LastIndexOf(tail, StringComparison.OrdinalIgnoreCase) == text.IndexOf(tail, StringComparison.OrdinalIgnoreCase));
+        var end = Enumerable.Range(1, text.Length).Select(length => text[^length..]).First(tail =>
+            text.LastIndexOf(tail, StringComparison.OrdinalIgnoreCase) == text.IndexOf(tail, StringComparison.OrdinalIgnoreCase));
         var bounds = label.Rect.ScreenBounds;
         return new[] { label.ScreenBoundsOf(start), label.ScreenBoundsOf(end) }
             .Where(box => !box.IsEmpty && !Holds(bounds, box)).Cast<Rect?>().FirstOrDefault();

@@ -1,6 +1,6 @@
-using com.kestrova.config;
 using Kestrova.Application.Views.Promotion;
 using Kestrova.Desktop;
+using static com.kestrova.config.ButtonType;
 
 namespace Kestrova.Tests;
 
@@ -45,14 +45,14 @@ public class SizesJourney
         Look(app.WaitForText(ProjectVisit.Cities), "cities").Tap("Barcelona").WaitForText("Las Hilanderas");
         Look(app, "city-projects").Tap("Contacto").WaitForText("¿Hablamos?");
         Look(app, "city-contact").Tap("Promociones").Tap("Mirador del Faro").WaitForText("En venta · Ático");
-        Look(app, "city-project-panel").Tap("Entrar").WaitForScreen(ButtonType.INTRO_VIEW);
+        Look(app, "city-project-panel").Tap("Entrar").WaitForScreen(INTRO_VIEW);
         Look(app, "project-intro").BeginTour();
         Look(app, "project-orbit").Tap("Menú");
-        Look(app, "project-menu").Tap("Me interesa").WaitForScreen(ButtonType.LEAD_ADQUISITION_VIEW);
-        Look(app, "project-lead").Back().WaitForScreen(ButtonType.ORBIT_VIEW).Tap("Piso piloto").WaitForScreen(ButtonType.PANO_VIEW_BUTTON);
-        Look(app, "project-room").Back().WaitForScreen(ButtonType.ORBIT_VIEW).Tap("Menú").Tap("Galería").WaitForText("La piscina");
-        Look(app, "project-gallery").Tap("Volver").WaitForScreen(ButtonType.ORBIT_VIEW).Tap("Menú").Tap("Ubicación");
-        Look(app.WaitForScreen(ButtonType.LOCATION_VIEW), "project-location").Back().WaitForScreen(ButtonType.ORBIT_VIEW).Tap("Contacto");
+        Look(app, "project-menu").Tap("Me interesa").WaitForScreen(LEAD_ADQUISITION_VIEW);
+        Look(app, "project-lead").Back().WaitForScreen(ORBIT_VIEW).Tap("Piso piloto").WaitForScreen(PANO_VIEW_BUTTON);
+        Look(app, "project-room").Back().WaitForScreen(ORBIT_VIEW).Tap("Menú").Tap("Galería").WaitForText("La piscina");
+        Look(app, "project-gallery").Tap("Volver").WaitForScreen(ORBIT_VIEW).Tap("Menú").Tap("Ubicación");
+        Look(app.WaitForScreen(LOCATION_VIEW), "project-location").Back().WaitForScreen(ORBIT_VIEW).Tap("Contacto");
         Look(app, "project-contact");
     }
 
