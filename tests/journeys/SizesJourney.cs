@@ -49,7 +49,9 @@ public class SizesJourney
         Look(app, "project-intro").BeginTour();
         Look(app, "project-orbit").Tap("Menú");
         Look(app, "project-menu").Tap("Me interesa").WaitForScreen(LEAD_ADQUISITION_VIEW);
-        Look(app, "project-lead").Back().WaitForScreen(ORBIT_VIEW).Tap("Piso piloto").WaitForScreen(PANO_VIEW_BUTTON);
+        Look(app, "project-lead").Tap("Encontrar mi vivienda").WaitForText("Dormitorios");
+        Look(app, "project-lead-rooms").Tap("Volver al edificio").WaitForScreen(ORBIT_VIEW);
+        app.Tap("Piso piloto").WaitForScreen(PANO_VIEW_BUTTON);
         Look(app, "project-room").Back().WaitForScreen(ORBIT_VIEW).Tap("Menú").Tap("Galería").WaitForText("La piscina");
         Look(app, "project-gallery").Tap("Volver").WaitForScreen(ORBIT_VIEW).Tap("Menú").Tap("Ubicación");
         Look(app.WaitForScreen(LOCATION_VIEW), "project-location").Back().WaitForScreen(ORBIT_VIEW).Tap("Contacto");
