@@ -7,7 +7,8 @@ from kit import pictures, render, sky, stage
 from kit.surfaces import Surface
 from outdoors import CARD, GALLERY
 
-PANORAMA = 3072, 1536
+PANORAMA = 2048, 1024
+"""The size of the customizer's bakes, so that a bake leaves a room as sharp as it was."""
 SUN = {"salon": 152, "cocina": 212, "dormitorio": 146, "bano": 252, "terraza": 135}
 """The sun's bearing that flatters each room."""
 CATEGORIES = {"salon": ("suelo", "frentes"), "cocina": ("suelo", "frentes"), "dormitorio": ("suelo",), "bano": ("azulejos",)}

@@ -51,7 +51,7 @@ public class PromotionOpeningTests : CoreRig
         Assert.Empty(Layer(ScreenLayer.Popup));
         Assert.Equal(
             [ProgressState.DownloadingZip, ProgressState.DownloadingBundle], progress.Select(report => report.State).Distinct());
-        Assert.Equal(["mirador/Bundle/mirador1.kvr", "mirador/Image/intro.jpg", "mirador/Zip/mirador1.zip"], StoredFiles());
+        Assert.Equal(["mirador/Bundle/mirador1.kvr", "mirador/Image/intro.jpg", "mirador/Zip/mirador2.zip"], StoredFiles());
         Assert.Equal("BUILDING_3D", Model.CurrentModel?.Object.Name);
         Assert.Equal(("EDIFICIO", "UBICACIÓN"), (Model.CurrentMenuOption?.Title, Model.GetMenuItems()[^1].Title));
         Assert.Equal(Model.LobbySettings!.PrivacyPolicy, Model.PrivacyPolicy);
@@ -79,7 +79,7 @@ public class PromotionOpeningTests : CoreRig
 
         Leave();
         HealServer();
-        Server.Edit(Document, json => json["settings"]!["zipVersion"] = "2");
+        Server.Edit(Document, json => json["settings"]!["zipVersion"] = $"{json["settings"]!["zipVersion"]}.1");
         Open("mirador");
 
         Assert.Equal((1, 0), (Server.Received(".zip").Count, Server.Received(".kvr").Count));

@@ -90,7 +90,7 @@ public partial class PromotionJourney
 
         Assert.Equal((1, 1), DownloadsAfterAVisit());
         Assert.Equal((1, 1), DownloadsAfterAVisit());
-        app.Server.Edit(FullFile, file => file["settings"]!["zipVersion"] = "2");
+        app.Server.Edit(FullFile, file => file["settings"]!["zipVersion"] = $"{file["settings"]!["zipVersion"]}.1");
         Assert.Equal((2, 1), DownloadsAfterAVisit());
         app.Server.Heal();
         app.Server.Edit(FullFile, file => file["settings"]!["bundleVersion"] = "2");
