@@ -1,6 +1,7 @@
 using System.IO.Compression;
 using System.Text;
 using System.Text.Json.Nodes;
+using SkiaSharp;
 
 namespace Kestrova.Tests.StandIn;
 
@@ -85,6 +86,33 @@ public class StandInContentTests : StandInTest
         Assert.Empty(shown.Except(translated));
     }
 
+    [Fact]
+    public async Task Every_room_is_a_full_panorama_and_its_masks_and_options_cover_it_pixel_for_pixel()
+    {
+        var configuration = await Fetch("customizer/budget/app_budget_load_config.php");
+        var assets = await Fetch("customizer/budget/app_get_customizer_assets.php");
+        using var zip = new ZipArchive(new MemoryStream(await Bytes($"{assets["file_zip_sd"]}"[Server.Root.Length..])));
+        var masks = Items(configuration["categories"]).ToDictionary(Id, category => (string?)category["img_mask"]);
+
+        var panoramas = Items(configuration["features"]).GroupBy(feature => $"{feature["room_id"]}").Where(room => room.Any(
+            feature => masks[$"{feature["category_id"]}"] is not null));
+        Assert.NotEmpty(panoramas);
+        foreach (var room in panoramas)
+        {
+            var size = SizeOf($"{room.Key}.jpg");
+            Assert.True(size is { Width: >= 2048, Height: >= 1024 } && size.Width == 2 * size.Height, $"{room.Key}: {size}");
+
+            var pictures = room.SelectMany(feature => new[] { masks[$"{feature["category_id"]}"], (string?)feature["img_feature"] });
+            Assert.All(pictures.OfType<string>().Distinct(), picture => Assert.Equal(size, SizeOf(picture)));
+        }
+
+        SKSizeI SizeOf(string picture)
+        {
+            using var codec = SKCodec.Create(new MemoryStream(ReadAll(zip.GetEntry(picture) ?? throw new FileNotFoundException(picture))));
+            return codec.Info.Size;
+        }
+    }
+
     /// <summary>Gets a document, and every page or file of this server that it names by a whole address.</summary>
     async Task<JsonNode> Fetch(string path)
     {
@@ -140,4 +168,15 @@ public class StandInContentTests : StandInTest
         JsonArray items => items.SelectMany(Objects),
         _ => [],
     };
+
+    static byte[] ReadAll(ZipArchiveEntry entry)
+    {
+        using var bytes = new MemoryStream();
+        using (var stream = entry.Open())
+        {
+            stream.CopyTo(bytes);
+        }
+
+        return bytes.ToArray();
+    }
 }
