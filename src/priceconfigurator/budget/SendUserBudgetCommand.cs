@@ -89,8 +89,8 @@ public sealed class SendUserBudgetCommand : Command
         var answer = request.Answer!;
         Log.Debug(answer.IsSuccess ? "WWW Ok!: " + answer.Text : "WWW error: " + answer.Problem);
         if (contextView.IsAlive)
-            budgetAnsweredSignal.Dispatch(answer.IsSuccess);
-        else if (!answer.IsSuccess)
+            budgetAnsweredSignal.Dispatch(answer.IsAcknowledged);
+        else if (!answer.IsAcknowledged)
             Stage.Add(Ui.Notice(Icons.Alert, FailureText));
     }
 }
