@@ -10,11 +10,11 @@ static class DataFiles
     static readonly byte[] png = [0x89, (byte)'P', (byte)'N', (byte)'G'], pngEnd = [(byte)'I', (byte)'E', (byte)'N', (byte)'D', 0xAE, 0x42, 0x60, 0x82];
 
     /// <summary>Fails on a file that is empty, cut short, not of its kind, or that holds <paramref name="foreign"/>.</summary>
-    public static void AssertWhole(string folder, string foreign)
+    public static void AssertWhole(string folder, string? foreign = null)
     {
         if (!Directory.Exists(folder))
             return;
-        var marker = Encoding.UTF8.GetBytes(foreign);
+        var marker = foreign is null ? null : Encoding.UTF8.GetBytes(foreign);
         var damaged = Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
             .Select(file => (file, Problem: ProblemOf(file, File.ReadAllBytes(file), marker)))
             .Where(found => found.Problem is not null && !found.file.Contains(".damaged", StringComparison.Ordinal))
@@ -22,11 +22,11 @@ static class DataFiles
         Assert.True(damaged.Count == 0, $"Kept on disk: {string.Join("; ", damaged)}");
     }
 
-    static string? ProblemOf(string file, byte[] bytes, byte[] marker)
+    static string? ProblemOf(string file, byte[] bytes, byte[]? marker)
     {
         if (bytes.Length == 0)
             return "is empty";
-        if (bytes.AsSpan().IndexOf(marker) >= 0)
+        if (marker is not null && bytes.AsSpan().IndexOf(marker) >= 0)
             return "holds the wrong answer";
         if (bytes.AsSpan().StartsWith("glTF"u8))
             return BitConverter.ToInt32(bytes, 8) == bytes.Length ? null : "is a bundle of the wrong length";
