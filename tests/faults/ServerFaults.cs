@@ -35,8 +35,15 @@ public sealed class ServerFaults
         DataFiles.AssertWhole(app.DataPath, ErrorPage);
 
         app.Server.Heal();
-        app.Restart();
-        place.GoThere(app);
+        if (place.TryAgain is { } again)
+        {
+            again(app);
+        }
+        else
+        {
+            app.Restart();
+            place.GoThere(app);
+        }
         app.WaitFor(() => place.Works(app));
         DataFiles.AssertWhole(app.DataPath, ErrorPage);
     }
