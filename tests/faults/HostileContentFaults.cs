@@ -20,8 +20,7 @@ public sealed class HostileContentFaults
     {
         ["ids"] = ["id", "promotion", "client", "promo_id", "client_id", "name", "code"],
         ["versions"] = ["version", "zipVersion", "bundleVersion", "file_version"],
-        ["files and links"] =
-            ["image", "thumb", "lobby_image_url", "file", "file_zip_sd", "zipUrl", "bundleUrl", "promotion_url", "link", "url"],
+        ["files and links"] = ["image", "thumb", "file", "file_zip_sd", "link", "url", "*url"],
     };
 
     // Each document, with the kinds of names that it has.
@@ -30,7 +29,7 @@ public sealed class HostileContentFaults
         ("api/init.php", [.. fields.Keys]), ("mirador/promotion.json", [.. fields.Keys]),
         ("app_get_customizer_assets.php", ["versions", "files and links"]), ("app_budget_load_config.php", ["ids", "files and links"]),
         ("builder/init.php", [.. fields.Keys]), ("faro/project.json", [.. fields.Keys]), ("priceConfigs.json", [.. fields.Keys]),
-        ("prices_v1.0.json", ["ids", "versions"]),
+        ("prices_v1.0.json", ["ids", "versions"]), ("app_budget_save_config.php", ["ids"]),
     ];
 
     static readonly string[] zips = ["mirador/images.zip", "customizer/pictures.zip", "faro/images.zip"];
@@ -83,7 +82,7 @@ public sealed class HostileContentFaults
         Assert.Equal([], escaped);
     }
 
-    /// <summary>Gives every string of these names a hostile value, in turn.</summary>
+    /// <summary>Gives every string of these names a hostile value, in turn. "*url" stands for any name that ends so.</summary>
     /// <returns>How many it changed.</returns>
     static int Poison(JsonNode? node, string[] names)
     {
@@ -99,7 +98,8 @@ public sealed class HostileContentFaults
             {
                 foreach (var (name, value) in members.ToList())
                 {
-                    if (value is JsonValue text && text.TryGetValue<string>(out _) && names.Contains(name))
+                    var isNamed = names.Contains(name) || (names.Contains("*url") && name.EndsWith("url", StringComparison.OrdinalIgnoreCase));
+                    if (value is JsonValue text && text.TryGetValue<string>(out _) && isNamed)
                         members[name] = hostile[changed++ % hostile.Length];
                     else
                         Visit(value);

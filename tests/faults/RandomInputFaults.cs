@@ -82,7 +82,15 @@ public sealed class RandomInputFaults
                 var size = sizes[random.Next(sizes.Length)];
                 app.Resize(size.Width, size.Height);
                 return $"resize {size}";
-            case < 93:
+            case < 94:
+                // The server goes away for a while, as on a train.
+                app.Server.GoDown();
+                app.Wait(random.NextSingle() * 3);
+                for (var touches = random.Next(1, 6); touches > 0 && Controls() is [_, ..] reachable; touches--)
+                    app.Tap(reachable[random.Next(reachable.Count)]);
+                app.Server.ComeBack();
+                return "server down for a while";
+            case < 96:
                 var center = Anywhere();
                 app.Pinch(center, random.Next(40, 400), random.Next(40, 400), frames: random.Next(2, 12));
                 return $"pinch {center}";
