@@ -25,12 +25,12 @@ public sealed record Address(StartScene Start, string Path, Action<TestApp> GoTh
         new(StartScene.Lobby, "api/init.php", _ => { }, app => app.Sees("Comenzar")) { TryAgain = app => app.Tap("Reintentar") },
         new(StartScene.Lobby, "lobby/card_mar.jpg", app => app.EnterLobby(),
             app => Stage.All<PromotionTileProperties>().Any(tile => tile.TitleOneText.Text == PromotionSteps.Full && tile.Image.Texture is not null)),
-        new(StartScene.Lobby, "mirador/promotion.json", OpenPromotion, Shows<IntroView>),
-        new(StartScene.Lobby, "mirador/images.zip", OpenPromotion, Shows<IntroView>),
-        new(StartScene.Lobby, "building.kvr", OpenPromotion, Shows<IntroView>),
-        new(StartScene.Lobby, "app_get_customizer_assets.php", OpenCustomizer, CustomizerIsPainted),
-        new(StartScene.Lobby, "app_budget_load_config.php", OpenCustomizer, CustomizerIsPainted),
-        new(StartScene.Lobby, "customizer/pictures.zip", OpenCustomizer, CustomizerIsPainted),
+        new(StartScene.Lobby, "mirador/promotion.json", OpenPromotion, Shows<IntroView>) { TryAgain = OpenPromotionAgain },
+        new(StartScene.Lobby, "mirador/images.zip", OpenPromotion, Shows<IntroView>) { TryAgain = OpenPromotionAgain },
+        new(StartScene.Lobby, "building.kvr", OpenPromotion, Shows<IntroView>) { TryAgain = OpenPromotionAgain },
+        new(StartScene.Lobby, "app_get_customizer_assets.php", OpenCustomizer, CustomizerIsPainted) { TryAgain = WaitForRetry },
+        new(StartScene.Lobby, "app_budget_load_config.php", OpenCustomizer, CustomizerIsPainted) { TryAgain = WaitForRetry },
+        new(StartScene.Lobby, "customizer/pictures.zip", OpenCustomizer, CustomizerIsPainted) { TryAgain = WaitForRetry },
         new(StartScene.Lobby, "app_budget_save_config.php", SaveConfiguration,
             app => !app.Sees("SaveConfigurationPopup") && DataFolder.ListFiles(DataFolder.PathOf("mirador/customizer/customizer_json")).Length == 1),
         new(StartScene.Lobby, "forms/form.php",
@@ -38,12 +38,12 @@ public sealed record Address(StartScene Start, string Path, Action<TestApp> GoTh
             app => app.Sees("hemos recibido tu solicitud")) { TryAgain = app => app.Tap("Enviar") },
 
         // The city lobby and the project viewer.
-        new(StartScene.City, "builder/init.php", _ => { }, app => app.Sees(ProjectVisit.Cities)) { TryAgain = _ => { } },
+        new(StartScene.City, "builder/init.php", _ => { }, app => app.Sees(ProjectVisit.Cities)) { TryAgain = WaitForRetry },
         new(StartScene.City, "images/card_mar.jpg", app => app.Tap("Barcelona"),
             app => Stage.All<ProjectThumbView>().Any(card => card.title.Text == PromotionSteps.Full && card.thumbImage.Texture is not null)),
-        new(StartScene.City, "faro/project.json", app => app.EnterProject(), ShowsProject),
-        new(StartScene.City, "faro/images.zip", app => app.EnterProject(), ShowsProject),
-        new(StartScene.City, "models/android/building-1", app => app.EnterProject(), ShowsProject),
+        new(StartScene.City, "faro/project.json", app => app.EnterProject(), ShowsProject) { TryAgain = WaitForRetry },
+        new(StartScene.City, "faro/images.zip", app => app.EnterProject(), ShowsProject) { TryAgain = WaitForRetry },
+        new(StartScene.City, "models/android/building-1", app => app.EnterProject(), ShowsProject) { TryAgain = WaitForRetry },
         new(StartScene.City, "models/atico-1", app => OpenProject(app).BeginTour().TapMarker("atico"),
             app => ShowsScreen(ButtonType.AXONOMETRIC)(app) && Stage.Find("atico")?.AllBelow<MeshRenderer>() is [_, ..]),
         new(StartScene.City, "booking_form.php",
@@ -68,6 +68,13 @@ public sealed record Address(StartScene Start, string Path, Action<TestApp> GoTh
             TryAgain = app => app.Tap("ENVIAR"),
         },
     ];
+
+    // Where the app goes on trying by itself.
+    static void WaitForRetry(TestApp app)
+    {
+    }
+
+    static void OpenPromotionAgain(TestApp app) => app.Tap("Aceptar").Tap("Todas").Tap(PromotionSteps.Full).Tap("Ver promoción");
 
     static void OpenPromotion(TestApp app) => app.EnterLobby().Tap(PromotionSteps.Full).Tap("Ver promoción");
 

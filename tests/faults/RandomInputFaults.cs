@@ -9,7 +9,7 @@ public sealed class RandomInputFaults
     const int Seed = 20261229;
 
     // Now and then the app is left alone, to see that it does not stay where a visitor cannot leave.
-    const int Pause = 250;
+    const int Pause = 50;
 
     static readonly (int Width, int Height)[] sizes = [(1334, 750), (1024, 768), (1770, 750)];
     static readonly string[] typed = ["Begoña", "ñ ü é", "0", "-5", "99999999999", "\n", "a@b.c", "💡", "<b>x</b>", "'; --", "   "];
