@@ -10,6 +10,9 @@ public sealed class HostileContentFaults
     static readonly string mark = $"outside-{Guid.NewGuid():N}";
     static readonly string temporary = Path.GetTempPath();
 
+    // Touches on whatever the spoilt content shows.
+    const int Touches = 60;
+
     static readonly string[] hostile =
     [
         $"../../../../../../../../..{temporary}{mark}", $"{temporary}{mark}", $"..\\..\\{mark}", $"../{mark}",
@@ -62,18 +65,28 @@ public sealed class HostileContentFaults
         Visit(zip, server => server.Serve(zip, bytes.ToArray()));
     }
 
-    /// <summary>Goes to where the address serves, twice, as stored content is used again at the next start.</summary>
+    /// <summary>
+    /// Goes to where the address serves, twice, as stored content is used again at the next start; then touches what is there.
+    /// </summary>
     static void Visit(string path, Action<Demo.StandInServer> spoil)
     {
         var place = Address.All.Single(address => address.Path == path);
+        var random = new Random(path.Length);
         using var app = TestApp.Start(place.Start);
         spoil(app.Server);
-        foreach (var _ in new[] { "first", "next" })
+        for (var run = 0; run < 2; run++)
         {
+            if (run > 0)
+                app.Restart();
             place.GoThere(app);
             app.WaitFor(() => app.Server.Received(path).Count > 0).Wait(3);
-            app.Restart();
         }
+        for (var touch = 0; touch < Touches && RandomInputFaults.Controls() is [_, ..] controls && !Runtime.QuitRequested; touch++)
+            app.Tap(controls[random.Next(controls.Count)]);
+        app.Restart();
+
+        // A link that has no scheme, or names a file, is never handed to the system.
+        Assert.Equal([], app.Opened.Where(address => address.Contains(mark) && !address.StartsWith("http", StringComparison.Ordinal)));
 
         var escaped = Directory.GetFileSystemEntries(temporary, $"*{mark}*", SearchOption.TopDirectoryOnly)
             .Concat(Directory.GetFileSystemEntries(app.Folder, $"*{mark}*", SearchOption.AllDirectories)

@@ -101,7 +101,8 @@ public sealed class RandomInputFaults
         }
     }
 
-    static List<Vector2> Controls() =>
+    /// <summary>Where the controls that can be touched now are.</summary>
+    public static List<Vector2> Controls() =>
     [
         .. Sight.Everything().Where(target => target.Get<ITapTarget>() is not null).Select(target => new Sight(target))
             .Where(sight => sight is { Obstacle: null, IsDisabled: false }).Select(sight => sight.Place!.Value),
