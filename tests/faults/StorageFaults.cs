@@ -1,8 +1,10 @@
+using System.Text;
+using System.Text.Json.Nodes;
 using Kestrova.Desktop;
 
 namespace Kestrova.Tests;
 
-/// <summary>What the app keeps on disk, damaged one file at a time between two runs.</summary>
+/// <summary>What the app keeps on disk, damaged one file or one stored setting at a time between two runs.</summary>
 public sealed class StorageFaults
 {
     static readonly Dictionary<string, Func<byte[], Random, byte[]>> damages = new()
@@ -54,5 +56,38 @@ public sealed class StorageFaults
         // What was dropped for its damage has come again.
         app.Restart().Walk(start);
         Assert.Equal([], files.Where(file => !File.Exists(file)).Select(file => Path.GetRelativePath(app.DataPath, file)));
+    }
+
+    [Theory, MemberData(nameof(Cases))]
+    public void Each_damaged_setting_is_borne_without_the_server_and_set_right_with_it(StartScene start)
+    {
+        using var app = TestApp.Start(start).Walk(start, isFirst: true);
+        var (file, random) = (Path.Combine(app.DataPath, "settings.json"), new Random(11));
+        JsonObject Settings() => JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+
+        var problems = new List<string>();
+        foreach (var key in Settings().Select(setting => setting.Key).ToList())
+        {
+            foreach (var (damage, harm) in damages)
+            {
+                app.Restart(() =>
+                {
+                    var settings = Settings();
+                    settings[key] = Encoding.Latin1.GetString(harm(Encoding.UTF8.GetBytes(settings[key]!.ToString()), random));
+                    File.WriteAllText(file, settings.ToJsonString());
+                    app.Server.GoDown();
+                });
+                try
+                {
+                    app.Wait(4).Server.ComeBack();
+                    app.Walk(start, isFirst: start == StartScene.Prices && key == "priceConfigLocal");
+                }
+                catch (Xunit.Sdk.XunitException failure)
+                {
+                    problems.Add($"With {key} {damage}: {failure.Message.Split('\n')[0]}");
+                }
+            }
+        }
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
 }

@@ -32,6 +32,7 @@ static class Walks
     /// <summary>The customizer, with its saved configurations, and a room of the promotion.</summary>
     static TestApp LobbyWalk(this TestApp app, bool isFirst)
     {
+        TryAgainIfAsked(app);
         app.EnterCustomizer();
         if (isFirst)
         {
@@ -57,9 +58,20 @@ static class Walks
     {
         if (isFirst)
         {
-            app.Tap("Tarifas y comercial").WaitForText("CONFIGURATIONS LIST LOADED!").Tap("Elige una tarifa")
+            if (!TryAgainIfAsked(app))
+                app.Tap("Tarifas y comercial");
+            app.WaitForText("CONFIGURATIONS LIST LOADED!").Tap("Elige una tarifa")
                 .Tap("Grandes promociones").Tap("Cargar");
         }
         return app.WaitForText("Precios para grandes promociones").Tap("SIGUIENTE").Tap("CALCULAR").WaitForText("€");
+    }
+
+    /// <summary>What a start that found no server offers, once it is there.</summary>
+    static bool TryAgainIfAsked(TestApp app)
+    {
+        if (!app.Sees("Reintentar"))
+            return false;
+        app.Tap("Reintentar");
+        return true;
     }
 }
