@@ -1,9 +1,9 @@
 using AppAssetsCode.Properties.Lobby;
 using com.kestrova;
 using com.kestrova.config;
-using Kestrova.Application.Views.Promotion;
 using com.kestrova.lobby.view;
 using com.kestrova.model;
+using Kestrova.Application.Views.Promotion;
 using Kestrova.Desktop;
 
 namespace Kestrova.Tests;

@@ -43,6 +43,7 @@ public sealed class RandomInputFaults
                     + $"the last ones: {string.Join("; ", done)}\n{failure.Message}");
             }
         }
+        app.Screenshot($"random-{start.ToString().ToLowerInvariant()}");
     }
 
     static string Act(TestApp app, Random random)

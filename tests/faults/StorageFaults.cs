@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json.Nodes;
+using com.kestrova.priceconfigurator.model.vo;
 using Kestrova.Desktop;
 
 namespace Kestrova.Tests;
@@ -80,7 +81,7 @@ public sealed class StorageFaults
                 try
                 {
                     app.Wait(4).Server.ComeBack();
-                    app.Walk(start, isFirst: start == StartScene.Prices && key == "priceConfigLocal");
+                    app.Walk(start, isFirst: start == StartScene.Prices && key == PriceModel.PRICE_CONFIG_LOCAL);
                 }
                 catch (Xunit.Sdk.XunitException failure)
                 {
