@@ -66,7 +66,8 @@ public sealed class HostileContentFaults
     }
 
     /// <summary>
-    /// Goes to where the address serves, twice, as stored content is used again at the next start; then touches what is there.
+    /// Goes to where the address serves, twice, as stored content is used again at the next start; then touches what is there,
+    /// and once more at a start without the server, when only what was stored can be shown.
     /// </summary>
     static void Visit(string path, Action<Demo.StandInServer> spoil)
     {
@@ -81,9 +82,15 @@ public sealed class HostileContentFaults
             place.GoThere(app);
             app.WaitFor(() => app.Server.Received(path).Count > 0).Wait(3);
         }
-        for (var touch = 0; touch < Touches && RandomInputFaults.Controls() is [_, ..] controls && !Runtime.QuitRequested; touch++)
-            app.Tap(controls[random.Next(controls.Count)]);
-        app.Restart();
+        void TouchAround()
+        {
+            for (var touch = 0; touch < Touches && RandomInputFaults.Controls() is [_, ..] controls && !Runtime.QuitRequested; touch++)
+                app.Tap(controls[random.Next(controls.Count)]);
+        }
+        TouchAround();
+        app.Restart(app.Server.GoDown).Wait(3);
+        TouchAround();
+        app.Restart(app.Server.ComeBack);
 
         // A link that has no scheme, or names a file, is never handed to the system.
         Assert.Equal([], app.Opened.Where(address => address.Contains(mark) && !address.StartsWith("http", StringComparison.Ordinal)));
