@@ -26,6 +26,12 @@ public sealed record HttpAnswer(HttpState State)
     /// <summary>Whether the answer arrived whole and with a status of success. Nothing else is worth storing.</summary>
     public bool IsSuccess => State == HttpState.Finished && Status is >= 200 and < 300;
 
+    /// <summary>
+    /// Whether a success came with a JSON document, as every answer of the app's servers does. A page that a proxy or a login
+    /// wall puts in the way, or an empty body, says nothing of whether a post arrived.
+    /// </summary>
+    public bool IsAcknowledged => IsSuccess && DataNode.TryParse(Text) is not null;
+
     /// <summary>One line for the log on why the call was no success; null when it was one.</summary>
     public string? Problem => State switch
     {

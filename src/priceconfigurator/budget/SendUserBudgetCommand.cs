@@ -87,10 +87,10 @@ public sealed class SendUserBudgetCommand : Command
     {
         yield return Wait.Until(() => request.IsDone);
         var answer = request.Answer!;
-        Log.Debug(answer.IsSuccess ? "WWW Ok!: " + answer.Text : "WWW error: " + answer.Problem);
+        Log.Debug(answer.IsAcknowledged ? "WWW Ok!: " + answer.Text : "WWW error: " + (answer.Problem ?? answer.Text));
         if (contextView.IsAlive)
-            budgetAnsweredSignal.Dispatch(answer.IsSuccess);
-        else if (!answer.IsSuccess)
+            budgetAnsweredSignal.Dispatch(answer.IsAcknowledged);
+        else if (!answer.IsAcknowledged)
             Stage.Add(Ui.Notice(Icons.Alert, FailureText));
     }
 }

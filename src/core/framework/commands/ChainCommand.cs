@@ -21,7 +21,8 @@ public abstract class ChainCommand : Command
         return Promise.Fulfilled();
     };
 
-    static Promise Attempt(Func<Promise> step)
+    /// <summary>Runs a step, turning what it throws into a failed promise.</summary>
+    protected static Promise Attempt(Func<Promise> step)
     {
         try
         {

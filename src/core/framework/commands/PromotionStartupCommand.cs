@@ -20,6 +20,7 @@ public sealed class PromotionStartupCommand : ChainCommand
 
     IAsset? _zipAsset;
     IAsset? _bundleAsset;
+    readonly HashSet<IAsset> _downloaded = [];
     bool _isLobbyCleared;
 
     [Inject] public required ISalePromotionTile PromotionTile { get; init; }
@@ -38,10 +39,10 @@ public sealed class PromotionStartupCommand : ChainCommand
                 ReadPromotion,
                 AtOnce(FindAssets),
                 () => Download(_zipAsset, ProgressState.DownloadingZip),
-                AtOnce(UnpackZip),
+                () => Use(_zipAsset, ProgressState.DownloadingZip, UnpackZip),
                 () => Download(_bundleAsset, ProgressState.DownloadingBundle),
                 ClearLobby,
-                () => _bundleAsset is null ? Promise.Fulfilled() : AssetsModel.LoadAssetBundle(_bundleAsset),
+                () => Use(_bundleAsset, ProgressState.DownloadingBundle, AssetsModel.LoadAssetBundle),
                 AtOnce(MarkBuilding),
                 AtOnce(ShowIntro),
                 AtOnce(StateMachine.HidePreloader))
@@ -71,6 +72,7 @@ public sealed class PromotionStartupCommand : ChainCommand
         if (asset is null || AssetsModel.AssetExists(asset))
             return Promise.Fulfilled();
 
+        _downloaded.Add(asset);
         return new PromiseWrapper<ByteArray>(AssetsModel.DownloadAsset(asset)).Progress(progress =>
         {
             Log.Debug($"Report Download Progress: {progress}");
@@ -78,10 +80,34 @@ public sealed class PromotionStartupCommand : ChainCommand
         });
     }
 
-    void UnpackZip()
+    /// <summary>
+    /// Uses a stored asset. One kept from an earlier opening that proves damaged has been removed by then, and is fetched
+    /// and used once more: the fault was the device's, and the server's copy may well be whole.
+    /// </summary>
+    Promise Use(IAsset? asset, ProgressState state, Func<IAsset, Promise> use)
     {
-        if (_zipAsset is not null)
-            AssetsModel.UnpackZip(_zipAsset);
+        if (asset is null)
+            return Promise.Fulfilled();
+
+        var used = new Promise();
+        Attempt(() => use(asset)).Then(used.Dispatch).Fail(damage =>
+        {
+            if (_downloaded.Contains(asset) || AssetsModel.AssetExists(asset))
+            {
+                used.ReportFail(damage);
+                return;
+            }
+            Log.Warning($"The stored {asset.Name} is damaged and is fetched again: {damage?.Message}");
+            Attempt(() => Download(asset, state)).Then(() => Attempt(() => use(asset)).Then(used.Dispatch).Fail(used.ReportFail))
+                .Fail(used.ReportFail);
+        });
+        return used;
+    }
+
+    Promise UnpackZip(IAsset zip)
+    {
+        AssetsModel.UnpackZip(zip);
+        return Promise.Fulfilled();
     }
 
     Promise ClearLobby()

@@ -44,7 +44,20 @@ public sealed class LocalStorageService(IAssetPathProvider? assetPathProvider) :
             }
             Log.Warning($"Image Doesn't Exist: {path}");
         }
-        catch (Exception error) when (error is IOException or InvalidDataException)
+        catch (InvalidDataException damage)
+        {
+            // A stored file counts as up to date, so a damaged one has to go for the next start to fetch it again.
+            Log.Warning($"The image \"{asset.Name}\" cannot be loaded: {damage.Message}");
+            try
+            {
+                RemoveAsset(asset);
+            }
+            catch (IOException error)
+            {
+                Log.Warning($"The damaged image \"{asset.Name}\" could not be removed: {error.Message}");
+            }
+        }
+        catch (IOException error)
         {
             Log.Warning($"The image \"{asset.Name}\" cannot be loaded: {error.Message}");
         }

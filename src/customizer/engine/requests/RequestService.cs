@@ -53,6 +53,5 @@ public abstract class DocumentService : RequestService<DataNode>
 /// <summary>An endpoint that only acknowledges: any JSON document will do, and is passed on as its text.</summary>
 public abstract class AcknowledgedService : RequestService<string>
 {
-    protected override string? Read(HttpAnswer answer) =>
-        answer.IsSuccess && DataNode.TryParse(answer.Text) is not null ? answer.Text : null;
+    protected override string? Read(HttpAnswer answer) => answer.IsAcknowledged ? answer.Text : null;
 }

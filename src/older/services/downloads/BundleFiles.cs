@@ -55,15 +55,18 @@ public static class BundleFiles
     }
 
     /// <summary>Storing and dropping copies only spares later downloads, so trouble with the disk does not end the job.</summary>
-    public static void TryOnDisk(Action change)
+    /// <returns>Whether the change was made.</returns>
+    public static bool TryOnDisk(Action change)
     {
         try
         {
             change();
+            return true;
         }
         catch (IOException error)
         {
             Log.Warning($"The stored bundles could not be updated: {error.Message}");
+            return false;
         }
     }
 }

@@ -28,7 +28,7 @@ public sealed class DownloadAssetBundleService : ProjectDownload
         Fetch(
             call,
             accept: bytes => storedPath is not null || !BundleFiles.IsFailedDownload(bytes),
-            next: bytes => processing = routineRunner.StartRoutine(Process(bytes, name, storedPath)),
+            next: bytes => processing = routineRunner.StartRoutine(Process(bytes, name, storedPath, () => Download(assetBundleUrl))),
             again: () => Download(assetBundleUrl));
     }
 
@@ -53,15 +53,20 @@ public sealed class DownloadAssetBundleService : ProjectDownload
         UnloadBundle(false);
     }
 
-    IEnumerator Process(byte[] bytes, string name, string? storedPath)
+    /// <param name="fetchAgain">Asks the server, once the damaged stored copy is gone.</param>
+    IEnumerator Process(byte[] bytes, string name, string? storedPath, Action fetchAgain)
     {
         Log.Debug("Request Finished! Text received.");
         cachedBundle = BundleFiles.Open(() => Bundle.FromBytes(bytes));
         if (cachedBundle is not { SceneNames: [var sceneName, ..] })
         {
             UnloadBundle(true);
-            if (storedPath is not null)
-                BundleFiles.TryOnDisk(() => DataFolder.DeleteFile(storedPath));
+            if (storedPath is not null && BundleFiles.TryOnDisk(() => DataFolder.DeleteFile(storedPath)))
+            {
+                Log.Warning($"The stored bundle \"{name}\" is damaged and is fetched again.");
+                fetchAgain();
+                yield break;
+            }
             error.Dispatch($"The bundle \"{name}\" cannot be used.");
             yield break;
         }

@@ -16,7 +16,7 @@ public abstract class PostService
     protected void Post(HttpCall call, Action<bool>? answered) => call.Send(answer =>
     {
         RequestReport.LogAnswer(answer);
-        (answer.IsSuccess ? sendFormSucceed : sendFormError).Dispatch();
-        answered?.Invoke(answer.IsSuccess);
+        (answer.IsAcknowledged ? sendFormSucceed : sendFormError).Dispatch();
+        answered?.Invoke(answer.IsAcknowledged);
     });
 }
