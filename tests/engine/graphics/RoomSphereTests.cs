@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Kestrova.Tests.Paintings;
 
 namespace Kestrova.Tests.Graphics;
@@ -88,6 +89,17 @@ public sealed class RoomSphereTests : IDisposable
         (material.Shader, material.MainTexture) = (Shader.Panorama, baked);
         Assert.InRange(app.Picture().ShareChangedFrom(painted), 0, 0.03f);
         Assert.Same(camera, Camera.Main);
+    }
+
+    [Theory]
+    [InlineData(SKEncodedImageFormat.Png)]
+    [InlineData(SKEncodedImageFormat.Jpeg)]
+    public void A_picture_that_the_GPU_takes_while_it_is_decoded_arrives_whole(SKEncodedImageFormat format)
+    {
+        var noise = new Random(2);
+        using var room = Texture.FromBytes(Paint(2048, 1024, (_, _) => new(noise.NextSingle(), noise.NextSingle(), noise.NextSingle()), format));
+        using var onGpu = room.AwaitImage()!.Read();
+        Assert.Equal(room.GetPixels(), onGpu.Bytes);
     }
 
     [Fact]

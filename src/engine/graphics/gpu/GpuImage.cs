@@ -36,6 +36,19 @@ sealed unsafe class GpuImage : IDisposable
 
     public SKImage SkiaImage => skiaImage ??= WrapForSkia();
 
+    /// <summary>Replaces whole rows, counted from the top, with a copy of <paramref name="pixels"/>.</summary>
+    public void Fill(int firstRow, int rows, nint pixels)
+    {
+        var gl = Gpu.Gl;
+        gl.BindTexture(TextureTarget.Texture2D, Handle);
+        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
+        gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, firstRow, (uint)Width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels);
+        Gpu.Skia.ResetContext();
+        hasMipmaps = false;
+    }
+
     /// <summary>Reads the bound framebuffer, rows in OpenGL's order.</summary>
     public static SKBitmap ReadFramebuffer(int width, int height, SKAlphaType alphaType)
     {

@@ -30,19 +30,25 @@ static unsafe class PictureCodec
     }
 
     /// <summary>Decodes a picture with each side divided by <paramref name="reduction"/>.</summary>
-    public static SKBitmap Decode(SKData data, int reduction)
+    /// <param name="rows">Told of the rows as they are decoded, when the picture comes top row first at its final size.</param>
+    public static SKBitmap Decode(SKData data, int reduction, DecodedRows? rows = null)
     {
         using var codec = Open(data);
         // JPEG can skip most of the work down to an eighth; other formats answer with their full size.
         var size = codec.GetScaledDimensions(1f / reduction);
+        var (width, height) = ((codec.Info.Width + reduction - 1) / reduction, (codec.Info.Height + reduction - 1) / reduction);
         var bitmap = Allocate(size.Width, size.Height, codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
+        var isWhole = size.Width <= width && size.Height <= height && rows is not null
+            ? ReadInBands(codec, bitmap, rows)
+            : codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success;
+        if (!isWhole)
         {
+            rows?.Abandon();
             bitmap.Dispose();
             throw new InvalidDataException("The picture is damaged.");
         }
 
-        return Shrink(bitmap, (codec.Info.Width + reduction - 1) / reduction, (codec.Info.Height + reduction - 1) / reduction);
+        return Shrink(bitmap, width, height);
     }
 
     /// <summary>Gives the bitmap itself when it fits, or else a smaller one in its place.</summary>
@@ -58,6 +64,23 @@ static unsafe class PictureCodec
     {
         using var data = bitmap.Encode(format, quality);
         return data.ToArray();
+    }
+
+    static bool ReadInBands(SKCodec codec, SKBitmap bitmap, DecodedRows rows)
+    {
+        const int Band = 128;
+        if (codec.StartScanlineDecode(bitmap.Info) != SKCodecResult.Success || codec.ScanlineOrder != SKCodecScanlineOrder.TopDown)
+            return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success;
+
+        rows.Begin(bitmap);
+        for (var done = 0; done < bitmap.Height;)
+        {
+            var count = Math.Min(Band, bitmap.Height - done);
+            if (codec.GetScanlines(bitmap.GetPixels() + done * bitmap.RowBytes, count, bitmap.RowBytes) != count)
+                return false;
+            rows.Reach(done += count);
+        }
+        return true;
     }
 
     static SKCodec Open(SKData data)

@@ -41,7 +41,7 @@ public partial class Texture
     internal GpuImage? AwaitImage()
     {
         for (Preload(); decoding is { } running; Preload())
-            Finish(running);
+            Finish(running, UploadWhileDecoding(running));
         return image;
     }
 
@@ -51,10 +51,34 @@ public partial class Texture
         (image, imageReduction) = (null, NotDecoded);
     }
 
-    static SKBitmap Decode(Func<SKData> source, int reduction)
+    static SKBitmap Decode(Func<SKData> source, int reduction, DecodedRows? rows = null)
     {
         using var data = source();
-        return PictureCodec.Decode(data, reduction);
+        return PictureCodec.Decode(data, reduction, rows);
+    }
+
+    /// <summary>Gives the GPU each band of rows as soon as it is decoded, so that little is left to copy at the end.</summary>
+    /// <returns>The whole picture on the GPU, or null when it could not be taken in bands.</returns>
+    static GpuImage? UploadWhileDecoding(Decoding running)
+    {
+        GpuImage? partial = null;
+        var uploaded = 0;
+        bool isFinished;
+        do
+        {
+            isFinished = ((IAsyncResult)running.Pixels).AsyncWaitHandle.WaitOne(1);
+            uploaded = running.Rows.Take(uploaded, (bitmap, from, count) =>
+            {
+                partial ??= new GpuImage(bitmap.Info);
+                partial.Fill(from, count, bitmap.GetPixels() + from * (nint)bitmap.RowBytes);
+            });
+        }
+        while (!isFinished);
+
+        if (partial is { } whole && running.Pixels.IsCompletedSuccessfully && uploaded == whole.Height)
+            return whole;
+        partial?.Dispose();
+        return null;
     }
 
     void Request(int reduction)
@@ -74,7 +98,8 @@ public partial class Texture
 
     void StartDecoding(Func<SKData> from, int reduction)
     {
-        var started = decoding = new(from, reduction, Task.Run(() => Decode(from, reduction)));
+        var rows = new DecodedRows();
+        var started = decoding = new(from, reduction, rows, Task.Run(() => Decode(from, reduction, rows)));
         MainThread.RunInBackground(() => started.Pixels, _ =>
         {
             if (decoding != started)
@@ -84,7 +109,8 @@ public partial class Texture
         });
     }
 
-    void Finish(Decoding finished)
+    /// <param name="uploaded">The same pixels, already on the GPU.</param>
+    void Finish(Decoding finished, GpuImage? uploaded = null)
     {
         decoding = null;
         var isCurrent = finished.Source == source;
@@ -93,9 +119,14 @@ public partial class Texture
             var pixels = finished.Pixels.GetAwaiter().GetResult();
             // An overtaken picture is still newer than the one on show, and a fast stream would otherwise show none.
             if (source != null && Gpu.IsRunning)
-                Upload(pixels, isCurrent ? finished.Reduction : NotDecoded);
+            {
+                Upload(pixels, isCurrent ? finished.Reduction : NotDecoded, uploaded);
+            }
             else
+            {
                 pixels.Dispose();
+                uploaded?.Dispose();
+            }
         }
         catch (Exception exception) when (exception is InvalidDataException or IOException or UnauthorizedAccessException)
         {
@@ -105,14 +136,14 @@ public partial class Texture
         }
     }
 
-    void Upload(SKBitmap pixels, int reduction)
+    void Upload(SKBitmap pixels, int reduction, GpuImage? uploaded = null)
     {
         using (pixels)
         {
             image?.Dispose();
-            (image, imageReduction) = (new GpuImage(pixels.Info, pixels.GetPixels()), reduction);
+            (image, imageReduction) = (uploaded ?? new GpuImage(pixels.Info, pixels.GetPixels()), reduction);
         }
     }
 
-    sealed record Decoding(Func<SKData> Source, int Reduction, Task<SKBitmap> Pixels);
+    sealed record Decoding(Func<SKData> Source, int Reduction, DecodedRows Rows, Task<SKBitmap> Pixels);
 }
