@@ -12,6 +12,7 @@ public static class Startup
     /// <summary>Begins a run on an empty stage, with every template and scene at hand.</summary>
     public static void Begin(Host host, string dataFolder, string serverRoot, Action<LogEntry> log)
     {
+        NativeHeap.ReturnLargeBlocks();
         Runtime.Start(host);
         Log.Written += log;
         DataFolder.Open(dataFolder);
