@@ -38,15 +38,20 @@ public static class FrameRenderer
             CameraPass.Clear(Color.Black);
         }
 
-        for (var i = Math.Max(0, lowestSeen); i < cameras.Count; i++)
+        var last = cameras.Count - 1;
+        while (last >= 0 && !cameras[last].DrawsToWindow)
+            last--;
+        for (var i = Math.Max(0, lowestSeen); i <= last; i++)
         {
             if (!cameras[i].DrawsToWindow)
                 continue;
             DrawCamera(cameras[i]);
-            Paint(cameras[i]);
+            // The last camera's canvases come just before the overlay, and Skia's setting up and flushing is paid once for both.
+            if (i < last)
+                Paint(cameras[i], withOverlay: false);
         }
 
-        Paint(camera: null);
+        Paint(last >= Math.Max(0, lowestSeen) ? cameras[last] : null, withOverlay: true);
         TextureMemory.EndFrame();
     }
 
@@ -82,18 +87,23 @@ public static class FrameRenderer
         return samples > 1 ? multisampled ??= Framebuffer.Multisampled(Display.Width, Display.Height, samples) : null;
     }
 
-    /// <summary>Hands the window to Skia for a camera's canvases, or without a camera for the overlay.</summary>
-    static void Paint(Camera? camera)
+    /// <summary>Hands the window to Skia for a camera's canvases, then the overlay if asked for.</summary>
+    static void Paint(Camera? camera, bool withOverlay)
     {
+        var inWorld = camera is not null && Canvas.InTheWorld.Any(canvas => canvas.WorldCamera == camera);
+        if (!inWorld && !withOverlay)
+            return;
+
         Gpu.Skia.ResetContext();
         var canvas = Surface().Canvas;
         var saved = canvas.Save();
         try
         {
-            if (camera == null)
+            if (inWorld)
+                UiPainter.PaintWorld(canvas, camera!);
+            canvas.RestoreToCount(saved);
+            if (withOverlay)
                 UiPainter.PaintOverlay(canvas);
-            else
-                UiPainter.PaintWorld(canvas, camera);
         }
         finally
         {
