@@ -73,12 +73,12 @@ static class Probes
         }
     }
 
-    /// <summary>Until the lobby is drawn with its pictures.</summary>
+    /// <summary>Until the lobby is drawn with its pictures: a picture is given at once, and drawn once it has been decoded.</summary>
     public static double Start(Setting setting)
     {
         using var visit = new Visit(setting);
-        visit.Until(() => !MainThread.IsBusy && Stage.All<Image>().Exists(image => image.Texture is not null), "the lobby");
-        return Stopwatch.GetElapsedTime(setting.Launched).TotalSeconds;
+        visit.Until(() => !MainThread.IsBusy && Stage.All<Image>().Exists(image => image.Texture is not null), "the lobby").Settle();
+        return Stopwatch.GetElapsedTime(setting.Launched, visit.LastDrawn).TotalSeconds;
     }
 
     public static double BareStart(Setting setting)

@@ -28,6 +28,9 @@ sealed class Visit : IDisposable
     /// <summary>How much app time a frame takes.</summary>
     public float FrameTime { get; set; } = 1 / 60f;
 
+    /// <summary>The timestamp at which the last drawn frame was shown.</summary>
+    public long LastDrawn { get; private set; }
+
     /// <returns>Whether anything was drawn.</returns>
     public bool Frame(TouchPhase? phase = null, Vector2 place = default)
     {
@@ -37,6 +40,7 @@ sealed class Visit : IDisposable
         {
             FrameRenderer.Draw();
             Bare.Finish(Window);
+            LastDrawn = Stopwatch.GetTimestamp();
         });
     }
 
