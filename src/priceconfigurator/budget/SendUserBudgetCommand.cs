@@ -87,10 +87,11 @@ public sealed class SendUserBudgetCommand : Command
     {
         yield return Wait.Until(() => request.IsDone);
         var answer = request.Answer!;
-        Log.Debug(answer.IsAcknowledged ? "WWW Ok!: " + answer.Text : "WWW error: " + (answer.Problem ?? answer.Text));
+        var isAcknowledged = answer.IsAcknowledged;
+        Log.Debug(isAcknowledged ? "WWW Ok!: " + answer.Text : "WWW error: " + (answer.Problem ?? answer.Text));
         if (contextView.IsAlive)
-            budgetAnsweredSignal.Dispatch(answer.IsAcknowledged);
-        else if (!answer.IsAcknowledged)
+            budgetAnsweredSignal.Dispatch(isAcknowledged);
+        else if (!isAcknowledged)
             Stage.Add(Ui.Notice(Icons.Alert, FailureText));
     }
 }

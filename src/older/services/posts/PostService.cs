@@ -16,7 +16,8 @@ public abstract class PostService
     protected void Post(HttpCall call, Action<bool>? answered) => call.Send(answer =>
     {
         RequestReport.LogAnswer(answer);
-        (answer.IsAcknowledged ? sendFormSucceed : sendFormError).Dispatch();
-        answered?.Invoke(answer.IsAcknowledged);
+        var isAcknowledged = answer.IsAcknowledged;
+        (isAcknowledged ? sendFormSucceed : sendFormError).Dispatch();
+        answered?.Invoke(isAcknowledged);
     });
 }
