@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Kestrova.Desktop;
 
 namespace Kestrova.Bench;
@@ -105,18 +106,25 @@ static class Probes
         return PeakMemory();
     }
 
-    /// <summary>The worse of lobby and room, in the launcher's own loop.</summary>
-    public static double IdleCpu(Setting setting)
-    {
-        using var visit = InLobby(setting);
-        var lobby = Idle();
-        visit.Tap(Promotion, "Ver promoción", "Entrar", "Piso piloto").Settle();
-        return Math.Max(lobby, Idle());
+    public static double IdleLobby(Setting setting) => Idle(InLobby(setting));
 
-        double Idle()
+    public static double IdleRoom(Setting setting) => Idle(InRoom(setting));
+
+    public static double IdleOrbit(Setting setting) => Idle(InLobby(setting).Tap(Promotion, "Ver promoción", "Entrar", "Ver el edificio").Settle());
+
+    public static double IdleCustomizer(Setting setting) => Idle(InLobby(setting).Tap(Promotion, "Personalizar").Settle().Tap("Salón").Settle());
+
+    /// <summary>The share of a core that the launcher's own loop takes while nobody touches the window.</summary>
+    static double Idle(Visit visit)
+    {
+        using (visit)
         {
-            // The runtime goes on compiling for a moment after the last touch.
-            Rest(2);
+            // The launcher's loop has not run in this process yet, and the runtime compiles its code again once it has been called
+            // a few dozen times: warm it as a session does, and let the compiling end, which is no cost of idling.
+            for (var rest = 0; rest < 100; rest++)
+                Rest(0.01f);
+            for (var (rests, compiled) = (0, -1L); rests < 10 && compiled != (compiled = JitInfo.GetCompiledMethodCount()); rests++)
+                Rest(1);
             var before = Environment.CpuUsage.TotalTime;
             var seconds = Bare.Time(() => Rest(3));
             return (Environment.CpuUsage.TotalTime - before).TotalSeconds / seconds;
@@ -124,8 +132,8 @@ static class Probes
 
         void Rest(float seconds)
         {
-            var end = Clock.Now + seconds;
-            FrameLoop.Run(visit.Window, until: () => Clock.Now >= end);
+            var rested = Routine.After(seconds, () => { });
+            FrameLoop.Run(visit.Window, until: () => rested.IsDone);
         }
     }
 

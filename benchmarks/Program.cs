@@ -15,7 +15,10 @@ static class Program
         ("option-frames", 2, lab => lab.Median(Probes.OptionFrames)),
         ("start", 2.0, lab => lab.Ratio(Probes.Start, lab.Sample, Probes.BareStart, lab.Sample, rounds: 7)),
         ("room-memory", 1.5, lab => lab.Ratio(Probes.RoomMemory, lab.Sample, Probes.BareRoomMemory, lab.Sample)),
-        ("idle-cpu", 0.05, lab => lab.Median(Probes.IdleCpu)),
+        ("idle-lobby", 0.003, lab => lab.Median(Probes.IdleLobby)),
+        ("idle-room", 0.003, lab => lab.Median(Probes.IdleRoom)),
+        ("idle-orbit", 0.003, lab => lab.Median(Probes.IdleOrbit)),
+        ("idle-customizer", 0.003, lab => lab.Median(Probes.IdleCustomizer)),
         ("soak-memory", 1.1, lab => lab.Median(Probes.SoakMemory, rounds: 1)),
     ];
 
@@ -35,7 +38,7 @@ static class Program
         {
             var value = measure(lab);
             anyOver |= value > limit;
-            Console.WriteLine($"{name,-14} {value,6:0.00} {limit,5:0.0#} {(value > limit ? "OVER" : "ok")}");
+            Console.WriteLine($"{name,-16} {value,7:0.00##} {limit,6:0.0##} {(value > limit ? "OVER" : "ok")}");
         }
         return anyOver ? 1 : 0;
     }

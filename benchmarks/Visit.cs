@@ -113,6 +113,8 @@ sealed class Visit : IDisposable
 
         public override DeviceFacts Facts => desktop.Facts;
 
+        public override void Wake() => desktop.Wake();
+
         public override IEnumerable<InputEvent> PollEvents()
         {
             (var own, Events) = (Events, []);

@@ -15,7 +15,7 @@ public static class MainThread
     /// <summary>How many pieces of background work have not finished yet.</summary>
     public static int UnfinishedWork => Volatile.Read(ref mailbox.Working);
 
-    public static void Post(Action action) => mailbox.Actions.Enqueue(action);
+    public static void Post(Action action) => Deliver(mailbox, action);
 
     /// <summary>Runs <paramref name="work"/> off the main thread and hands the finished task to <paramref name="done"/> on it.</summary>
     public static void RunInBackground<T>(Func<Task<T>> work, Action<Task<T>> done)
@@ -25,16 +25,26 @@ public static class MainThread
         Interlocked.Increment(ref target.Working);
         Task.Run(work).ContinueWith(task =>
         {
-            target.Actions.Enqueue(() => done(task));
+            Deliver(target, () => done(task));
             Interlocked.Decrement(ref target.Working);
         }, TaskScheduler.Default);
     }
 
     /// <summary>Runs what has been posted so far.</summary>
-    public static void Pump()
+    /// <returns>How many were run.</returns>
+    public static int Pump()
     {
-        for (var left = mailbox.Actions.Count; left > 0 && mailbox.Actions.TryDequeue(out var action); left--)
+        var ran = 0;
+        for (var left = mailbox.Actions.Count; left > 0 && mailbox.Actions.TryDequeue(out var action); left--, ran++)
             Log.Guard(action);
+        return ran;
+    }
+
+    // A host that sleeps between frames must hear of it, or the result would wait for the next touch.
+    static void Deliver(Mailbox target, Action action)
+    {
+        target.Actions.Enqueue(action);
+        Runtime.Host.Wake();
     }
 
     sealed class Mailbox

@@ -4,6 +4,7 @@ namespace Kestrova.Tests;
 public sealed class TestHost : Host
 {
     readonly List<InputEvent> pending = [];
+    int wakes;
 
     public (int Width, int Height) Size { get; set; } = (1334, 750);
 
@@ -28,6 +29,9 @@ public sealed class TestHost : Host
 
     public CursorShape Cursor { get; private set; }
 
+    /// <summary>How often the app has asked for a frame from another thread.</summary>
+    public int Wakes => Volatile.Read(ref wakes);
+
     /// <summary>The keyboard that is up; null while no text is being taken.</summary>
     public KeyboardKind? Keyboard { get; private set; }
 
@@ -41,6 +45,8 @@ public sealed class TestHost : Host
 
     /// <summary>Has the event happen before the next frame.</summary>
     public void Report(InputEvent happened) => pending.Add(happened);
+
+    public override void Wake() => Interlocked.Increment(ref wakes);
 
     public override IEnumerable<InputEvent> PollEvents()
     {

@@ -41,6 +41,8 @@ public sealed unsafe class DesktopHost(Window window) : Host
         set => SDL_SetClipboardText(value);
     }
 
+    public override void Wake() => window.Wake();
+
     public override IEnumerable<InputEvent> PollEvents()
     {
         // Letters typed right after a click or Tab arrive before the frame that gives their field the focus. Where listening

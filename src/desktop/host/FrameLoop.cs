@@ -3,7 +3,7 @@ using static SDL.SDL3;
 
 namespace Kestrova.Desktop;
 
-/// <summary>Runs frames at the rate that the app asks for, and sleeps between them.</summary>
+/// <summary>Runs frames at the rate that the app asks for, and sleeps between them for as long as nothing is due.</summary>
 static class FrameLoop
 {
     // Nothing is drawn while minimised, but answers still arrive and must be handled.
@@ -25,12 +25,24 @@ static class FrameLoop
             var isMinimised = window.IsMinimised;
             Runtime.Step((float)(start - previous), isMinimised ? null : draw);
             previous = start;
+            if (until())
+                return;
 
             // A late frame is not made up for: the cameras count in frames, and a burst would jolt them.
             var now = watch.Elapsed.TotalSeconds;
             due = Math.Max(due + 1.0 / (isMinimised ? MinimisedFrameRate : Display.FrameRate), now);
-            if (due > now)
+            if (Runtime.Calm.TotalSeconds > due - now)
+            {
+                // Still: the next frame comes with the next event, answer or timer, and the time asleep is no frame's.
+                window.Rest(Runtime.Calm);
+                var slept = watch.Elapsed.TotalSeconds - now;
+                Runtime.Slept(TimeSpan.FromSeconds(slept));
+                (previous, due) = (previous + slept, now + slept);
+            }
+            else if (due > now)
+            {
                 SDL_DelayNS((ulong)((due - now) * 1e9));
+            }
         }
     }
 }

@@ -15,8 +15,11 @@ public readonly record struct WindowSize(int Width, int Height)
 /// <summary>The app's window with its OpenGL 3.3 context, on which <see cref="Gpu"/> runs for as long as the window is open.</summary>
 public sealed unsafe class Window : IDisposable
 {
+    // The offscreen driver has no events to wait on, and SDL would look for them every millisecond.
+    readonly AutoResetEvent? offscreenWake;
     SDL_GLContextState* context;
     bool? isSynced;
+    int isWaking;
 
     /// <param name="size">In points: on a dense screen the window has more pixels.</param>
     /// <param name="offscreen">Draws without any display, as tests and benchmarks do.</param>
@@ -24,6 +27,7 @@ public sealed unsafe class Window : IDisposable
     public Window(WindowSize size, bool offscreen = false)
     {
         StartVideo(offscreen);
+        offscreenWake = offscreen ? new(false) : null;
         Open(size);
         StartGpu();
 
@@ -80,8 +84,35 @@ public sealed unsafe class Window : IDisposable
         SDL_GL_SwapWindow(Handle);
     }
 
+    /// <summary>Sleeps until an event comes, <see cref="Wake"/> is called, or that long has gone by.</summary>
+    /// <param name="longest"><see cref="TimeSpan.MaxValue"/> to wait for as long as it takes.</param>
+    public void Rest(TimeSpan longest)
+    {
+        var milliseconds = longest == TimeSpan.MaxValue ? -1 : (int)Math.Ceiling(Math.Min(longest.TotalMilliseconds, int.MaxValue));
+        if (offscreenWake is not null)
+            offscreenWake.WaitOne(milliseconds);
+        else if (Interlocked.Exchange(ref isWaking, 0) == 0)
+            SDL_WaitEventTimeout(null, milliseconds);
+        Volatile.Write(ref isWaking, 0);
+    }
+
+    /// <summary>Ends a <see cref="Rest"/>, or the next one at once. Any thread may call it.</summary>
+    public void Wake()
+    {
+        if (offscreenWake is not null)
+        {
+            offscreenWake.Set();
+            return;
+        }
+        if (Interlocked.Exchange(ref isWaking, 1) == 1)
+            return;
+        var woken = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+        SDL_PushEvent(&woken);
+    }
+
     public void Dispose()
     {
+        offscreenWake?.Dispose();
         Gpu.Stop();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);

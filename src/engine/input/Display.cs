@@ -31,6 +31,8 @@ public static class Display
     /// <summary>Says that the picture has changed. A frame in which nobody says so is not drawn.</summary>
     public static void Invalidate() => stale = true;
 
+    internal static bool IsStale => stale;
+
     internal static bool TakeInvalidation()
     {
         var was = stale;

@@ -16,6 +16,9 @@ public class Host
 
     public virtual string Clipboard { get; set; } = "";
 
+    /// <summary>Called from any thread when work waits for the main thread, so that a host that sleeps between frames runs one.</summary>
+    public virtual void Wake() { }
+
     /// <summary>What happened since the last frame.</summary>
     public virtual IEnumerable<InputEvent> PollEvents() => [];
 

@@ -11,12 +11,16 @@ public static class Input
         touches.Clear();
         waiting.Clear();
         BackPressed = false;
+        IsStill = true;
     });
 
     public static IReadOnlyList<Touch> Touches => touches;
 
     /// <summary>True for the one frame in which the back key went down and no control used it.</summary>
     public static bool BackPressed { get; private set; }
+
+    /// <summary>Whether nothing came this frame, nothing waits for the next one, and every touch rests where it was.</summary>
+    internal static bool IsStill { get; private set; } = true;
 
     internal static void Gather()
     {
@@ -25,10 +29,13 @@ public static class Input
         for (var i = 0; i < touches.Count; i++)
             touches[i] = touches[i] with { Phase = TouchPhase.Resting, Delta = default };
 
+        var came = waiting.Count;
         foreach (var happened in Runtime.Host.PollEvents())
             waiting.Enqueue(happened);
+        came = waiting.Count - came;
         while (waiting.TryPeek(out var next) && !MustWait(next))
             Take(waiting.Dequeue());
+        IsStill = came == 0 && waiting.Count == 0 && touches.TrueForAll(static touch => touch.Phase == TouchPhase.Resting);
         Pointers.Update(touches);
         DragSurface.StepWheelPinch(touches);
     }

@@ -13,6 +13,9 @@ public static class Clock
 
     public static long Frame { get; private set; }
 
+    /// <summary>Time that went by between two frames while nothing was due, which no frame's time is capped to.</summary>
+    internal static void Pass(double seconds) => Now += Math.Max(0, seconds);
+
     internal static void Advance(float seconds)
     {
         FrameTime = Maths.Clamp(seconds, 0, LongestFrame);

@@ -7,7 +7,10 @@ public sealed class Wait
 {
     internal readonly Func<bool> IsOver;
 
-    Wait(Func<bool> isOver) => IsOver = isOver;
+    /// <summary>The clock's time at which it is over; null for a wait that must be asked each frame.</summary>
+    internal readonly double? End;
+
+    Wait(Func<bool> isOver, double? end = null) => (IsOver, End) = (isOver, end);
 
     /// <summary>Goes on after this frame has been drawn.</summary>
     public static Wait EndOfFrame { get; } = new(() => true);
@@ -15,7 +18,7 @@ public sealed class Wait
     public static Wait Seconds(float seconds)
     {
         var end = Clock.Now + seconds - 1e-5;
-        return new(() => Clock.Now >= end);
+        return new(() => Clock.Now >= end, end);
     }
 
     public static Wait Until(Func<bool> condition) => new(condition);
@@ -85,6 +88,33 @@ public sealed class Routine
             if (endOfFrame ? routine.awaited == Wait.EndOfFrame : routine.awaited != Wait.EndOfFrame && routine.steppedIn < Clock.Frame)
                 routine.Advance();
         }
+    }
+
+    /// <summary>
+    /// The clock's time at which a routine next wants a step: now for one that waits for a frame or asks a question each
+    /// frame, the end of the soonest timer otherwise, and infinity when every routine waits for another one or there are none.
+    /// </summary>
+    internal static double NextDue()
+    {
+        var due = double.PositiveInfinity;
+        foreach (var routine in all)
+        {
+            if (routine.IsDone)
+                continue;
+            if (routine.HasLostOwner)
+                return Clock.Now;
+            switch (routine.awaited)
+            {
+                case Wait { End: { } end }:
+                    due = Math.Min(due, end);
+                    break;
+                case Routine { IsDone: false }:
+                    break;
+                default:
+                    return Clock.Now;
+            }
+        }
+        return due;
     }
 
     void Advance()

@@ -3,7 +3,7 @@ namespace Kestrova.Engine;
 /// <summary>The frame loop. Whoever runs the app starts it, calls <see cref="Step"/> for each frame and stops it.</summary>
 public static class Runtime
 {
-    static Runtime() => RunState.OnReset(() => (Host, QuitRequested) = (new Host(), false));
+    static Runtime() => RunState.OnReset(() => (Host, QuitRequested, Calm) = (new Host(), false, TimeSpan.Zero));
 
     public static Host Host { get; private set; } = new();
 
@@ -20,6 +20,16 @@ public static class Runtime
 
     public static void Quit() => QuitRequested = true;
 
+    /// <summary>
+    /// How long after the last frame nothing is due: zero when something moves, loads, waits for a frame or has just
+    /// happened, the time to the soonest timer of a routine when only timers wait, and <see cref="TimeSpan.MaxValue"/> when only a touch, a
+    /// key or a posted result can change anything. A host may sleep that long, or until <see cref="Host.Wake"/>.
+    /// </summary>
+    public static TimeSpan Calm { get; private set; }
+
+    /// <summary>Tells the clock that the host slept between two frames, so that timers count that time too.</summary>
+    public static void Slept(TimeSpan time) => Clock.Pass(time.TotalSeconds);
+
     /// <summary>Runs one frame.</summary>
     /// <param name="draw">Called at the frame's drawing step, and only when something visible has changed.</param>
     /// <returns>Whether the frame was drawn.</returns>
@@ -28,7 +38,7 @@ public static class Runtime
         Clock.Advance(seconds);
         Display.Refresh();
         Log.Guard(Input.Gather);
-        MainThread.Pump();
+        var answered = MainThread.Pump() > 0;
         Schedule.StartNew();
         Schedule.Call(static behaviour => behaviour.OnUpdate());
         Routine.StepAll(endOfFrame: false);
@@ -45,6 +55,11 @@ public static class Runtime
         Routine.StepAll(endOfFrame: true);
         Stage.EndFrame();
         Bundle.FreeUnused();
+
+        // Whatever changed this frame may set off more in the next, which the behaviours' updates alone would see.
+        var isBusy = drawn || answered || !Input.IsStill || (draw is not null && Display.IsStale) || Schedule.HasUnstarted || Stage.HasWork;
+        var due = isBusy ? Clock.Now : Routine.NextDue();
+        Calm = due <= Clock.Now ? TimeSpan.Zero : double.IsPositiveInfinity(due) ? TimeSpan.MaxValue : TimeSpan.FromSeconds(due - Clock.Now);
         return drawn;
     }
 

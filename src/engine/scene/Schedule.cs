@@ -27,6 +27,8 @@ static class Schedule
         called.Add(behaviour);
     }
 
+    public static bool HasUnstarted => unstarted.Count > 0;
+
     public static void StartNew()
     {
         while (unstarted.TryDequeue(out var behaviour))

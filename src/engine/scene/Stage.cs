@@ -67,6 +67,9 @@ public static class Stage
     public static void Unload(string sceneName) =>
         loads.Enqueue(() => loaded.Skip(1).Where(scene => scene.Name == sceneName).ToList().ForEach(Close));
 
+    /// <summary>Whether a load or a destruction waits for the end of a frame.</summary>
+    internal static bool HasWork => loads.Count > 0 || doomed.Count > 0;
+
     internal static void Doom(Action destroy) => doomed.Enqueue(destroy);
 
     internal static void EndFrame()
