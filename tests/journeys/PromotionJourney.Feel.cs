@@ -20,6 +20,34 @@ public partial class PromotionJourney
     }
 
     [Fact]
+    public void A_frame_in_which_only_the_world_moved_shows_the_UI_as_one_painted_afresh()
+    {
+        using var app = Open().ToBuilding();
+        foreach (var view in new[] { "orbit", "room" })
+        {
+            if (view == "room")
+                app.ChooseInMenu("PISO PILOTO").WaitForScreen<PanoramicView>();
+
+            // The markers in the world go with the turn; the rest of the UI stays put.
+            app.Settle().Drag(app.Center, new(-90, 20), frames: 4).Settle();
+            var moved = app.Picture();
+            Display.Invalidate();
+            var afresh = app.Picture();
+            Assert.True(moved.ShareChangedFrom(afresh) == 0, $"The {view} shows {moved.Save($"only-world-{view}")} instead of {afresh.Save($"afresh-{view}")}");
+
+            // Only the parts of the UI's picture that it painted are laid over the window, and they must hold all that it painted.
+            var (picture, laid) = FrameRenderer.ReadOverlay()!.Value;
+            using (picture)
+            {
+                var lost = Enumerable.Range(0, picture.Height).SelectMany(y => Enumerable.Range(0, picture.Width).Select(x => (x, y)))
+                    .Count(pixel => picture.GetPixel(pixel.x, pixel.y).Alpha > 0 && !laid.Exists(part => part.Contains(pixel.x, pixel.y)));
+                Assert.True(lost == 0, $"The {view} leaves {lost} painted pixels of its UI out");
+                Assert.InRange(laid.Sum(part => part.Width * part.Height), 1, picture.Width * picture.Height * 0.8);
+            }
+        }
+    }
+
+    [Fact]
     public void The_wheel_zooms_smoothly_and_a_drag_from_a_marker_turns_the_view()
     {
         using var app = Open().ToBuilding();

@@ -5,9 +5,10 @@ public static class Display
 {
     public const int HighestFrameRate = 60;
 
-    static bool stale = true;
+    static bool stale = true, overlayStale = true;
 
-    static Display() => RunState.OnReset(() => (stale, FrameRate, VerticalSync, IsKeptAwake) = (true, HighestFrameRate, true, false));
+    static Display() => RunState.OnReset(() =>
+        (stale, overlayStale, FrameRate, VerticalSync, IsKeptAwake) = (true, true, HighestFrameRate, true, false));
 
     public static int Width { get; private set; } = 1334;
 
@@ -29,9 +30,20 @@ public static class Display
     public static void KeepAwake(bool awake) => Runtime.Host.KeepAwake(IsKeptAwake = awake);
 
     /// <summary>Says that the picture has changed. A frame in which nobody says so is not drawn.</summary>
-    public static void Invalidate() => stale = true;
+    public static void Invalidate() => stale = overlayStale = true;
+
+    /// <summary>Says that only the 3D world has changed, so that the screen's UI can be shown as it was last painted.</summary>
+    internal static void InvalidateWorld() => stale = true;
 
     internal static bool IsStale => stale;
+
+    /// <summary>Whether the screen's UI has changed since it was last painted, and forgets it.</summary>
+    internal static bool TakeOverlayInvalidation()
+    {
+        var was = overlayStale;
+        overlayStale = false;
+        return was;
+    }
 
     internal static bool TakeInvalidation()
     {
@@ -44,7 +56,8 @@ public static class Display
     {
         var (width, height) = Runtime.Host.ScreenSize;
         (width, height) = (Math.Max(1, width), Math.Max(1, height));
-        stale |= (width, height) != (Width, Height);
+        if ((width, height) != (Width, Height))
+            Invalidate();
         (Width, Height) = (width, height);
     }
 }

@@ -103,10 +103,17 @@ public class Transform
 
     internal virtual void OnChildrenChanged() { }
 
+    /// <summary>Whether it places a piece of the screen's own UI, which is painted apart from the world.</summary>
+    private protected virtual bool IsOnScreen => false;
+
     private protected void Moved()
     {
         (shownPosition, shownRotation) = (position, rotation);
-        if (Object is { IsActiveInTree: true })
+        if (Object is not { IsActiveInTree: true })
+            return;
+        if (IsOnScreen)
             Display.Invalidate();
+        else
+            Display.InvalidateWorld();
     }
 }

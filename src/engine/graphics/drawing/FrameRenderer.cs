@@ -9,14 +9,18 @@ public static class FrameRenderer
     const int StencilBits = 8;
 
     static SKSurface? surface;
+    static LayerPicture? overlay;
+    static TileCover? covered;
     static (int Width, int Height) surfaceSize;
     static Framebuffer? multisampled;
+    static bool isOverlayEmpty;
 
     static FrameRenderer() => Gpu.Stopping += () =>
     {
         surface?.Dispose();
+        overlay?.Dispose();
         multisampled?.Dispose();
-        (surface, multisampled) = (null, null);
+        (surface, overlay, multisampled) = (null, null, null);
     };
 
     public static void Draw()
@@ -24,6 +28,9 @@ public static class FrameRenderer
         Gpu.RunReleases();
         var cameras = Camera.All;
         var lowestSeen = -1;
+
+        // What a camera draws into a texture may be on show in the UI.
+        var isUiStale = Display.TakeOverlayInvalidation() | cameras.Any(camera => camera.TargetTexture is not null);
         for (var i = 0; i < cameras.Count; i++)
         {
             cameras[i].Render();
@@ -46,13 +53,25 @@ public static class FrameRenderer
             if (!cameras[i].DrawsToWindow)
                 continue;
             DrawCamera(cameras[i]);
-            // The last camera's canvases come just before the overlay, and Skia's setting up and flushing is paid once for both.
             if (i < last)
-                Paint(cameras[i], withOverlay: false);
+                Paint(cameras[i], withOverlay: false, isUiStale);
         }
 
-        Paint(last >= Math.Max(0, lowestSeen) ? cameras[last] : null, withOverlay: true);
+        Paint(last >= Math.Max(0, lowestSeen) ? cameras[last] : null, withOverlay: true, isUiStale);
+        WorldPictures.EndFrame();
         TextureMemory.EndFrame();
+    }
+
+    /// <summary>The last picture of the screen's UI, with its rows from the top, and the parts of it that are laid over the window.</summary>
+    internal static (SKBitmap Picture, List<SKRectI> Laid)? ReadOverlay()
+    {
+        if (overlay is null || covered is null || isOverlayEmpty)
+            return null;
+        using var bottomUp = overlay.Read();
+        var picture = PictureCodec.Allocate(bottomUp.Width, bottomUp.Height, SKAlphaType.Premul);
+        for (var row = 0; row < picture.Height; row++)
+            bottomUp.GetPixelSpan(0, picture.Height - 1 - row)[..picture.RowBytes].CopyTo(picture.GetPixelSpan(0, row));
+        return (picture, [.. covered.Runs()]);
     }
 
     /// <summary>A new texture, owned by the caller, with the frame last drawn. Call it before the window's buffers are swapped.</summary>
@@ -87,39 +106,83 @@ public static class FrameRenderer
         return samples > 1 ? multisampled ??= Framebuffer.Multisampled(Display.Width, Display.Height, samples) : null;
     }
 
-    /// <summary>Hands the window to Skia for a camera's canvases, then the overlay if asked for.</summary>
-    static void Paint(Camera? camera, bool withOverlay)
+    /// <summary>
+    /// Shows a camera's canvases, then the overlay if asked for. The overlay and the last camera's canvases are shown from
+    /// pictures of theirs, which Skia paints only when the UI has changed: a frame in which only the world moved needs no Skia.
+    /// </summary>
+    static void Paint(Camera? camera, bool withOverlay, bool isUiStale)
     {
-        var inWorld = camera is not null && Canvas.InTheWorld.Any(canvas => canvas.WorldCamera == camera);
-        if (!inWorld && !withOverlay)
+        var inWorld = camera is null ? [] : Canvas.InTheWorld.Where(canvas => canvas.WorldCamera == camera);
+        var placed = withOverlay ? WorldPictures.Place(inWorld, isUiStale) : null;
+        var paintsWorld = placed is null && inWorld.Any();
+        if (Surface() || (withOverlay && overlay is null))
+            isUiStale = true;
+        if (!withOverlay && !paintsWorld)
             return;
 
-        Gpu.Skia.ResetContext();
-        var canvas = Surface().Canvas;
+        // Skia's setting up and flushing is paid once for everything that it paints in a frame.
+        var isOverlayStale = withOverlay && isUiStale;
+        if (paintsWorld || isOverlayStale || placed!.Exists(picture => picture.Repaint is not null))
+        {
+            Gpu.Skia.ResetContext();
+            if (paintsWorld)
+                PaintOnWindow(camera!);
+            placed?.ForEach(WorldPictures.Paint);
+            if (isOverlayStale)
+                PaintOverlay();
+            Gpu.Skia.Flush();
+        }
+
+        placed?.ForEach(picture => Compositor.Lay(picture.Picture.Layer, picture.Corner));
+        if (withOverlay && !isOverlayEmpty)
+            Compositor.Lay(overlay!, default, covered!.Runs());
+    }
+
+    static void PaintOnWindow(Camera camera)
+    {
+        var canvas = surface!.Canvas;
         var saved = canvas.Save();
         try
         {
-            if (inWorld)
-                UiPainter.PaintWorld(canvas, camera!);
-            canvas.RestoreToCount(saved);
-            if (withOverlay)
-                UiPainter.PaintOverlay(canvas);
+            UiPainter.PaintWorld(canvas, camera);
         }
         finally
         {
             canvas.RestoreToCount(saved);
-            Gpu.Skia.Flush();
         }
     }
 
-    static SKSurface Surface()
+    static void PaintOverlay()
+    {
+        isOverlayEmpty = !UiPainter.HasOverlay;
+        if (isOverlayEmpty)
+            return;
+        overlay ??= new LayerPicture(Display.Width, Display.Height);
+        if (covered is null || (covered.Width, covered.Height) != (Display.Width, Display.Height))
+            covered = new(Display.Width, Display.Height);
+        covered.Clear();
+        var canvas = overlay.Begin();
+        try
+        {
+            UiPainter.PaintOverlay(canvas, covered);
+        }
+        finally
+        {
+            canvas.RestoreToCount(1);
+        }
+    }
+
+    /// <returns>Whether the window's size has changed.</returns>
+    static bool Surface()
     {
         if (surface != null && surfaceSize == (Display.Width, Display.Height))
-            return surface;
+            return false;
         surface?.Dispose();
-        surfaceSize = (Display.Width, Display.Height);
+        overlay?.Dispose();
+        (overlay, surfaceSize) = (null, (Display.Width, Display.Height));
         var framebuffer = new GRGlFramebufferInfo(0, (uint)GLEnum.Rgba8);
         using var window = new GRBackendRenderTarget(Display.Width, Display.Height, 0, StencilBits, framebuffer);
-        return surface = SKSurface.Create(Gpu.Skia, window, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        surface = SKSurface.Create(Gpu.Skia, window, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        return true;
     }
 }

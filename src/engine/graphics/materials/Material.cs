@@ -70,6 +70,6 @@ public sealed class Material(Shader shader)
         if (values.TryGetValue(property, out var old) && EqualityComparer<T>.Default.Equals(old, value))
             return;
         values[property] = value;
-        Display.Invalidate();
+        Display.InvalidateWorld();
     }
 }

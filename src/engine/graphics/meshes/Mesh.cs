@@ -63,7 +63,7 @@ public sealed unsafe class Mesh : IDisposable
             Gpu.Gl.DeleteVertexArray(oldLayout);
             Gpu.Gl.DeleteBuffers([oldVertices, oldIndices]);
         });
-        Display.Invalidate();
+        Display.InvalidateWorld();
     }
 
     internal void Draw(int part)

@@ -25,8 +25,13 @@ interface IPainted
 /// <summary>Draws the canvases on a Skia canvas that covers the window.</summary>
 static class UiPainter
 {
-    // Shadows and badges reach a little beyond their rectangles.
-    const float Overhang = 64;
+    /// <summary>How far shadows and badges reach beyond their rectangles.</summary>
+    public const float Overhang = 64;
+
+    // Text and icons may stray a little beyond their rectangles too.
+    const float AntialiasReach = 12;
+
+    static TileCover? Covered;
 
     public static void PaintWorld(SKCanvas target, Camera camera)
     {
@@ -34,12 +39,27 @@ static class UiPainter
             Paint(target, canvas);
     }
 
-    public static void PaintOverlay(SKCanvas target)
+    /// <summary>Whether there is anything to paint over the cameras' pictures.</summary>
+    public static bool HasOverlay => Canvas.Overlays.Any() || ScreenOverlay.Running.Exists(overlay => overlay.Color.A > 0);
+
+    /// <summary>Paints the overlay canvases, and notes in <paramref name="covered"/> where they painted.</summary>
+    public static void PaintOverlay(SKCanvas target, TileCover covered)
     {
-        foreach (var canvas in Canvas.Overlays)
-            Paint(target, canvas);
+        Covered = covered;
+        try
+        {
+            foreach (var canvas in Canvas.Overlays)
+                Paint(target, canvas);
+        }
+        finally
+        {
+            Covered = null;
+        }
         foreach (var overlay in ScreenOverlay.Running.Where(overlay => overlay.Color.A > 0).OrderByDescending(overlay => overlay.Depth))
+        {
             target.DrawColor(overlay.Color.ToSkia(), SKBlendMode.SrcOver);
+            covered.Add(SKRect.Create(Display.Width, Display.Height));
+        }
     }
 
     public static SKColorF ToSkia(this Color color, float opacity = 1) => new(color.R, color.G, color.B, color.A * opacity);
@@ -48,11 +68,14 @@ static class UiPainter
 
     static void Paint(SKCanvas target, Canvas canvas)
     {
-        if (canvas.PaperToScreen() is { } toScreen)
-            Paint(target, canvas.Rect, toScreen.PostConcat(new(1, 0, 0, 0, -1, Display.Height, 0, 0, 1)), CanvasGroup.OpacityOf(canvas.Object.Parent));
+        if (ToDevice(canvas) is { } toDevice)
+            Paint(target, canvas.Rect, toDevice, CanvasGroup.OpacityOf(canvas.Object.Parent));
     }
 
-    static void Paint(SKCanvas target, UiRect rect, SKMatrix toContainer, float opacity)
+    /// <summary>From a canvas's paper to Skia's pixels of the window, from the top left; none when it is behind its camera.</summary>
+    internal static SKMatrix? ToDevice(Canvas canvas) => canvas.PaperToScreen()?.PostConcat(new(1, 0, 0, 0, -1, Display.Height, 0, 0, 1));
+
+    internal static void Paint(SKCanvas target, UiRect rect, SKMatrix toContainer, float opacity)
     {
         opacity *= rect.Group?.Opacity ?? 1;
         var bounds = SKRect.Create(rect.PlacedSize.X, rect.PlacedSize.Y);
@@ -64,7 +87,8 @@ static class UiPainter
 
         target.Save();
         target.Concat(toContainer);
-        PaintComponents(rect.Object.Components, new(target, rect.PlacedSize, opacity));
+        if (PaintComponents(rect.Object.Components, new(target, rect.PlacedSize, opacity)) is var reach and >= 0)
+            Covered?.Add(target.TotalMatrix.MapRect(SKRect.Inflate(bounds, reach, reach)));
         if (rect.Clip is { Radius: > 0 } rounded)
         {
             using var shape = new SKRoundRect(bounds, rounded.Radius);
@@ -84,16 +108,22 @@ static class UiPainter
         target.Restore();
     }
 
-    // An object's image is its background, whenever it was added.
-    static void PaintComponents(IReadOnlyList<Component> components, Brush brush)
+    /// <summary>An object's image is its background, whenever it was added.</summary>
+    /// <returns>How far beyond the rectangle the paint may reach; below zero when nothing was painted.</returns>
+    static float PaintComponents(IReadOnlyList<Component> components, Brush brush)
     {
+        var reach = -1f;
         for (var pass = 0; pass < 2; pass++)
         {
             for (var i = 0; i < components.Count; i++)
             {
                 if (components[i] is IPainted painted and Component { IsRunning: true } && painted is Image == (pass == 0))
+                {
                     painted.Paint(brush);
+                    reach = MathF.Max(reach, painted is Image { Shadow: { } shadow } ? AntialiasReach + 1.5f * shadow.Blur + shadow.Drop : AntialiasReach);
+                }
             }
         }
+        return reach;
     }
 }

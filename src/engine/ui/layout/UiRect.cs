@@ -108,6 +108,18 @@ public sealed partial class UiRect : Transform
         ? Matrix4x4.CreateScale(overlay.Scale) * Matrix4x4.CreateTranslation(new(Display.Size * Pivot, 0))
         : base.WorldMatrix;
 
+    // A canvas in the world is painted again with each frame of its camera.
+    private protected override bool IsOnScreen
+    {
+        get
+        {
+            var rect = this;
+            while (rect.Container is { } outer)
+                rect = outer;
+            return rect.Canvas is not { InWorld: true };
+        }
+    }
+
     /// <summary>The rectangle that this one is laid out and drawn in; none for a canvas.</summary>
     internal UiRect? Container => Canvas is null ? Object.Parent?.Transform as UiRect : null;
 
