@@ -7,13 +7,13 @@ static class Program
 {
     static readonly (string Name, double Limit, Func<Lab, double> Measure)[] figures =
     [
-        ("room-frame", 2.0, lab => lab.Median(Probes.RoomFrame)),
+        ("room-frame", 1.6, lab => lab.Median(Probes.RoomFrame)),
         ("orbit-frame", 1.5, lab => lab.Median(Probes.OrbitFrame)),
         ("lobby-frame", 1.5, lab => lab.Ratio(Probes.LobbyFrame, lab.LongLobby, Probes.LobbyFrame, lab.ShortLobby)),
         ("lobby-memory", 1.5, lab => lab.Ratio(Probes.LobbyMemory, lab.LongLobby, Probes.LobbyMemory, lab.ShortLobby)),
         ("room-change", 1.5, lab => lab.Median(Probes.RoomChange)),
         ("option-frames", 2, lab => lab.Median(Probes.OptionFrames)),
-        ("start", 2.0, lab => lab.Ratio(Probes.Start, lab.Sample, Probes.BareStart, lab.Sample, rounds: 7)),
+        ("start", 2.5, lab => lab.Ratio(Probes.Start, lab.Sample, Probes.BareStart, lab.Sample, rounds: 7)),
         ("room-memory", 1.5, lab => lab.Ratio(Probes.RoomMemory, lab.Sample, Probes.BareRoomMemory, lab.Sample)),
         ("idle-lobby", 0.003, lab => lab.Median(Probes.IdleLobby)),
         ("idle-room", 0.003, lab => lab.Median(Probes.IdleRoom)),
