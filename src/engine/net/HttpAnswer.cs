@@ -5,6 +5,9 @@ namespace Kestrova.Engine;
 /// <summary>How a call ended. <see cref="Finished"/> means that a whole answer arrived, whatever its status.</summary>
 public enum HttpState { Finished, Error, Aborted, ConnectionTimedOut, TimedOut }
 
+/// <summary>A call that did not arrive whole in its time, or that fell below the pace of a file.</summary>
+public sealed class SlowConnectionException() : TimeoutException("The connection is too slow.");
+
 /// <summary>The outcome of one <see cref="HttpCall"/>.</summary>
 public sealed record HttpAnswer(HttpState State)
 {
@@ -17,8 +20,17 @@ public sealed record HttpAnswer(HttpState State)
     /// <summary>The body; empty unless finished.</summary>
     public byte[] Bytes { get; init; } = [];
 
+    /// <summary>
+    /// For a call made <see cref="HttpCall.AsFile"/> on disk, the temporary file of the data folder that holds the body, which
+    /// is then not in <see cref="Bytes"/>. It lasts until the answer has been heard of: move it to keep it.
+    /// </summary>
+    public string? File { get; init; }
+
     /// <summary>What went wrong; only the state <see cref="HttpState.Error"/> has one.</summary>
     public Exception? Exception { get; init; }
+
+    /// <summary>What to fail with: the exception, or for a call that ran out of time a <see cref="SlowConnectionException"/>.</summary>
+    public Exception? Failure => Exception ?? (State == HttpState.TimedOut ? new SlowConnectionException() : null);
 
     /// <summary>The body read as UTF-8.</summary>
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
@@ -39,6 +51,6 @@ public sealed record HttpAnswer(HttpState State)
         HttpState.Error => Exception?.Message ?? "The request failed.",
         HttpState.Aborted => "The request was aborted.",
         HttpState.ConnectionTimedOut => "The connection timed out.",
-        _ => "The request timed out.",
+        _ => "The request timed out: the connection is too slow.",
     };
 }

@@ -27,10 +27,15 @@ public sealed class FormService<T> : JsonService<T> where T : IReadableRecord, n
     protected override bool NeedsSuccessStatus => true;
 }
 
-/// <summary>An error page is not the file that was asked for.</summary>
+/// <summary>
+/// An error page is not the file that was asked for. The file comes to the disk, not to memory, and the first listener of
+/// the promise takes it from there.
+/// </summary>
 public sealed class DownloadFileService<T> : HttpConnectionService<T> where T : ByteArray, new()
 {
     protected override bool NeedsSuccessStatus => true;
 
-    protected override T ParseData(HttpAnswer response) => new() { Data = response.Bytes };
+    protected override HttpCall Prepare(HttpCall call) => call.AsFile(onDisk: true);
+
+    protected override T ParseData(HttpAnswer response) => new() { Data = response.Bytes, File = response.File };
 }
