@@ -138,7 +138,7 @@ public static class DataFolder
         return true;
     });
 
-    static T Attempt<T>(Func<T> operation)
+    internal static T Attempt<T>(Func<T> operation)
     {
         try
         {

@@ -29,12 +29,24 @@ public sealed class ProjectOpening
         // The lobby cancels through the zip service, the one that both contexts share, whatever the viewer is waiting for.
         downloadZipService.stopped.Listen(command, downloadStopped);
         downloadAssetBundleService.stopped.Listen(command, downloadStopped);
+        downloadZipService.failed.Listen(command, downloadFailed);
+        downloadAssetBundleService.failed.Listen(command, downloadFailed);
 
         void downloadStopped()
         {
             command.Release();
             destroyProjectSignal.Dispatch();
             backToLobbySignal.Dispatch();
+        }
+
+        // Back in the lobby the user can free some room and open the project again.
+        void downloadFailed(Exception cause)
+        {
+            command.Release();
+            destroyProjectSignal.Dispatch();
+            Log.Warning($"The project's files could not be stored: {cause.Message}");
+            backToLobbySignal.Dispatch();
+            projectOpenFailedSignal.Dispatch(Kestrova.Framework.Commands.FailureText.ForPromotion(cause));
         }
     }
 
