@@ -121,6 +121,7 @@ public sealed class ApplicationContext(ContextRoot contextView) : SignalContext(
         Injector.Singleton<LobbyTilesChanged>();
         Injector.Singleton<ProgressUpdated>();
         Injector.Singleton<StartupFailed>();
+        Injector.Singleton<LoadingCancelled>();
         Injector.Singleton<PromotionOpenFailed>();
         Injector.Singleton<ViewMaximizedSignal>();
         Injector.Singleton<ViewMinimizedSignal>();

@@ -164,6 +164,7 @@ public abstract class CoreRig : IDisposable
             Injector.Singleton<ProgressUpdated>();
             Injector.Singleton<LobbyTilesChanged>();
             Injector.Singleton<StartupFailed>();
+            Injector.Singleton<LoadingCancelled>();
             Injector.Singleton<PromotionOpenFailed>();
             Commands.Bind<StartSignal, ApplicationStartupCommand>();
             Commands.Bind<LaunchSalePromotion, PromotionStartupCommand>();

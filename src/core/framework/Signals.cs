@@ -11,6 +11,9 @@ public sealed class StartupFailed : Signal<string, Action>;
 
 public sealed class ProgressUpdated : Signal<ProgressState, float>;
 
+/// <summary>The user gave up waiting on a loading screen: what is loading ends, and the screen before it comes back.</summary>
+public sealed class LoadingCancelled : Signal;
+
 public sealed class TransitionTriggered : Signal<StateType, TransitionType>;
 
 public sealed class LaunchSalePromotion : Signal<ISalePromotionTile>;

@@ -10,6 +10,9 @@ public sealed class UpdatePreloaderSignal : Signal<float>;
 /// <summary>A step of the loading failed, and will be tried again.</summary>
 public sealed class ShowRetryErrorSignal : Signal;
 
+/// <summary>The loading stopped for good, as when what came cannot be stored: what to tell the user.</summary>
+public sealed class LoadingFailedSignal : Signal<string>;
+
 public sealed class HideAppPreloaderSignal : Signal;
 
 /// <summary>Restarts the customizer in one of the <see cref="com.kestrova.model.TranslationLanguage"/> languages.</summary>

@@ -32,6 +32,7 @@ public sealed class LoadCustomizerCommand : Command
     [Inject] public required IRoutineRunner routineRunner { get; init; }
     [Inject] public required UpdatePreloaderSignal updatePreloaderSignal { get; init; }
     [Inject] public required ShowRetryErrorSignal showRetryErrorSignal { get; init; }
+    [Inject] public required LoadingFailedSignal loadingFailedSignal { get; init; }
     [Inject] public required LoadFirstRoomSignal loadFirstRoomSignal { get; init; }
     [Inject] public required HideAppPreloaderSignal hideAppPreloaderSignal { get; init; }
     [Inject] public required ShowCustomizerOverlaySignal showCustomizerOverlaySignal { get; init; }
@@ -104,6 +105,11 @@ public sealed class LoadCustomizerCommand : Command
         downloadCustomizerZipService.update.Listen(this, updatePreloaderSignal.Dispatch);
         downloadCustomizerZipService.complete.ListenOnce(this, LoadLocalStoredConfigs);
         downloadCustomizerZipService.stopped.ListenOnce(this, () => WaitAndRetry(DownloadZip));
+        downloadCustomizerZipService.failed.ListenOnce(this, error =>
+        {
+            Subscriptions.End();
+            loadingFailedSignal.Dispatch(Kestrova.Framework.Commands.FailureText.Reason(error));
+        });
         downloadCustomizerZipService.Download(customizerModel.customizerZipUrl, customizerModel.customizerZipVersion);
     }
 

@@ -1,0 +1,76 @@
+using System.Diagnostics;
+using Kestrova.Application.Views.Promotion;
+using Kestrova.Desktop;
+
+namespace Kestrova.Tests;
+
+/// <summary>A customer's line and tablet: answers that trickle, that never end or are enormous, and a disk that is full.</summary>
+public sealed class NetworkFaults
+{
+    // The limits of a document and of a file's pace, with time for the answer to come back.
+    const float Longest = 75;
+    const string Slow = "La conexión es demasiado lenta.";
+    const string TooLarge = "El contenido recibido es demasiado grande";
+
+    /// <summary>The loading screens of the newer lobby, where the request that loads them is on its way.</summary>
+    public static TheoryData<string> Loads => ["api/init.php", "mirador/promotion.json", "mirador/images.zip", "building.kvr"];
+
+    [Theory, MemberData(nameof(Loads))]
+    public void A_trickle_ends_in_a_slow_line_and_the_back_key_ends_it_at_once(string path)
+    {
+        var place = Address.All.Single(address => address.Path == path && address.Start == StartScene.Lobby);
+        foreach (var isLeftAlone in new[] { true, false })
+        {
+            using var app = TestApp.Start();
+            app.Server.Trickle(path, TimeSpan.FromSeconds(1));
+            place.GoThere(app);
+            app.WaitFor(() => app.Server.Received(path).Count > 0).Wait(2).WaitForText("Cancelar");
+            if (isLeftAlone)
+            {
+                // The screen gives up and says why, however steadily the bytes come.
+                app.WaitFor(() => app.Sees(Slow), Longest);
+                Assert.False(place.Works(app));
+            }
+            else
+            {
+                // The back key does not wait for that.
+                app.Back().WaitFor(() => !app.Sees("Cancelar"), seconds: 1);
+                Assert.False(app.Sees(Slow), "A cancel is no failure of the line.");
+            }
+            AssertUsable(app, place);
+        }
+    }
+
+    [Theory]
+    [InlineData("api/init.php", null)]
+    [InlineData("mirador/promotion.json", 40L << 20)]
+    [InlineData("mirador/images.zip", 3L << 30)]
+    public void An_answer_without_end_is_refused_as_too_large_and_never_held(string path, long? length)
+    {
+        var place = Address.All.Single(address => address.Path == path && address.Start == StartScene.Lobby);
+        using var app = TestApp.Start();
+        if (length is { } announced)
+            app.Server.Enormous(path, announced);
+        else
+            app.Server.Endless(path);
+
+        place.GoThere(app);
+        app.WaitFor(() => app.Sees(TooLarge), Longest);
+
+        Assert.InRange(Process.GetCurrentProcess().PeakWorkingSet64, 0, 1L << 30);
+        AssertUsable(app, place);
+    }
+
+    /// <summary>The server is well again, and the way to what failed works from where the failure left the user.</summary>
+    static void AssertUsable(TestApp app, Address place)
+    {
+        app.Server.Heal();
+        if (app.Sees("Aceptar"))
+            app.Tap("Aceptar");
+        if (place.Path == "api/init.php")
+            app.Tap("Reintentar");
+        else
+            app.Tap(app.Locate("Todas")).Tap(PromotionSteps.Full).Tap("Ver promoción");
+        app.WaitFor(() => place.Works(app), Longest);
+    }
+}
