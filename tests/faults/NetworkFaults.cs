@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json.Nodes;
 using Kestrova.Application.Views.Promotion;
 using Kestrova.Desktop;
 
@@ -59,6 +60,76 @@ public sealed class NetworkFaults
 
         Assert.InRange(Process.GetCurrentProcess().PeakWorkingSet64, 0, 1L << 30);
         AssertUsable(app, place);
+    }
+
+    /// <summary>The two generations' zips of a promotion, on a disk with no room for them.</summary>
+    [Theory]
+    [InlineData(StartScene.Lobby, "mirador/images.zip")]
+    [InlineData(StartScene.City, "faro/images.zip")]
+    public void A_full_disk_is_said_to_be_full_and_is_not_asked_again(StartScene start, string path)
+    {
+        var place = Address.All.Single(address => address.Path == path && address.Start == start);
+        using var app = TestApp.Start(start);
+        using var disk = SmallDisk.Mount(Path.Combine(app.DataPath, ".downloads"));
+
+        place.GoThere(app);
+        app.WaitFor(() => app.Sees("Comprueba que queda espacio en el dispositivo."), Longest);
+        var asked = app.Server.Received(path).Count;
+        app.Wait(12);
+
+        Assert.Equal(asked, app.Server.Received(path).Count);
+        Assert.False(app.Sees("Reintentando"), "A full disk is taken for a lost connection.");
+        Assert.False(place.Works(app));
+    }
+
+    /// <summary>Names longer than a file system takes, in a document and in a zip.</summary>
+    [Theory]
+    [InlineData(StartScene.Lobby, "mirador/promotion.json")]
+    [InlineData(StartScene.City, "faro/project.json")]
+    [InlineData(StartScene.Lobby, "mirador/images.zip")]
+    public void A_name_too_long_for_the_disk_is_damaged_content(StartScene start, string path)
+    {
+        var place = Address.All.Single(address => address.Path == path && address.Start == start);
+        using var app = TestApp.Start(start);
+        var longName = new string('ñ', 150);
+        if (path.EndsWith(".zip", StringComparison.Ordinal))
+        {
+            using var bytes = new MemoryStream();
+            using (var archive = new System.IO.Compression.ZipArchive(bytes, System.IO.Compression.ZipArchiveMode.Create, leaveOpen: true))
+            {
+                using var entry = archive.CreateEntry(new string('a', 300) + ".jpg").Open();
+                entry.Write([0xFF, 0xD8, 0xFF, 0xD9]);
+            }
+            app.Server.Serve(path, bytes.ToArray());
+        }
+        else
+        {
+            app.Server.Edit(path, document => SetAll(document, "zipVersion", longName));
+        }
+
+        place.GoThere(app);
+        app.WaitFor(() => app.Sees("El contenido recibido está dañado o incompleto."), Longest);
+        Assert.False(app.Sees("espacio en el dispositivo"));
+        DataFiles.AssertWhole(app.DataPath);
+    }
+
+    static void SetAll(JsonNode? node, string name, string value)
+    {
+        if (node is JsonObject members)
+        {
+            foreach (var (key, member) in members.ToList())
+            {
+                if (key == name)
+                    members[key] = value;
+                else
+                    SetAll(member, name, value);
+            }
+        }
+        else if (node is JsonArray items)
+        {
+            foreach (var item in items)
+                SetAll(item, name, value);
+        }
     }
 
     /// <summary>The server is well again, and the way to what failed works from where the failure left the user.</summary>
