@@ -31,10 +31,14 @@ public sealed class NetworkFaults
                 // The screen gives up and says why, however steadily the bytes come.
                 app.WaitFor(() => app.Sees(Slow), Longest);
                 Assert.False(place.Works(app));
+                if (path == "mirador/promotion.json")
+                    app.Screenshot("promotion-slow-line");
             }
             else
             {
                 // The back key does not wait for that.
+                if (path == "mirador/promotion.json")
+                    app.Screenshot("preloader-slow-line");
                 app.Back().WaitFor(() => !app.Sees("Cancelar"), seconds: 1);
                 Assert.False(app.Sees(Slow), "A cancel is no failure of the line.");
             }
