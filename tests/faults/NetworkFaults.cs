@@ -136,13 +136,11 @@ public sealed class NetworkFaults
         }
     }
 
-    /// <summary>The server is well again, and the way to what failed works from where the failure left the user.</summary>
+    /// <summary>The server is well again, and what failed works from where the failure left the user: trying again, or the lobby.</summary>
     static void AssertUsable(TestApp app, Address place)
     {
         app.Server.Heal();
-        if (app.Sees("Aceptar"))
-            app.Tap("Aceptar");
-        if (place.Path == "api/init.php")
+        if (app.Sees("Reintentar"))
             app.Tap("Reintentar");
         else
             app.Tap(app.Locate("Todas")).Tap(PromotionSteps.Full).Tap("Ver promoción");

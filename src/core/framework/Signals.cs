@@ -18,8 +18,8 @@ public sealed class TransitionTriggered : Signal<StateType, TransitionType>;
 
 public sealed class LaunchSalePromotion : Signal<ISalePromotionTile>;
 
-/// <summary>A promotion did not open, and the lobby is usable again: what to tell the user.</summary>
-public sealed class PromotionOpenFailed : Signal<string>;
+/// <summary>A promotion did not open, and the lobby is usable again: what to tell the user, and the action that tries again.</summary>
+public sealed class PromotionOpenFailed : Signal<string, Action>;
 
 public sealed class LeavePromotion : Signal;
 

@@ -34,6 +34,7 @@ public sealed class PromotionStartupCommand : ChainCommand
     [Inject] public required LeavePromotion LeavePromotion { get; init; }
     [Inject] public required PromotionOpenFailed PromotionOpenFailed { get; init; }
     [Inject] public required LoadingCancelled LoadingCancelled { get; init; }
+    [Inject] public required LaunchSalePromotion LaunchSalePromotion { get; init; }
     [Inject] public required PromotionService<Promotion> PromotionService { get; init; }
     [Inject] public required DownloadFileService<ByteArray> DownloadService { get; init; }
 
@@ -179,6 +180,7 @@ public sealed class PromotionStartupCommand : ChainCommand
             return;
         }
         Log.Warning($"Load Promotion Failed: {cause?.Message}");
-        PromotionOpenFailed.Dispatch(FailureText.ForPromotion(cause));
+        var tile = PromotionTile;
+        PromotionOpenFailed.Dispatch(FailureText.ForPromotion(cause), () => LaunchSalePromotion.Dispatch(tile));
     }
 }
