@@ -46,6 +46,28 @@ public sealed class NetworkFaults
         }
     }
 
+    [Fact]
+    public void The_city_lobby_stops_at_the_back_key_and_then_shows_what_it_stored()
+    {
+        const string path = "builder/init.php";
+        using var app = TestApp.Start(StartScene.City);
+        for (var run = 0; run < 2; run++)
+        {
+            if (run > 0)
+                app.Restart();
+            app.Server.Trickle(path, TimeSpan.FromSeconds(1));
+            app.WaitFor(() => app.Server.Received(path).Count > 0).Wait(2).WaitForText("Cancelar").Back();
+            if (run > 0)
+                break;
+
+            // With nothing stored there is no lobby to go back to, and trying again is up to the user.
+            app.WaitForText("se ha cancelado la carga");
+            app.Server.Heal();
+            app.Tap("Reintentar").WaitFor(() => app.Sees(ProjectVisit.Cities));
+        }
+        app.WaitFor(() => app.Sees(ProjectVisit.Cities), seconds: 2);
+    }
+
     [Theory]
     [InlineData("api/init.php", null)]
     [InlineData("mirador/promotion.json", 40L << 20)]

@@ -68,6 +68,7 @@ public sealed class LobbyContext2(ContextRoot contextView) : SignalContext2(cont
         Injector.Shared<ShowAppPreloaderSignal>();
         Injector.Shared<UpdatePreloaderSignal>();
         Injector.Shared<ShowRetryErrorSignal>();
+        Injector.Singleton<LobbyLoadStoppedSignal>();
         Injector.Shared<DestroyProjectSignal>();
         Injector.Shared<ProjectOpenFailedSignal>();
     }

@@ -20,6 +20,9 @@ public sealed class SetLobbyEnabledSignal : Signal<bool>;
 /// <summary>A project could not be opened, with the message for the user. The lobby is back by then.</summary>
 public sealed class ProjectOpenFailedSignal : Signal<string>;
 
+/// <summary>The lobby's loading has stopped, with no configuration to show: what to tell the user, and what tries again.</summary>
+public sealed class LobbyLoadStoppedSignal : Signal<string, Action>;
+
 public sealed class InternetErrorSignal : Signal<Action<string>>;
 
 // Cities and the header.

@@ -79,7 +79,7 @@ public sealed class ApplicationStartupCommand : ChainCommand
     void OfferRetry(Exception? cause)
     {
         var isTaken = false;
-        var message = _isCancelled ? "No se han podido cargar las promociones: se ha cancelado la carga." : FailureText.ForStartup(cause);
+        var message = _isCancelled ? FailureText.StartupCancelled : FailureText.ForStartup(cause);
         StartupFailed.Dispatch(message, () =>
         {
             if (isTaken)

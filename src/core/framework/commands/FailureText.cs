@@ -7,6 +7,9 @@ public static class FailureText
 {
     public const string DeviceFull = "No se ha podido guardar el contenido. Comprueba que queda espacio en el dispositivo.";
 
+    /// <summary>For a start-up that the user stopped before the lobby had anything to show.</summary>
+    public const string StartupCancelled = "No se han podido cargar las promociones: se ha cancelado la carga.";
+
     public static string ForStartup(Exception? cause) => $"No se han podido cargar las promociones. {Reason(cause)}";
 
     public static string ForPromotion(Exception? cause) => $"No se ha podido abrir la promoción. {Reason(cause)}";
