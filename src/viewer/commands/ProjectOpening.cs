@@ -39,15 +39,23 @@ public sealed class ProjectOpening
             backToLobbySignal.Dispatch();
         }
 
-        // Back in the lobby the user can free some room and open the project again.
         void downloadFailed(Exception cause)
         {
             command.Release();
             destroyProjectSignal.Dispatch();
-            Log.Warning($"The project's files could not be stored: {cause.Message}");
-            backToLobbySignal.Dispatch();
-            projectOpenFailedSignal.Dispatch(Kestrova.Framework.Commands.FailureText.ForPromotion(cause));
+            Fail(cause);
         }
+    }
+
+    /// <summary>
+    /// For files that came but cannot be kept: says why as the lobby of the newer screens does. Back in the lobby the user
+    /// can free some room and open the project again.
+    /// </summary>
+    public void Fail(Exception cause)
+    {
+        Log.Warning($"The project's files could not be stored: {cause.Message}");
+        backToLobbySignal.Dispatch();
+        projectOpenFailedSignal.Dispatch(Kestrova.Framework.Commands.FailureText.ForPromotion(cause));
     }
 
     /// <summary>Puts the building of the scene just loaded into <see cref="OrbitScreen.model3d"/>, inactive, or else fails.</summary>

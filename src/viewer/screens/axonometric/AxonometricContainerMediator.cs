@@ -84,6 +84,8 @@ public sealed class AxonometricContainerMediator() : ScreenMediator(ButtonType.A
         loadBundleService.complete.Listen(loading, BundleLoaded);
         loadBundleService.error.Listen(loading, FetchOrGiveUp);
         downloadAxoBundlesService.complete.Listen(loading, LoadAxo);
+        downloadAxoBundlesService.failed.Listen(loading, cause =>
+            GiveUp(cause.Message, $"{FailureText} {Kestrova.Framework.Commands.FailureText.Reason(cause)}"));
         showRetryErrorSignal.Listen(loading, () => view.ShowMessage(RetryText));
         loading.Subscriptions.Add(StartRoutine(WaitAndLoadAxo()).Stop);
         loading.Subscriptions.Add(downloadAxoBundlesService.CancelDownload);
@@ -136,11 +138,12 @@ public sealed class AxonometricContainerMediator() : ScreenMediator(ButtonType.A
         appModel.currentCamera = view.axoCamera;
     }
 
-    void GiveUp(string problem)
+    /// <param name="shown">What the user is told, when there is more to say than that the plan did not load.</param>
+    void GiveUp(string problem, string? shown = null)
     {
         Log.Warning($"The axonometric model \"{_currentAxo.id}\" cannot be shown. {problem}");
         StopLoading();
-        view.ShowMessage(FailureText);
+        view.ShowMessage(shown ?? FailureText);
         view.SetMenu(assetBundleModel.axonometrics, _currentAxo);
         view.ShowMenu();
     }
