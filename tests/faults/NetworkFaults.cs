@@ -46,6 +46,42 @@ public sealed class NetworkFaults
         }
     }
 
+    /// <summary>
+    /// Loading screens that a slow file holds up, the control of the screen that the back key leads to, and the way from
+    /// there to what the file is for.
+    /// </summary>
+    public static TheoryData<StartScene, string, string> Files => new()
+    {
+        { StartScene.Lobby, "lobby/card_mar.jpg", "Comenzar" },
+        { StartScene.Lobby, "customizer/pictures.zip", PromotionSteps.Full },
+        { StartScene.City, "faro/images.zip", "Barcelona" },
+    };
+
+    [Theory, MemberData(nameof(Files))]
+    public void The_back_key_ends_a_slow_file_and_leads_to_a_working_screen(StartScene start, string path, string control)
+    {
+        var place = Address.All.Single(address => address.Path == path && address.Start == start);
+        using var app = TestApp.Start(start);
+        app.Server.Trickle(path, TimeSpan.FromSeconds(1));
+
+        // The lobby's pictures come before the lobby.
+        var isAtStart = path.StartsWith("lobby/", StringComparison.Ordinal);
+        if (!isAtStart)
+            place.GoThere(app);
+        app.WaitFor(() => app.Server.Received(path).Count > 0).Wait(2).WaitForText("Cancelar").Back()
+            .WaitFor(() => !app.Sees("Cancelar"), seconds: 2).WaitForText(control);
+
+        // The next start asks for the pictures again; the customizer is a tap away from the lobby.
+        app.Server.Heal();
+        if (isAtStart)
+            app.Restart();
+        if (start == StartScene.Lobby && !isAtStart)
+            app.Tap(control).Tap("Personalizar");
+        else
+            place.GoThere(app);
+        app.WaitFor(() => place.Works(app), Longest);
+    }
+
     [Fact]
     public void The_city_lobby_stops_at_the_back_key_and_then_shows_what_it_stored()
     {
