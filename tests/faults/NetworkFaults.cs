@@ -68,7 +68,12 @@ public sealed class NetworkFaults
         var isAtStart = path.StartsWith("lobby/", StringComparison.Ordinal);
         if (!isAtStart)
             place.GoThere(app);
-        app.WaitFor(() => app.Server.Received(path).Count > 0).Wait(2).WaitForText("Cancelar").Back()
+        app.WaitFor(() => app.Server.Received(path).Count > 0).Wait(2).WaitForText("Cancelar");
+
+        // A screen that tries again by itself says why it does.
+        if (!isAtStart)
+            app.WaitForText("La conexión es demasiado lenta. Reintentando...", Longest);
+        app.Back()
             .WaitFor(() => !app.Sees("Cancelar"), seconds: 2).WaitForText(control);
 
         // The next start asks for the pictures again; the customizer is a tap away from the lobby.

@@ -15,7 +15,7 @@ public sealed class DownloadTests : OlderTest
     public DownloadTests()
     {
         server = Run.Server;
-        Get<ShowRetryErrorSignal>().Listen(() => heard.Add("retry"));
+        Get<ShowRetryErrorSignal>().Listen(_ => heard.Add("retry"));
     }
 
     public enum Mishap { ErrorStatus, PageInstead, Empty, CutShort, HalfAFile, Dropped }

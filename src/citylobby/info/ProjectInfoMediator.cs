@@ -48,7 +48,7 @@ public sealed class ProjectInfoMediator : Mediator
         setFiltersEnabledSignal.Dispatch(true);
     }
 
-    public void ShowRetryError() => view.ShowRetryError();
+    public void ShowRetryError(string line) => view.ShowRetryError();
 
     public void UpdateLoader(float fraction) => view.UpdatePreloader(fraction, Constants.CARGANDO_ASSETS_PROMOCION);
 

@@ -13,7 +13,7 @@ public sealed class AppPreloaderMediator : Mediator
 
     public void UpdatePreloader(float progress) => view.UpdatePercentage(progress, Constants.CARGANDO_CONTENIDO_DE_LA_PROMOCION);
 
-    public void ShowRetryError() => view.ShowRetryError();
+    public void ShowRetryError(string line) => view.ShowRetryError(line);
 
     public void Hide() => Object.Hidden().Destroy();
 

@@ -33,7 +33,7 @@ public sealed class AppPreloaderView : View
         progressBar.Fill = percentage;
     }
 
-    public void ShowRetryError() => infoText.Text = "Se ha perdido la conexión. Reintentando...";
+    public void ShowRetryError(string line) => infoText.Text = line;
 
     /// <summary>The loading has stopped: says why, and offers to start it again in place of the way back.</summary>
     public void ShowFailure(string message, Action retry)

@@ -114,7 +114,7 @@ public sealed class LobbyStartupCommand : Command
             return;
         }
 
-        showRetryErrorSignal.Dispatch();
+        showRetryErrorSignal.Dispatch(Kestrova.Framework.Commands.FailureText.LostConnection);
         RemoveListeners();
         ListenForCancel(routineRunner.After(RetrySeconds, LoadConfig).Stop);
     }

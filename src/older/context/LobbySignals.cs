@@ -75,7 +75,8 @@ public sealed class HideAppPreloaderSignal : Signal;
 public sealed class UpdatePreloaderSignal : Signal<float>;
 
 /// <summary>A load failed and will be tried again.</summary>
-public sealed class ShowRetryErrorSignal : Signal;
+/// <summary>An attempt failed and another follows: the line that says so.</summary>
+public sealed class ShowRetryErrorSignal : Signal<string>;
 
 // The contact form.
 

@@ -10,6 +10,12 @@ public static class FailureText
     /// <summary>For a start-up that the user stopped before the lobby had anything to show.</summary>
     public const string StartupCancelled = "No se han podido cargar las promociones: se ha cancelado la carga.";
 
+    /// <summary>For a loading screen that tries again by itself.</summary>
+    public static string Retrying(Exception? cause) =>
+        cause is TimeoutException ? "La conexión es demasiado lenta. Reintentando..." : LostConnection;
+
+    public const string LostConnection = "Se ha perdido la conexión. Reintentando...";
+
     public static string ForStartup(Exception? cause) => $"No se han podido cargar las promociones. {Reason(cause)}";
 
     public static string ForPromotion(Exception? cause) => $"No se ha podido abrir la promoción. {Reason(cause)}";

@@ -12,7 +12,7 @@ public sealed class DownloadCustomizerZipService : RetryingDownload
         Fetch(HttpCall.Get(zipUrl), file => Store(file, zipVersion), complete.Dispatch, () => Download(zipUrl, zipVersion));
     }
 
-    protected override void ShowRetryError() => showRetryErrorSignal.Dispatch();
+    protected override void ShowRetryError(string line) => showRetryErrorSignal.Dispatch(line);
 
     bool Store(string file, string? zipVersion)
     {

@@ -159,7 +159,7 @@ public sealed class LoadCustomizerCommand : Command
     void WaitAndRetry(Action step)
     {
         Subscriptions.End();
-        showRetryErrorSignal.Dispatch();
+        showRetryErrorSignal.Dispatch(Kestrova.Framework.Commands.FailureText.LostConnection);
         routineRunner.After(RetrySeconds, step);
     }
 }

@@ -45,7 +45,7 @@ public sealed class CustomizerLoaderView : View
         MaskProgressBar.Fill = percentage;
     }
 
-    public void ShowRetryError() => infoText.Text = "Se ha perdido la conexión. Reintentando...";
+    public void ShowRetryError(string line) => infoText.Text = line;
 
     /// <summary>Tells why the loading stopped; the way back stays.</summary>
     public void ShowFailure(string reason) => infoText.Text = reason;

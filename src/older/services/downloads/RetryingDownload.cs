@@ -45,8 +45,8 @@ public abstract class RetryingDownload : IDisposable
 
     void IDisposable.Dispose() => Stop();
 
-    /// <summary>Tells the user that an attempt failed and that another follows.</summary>
-    protected abstract void ShowRetryError();
+    /// <summary>Tells the user that an attempt failed and that another follows, in this line.</summary>
+    protected abstract void ShowRetryError(string line);
 
     /// <summary>Ends whatever the current job is doing or waiting for.</summary>
     protected virtual void Stop()
@@ -82,7 +82,7 @@ public abstract class RetryingDownload : IDisposable
             {
                 // The wait begins first, so that whoever hears of the failure can cancel it.
                 retry = routineRunner.After(RetrySeconds, again);
-                ShowRetryError();
+                ShowRetryError(Kestrova.Framework.Commands.FailureText.Retrying(problem));
             }
         });
     }
@@ -118,5 +118,5 @@ public abstract class ProjectDownload : RetryingDownload
     [Inject] public required LocalStorageService localStorageService { get; init; }
     [Inject] public required ShowRetryErrorSignal showRetryErrorSignal { get; init; }
 
-    protected override void ShowRetryError() => showRetryErrorSignal.Dispatch();
+    protected override void ShowRetryError(string line) => showRetryErrorSignal.Dispatch(line);
 }

@@ -13,7 +13,6 @@ namespace com.kestrova.view.mediator.axonometric;
 public sealed class AxonometricContainerMediator() : ScreenMediator(ButtonType.AXONOMETRIC)
 {
     const float LoadDelay = 0.3f;
-    const string RetryText = "Se ha perdido la conexión. Reintentando...";
     const string FailureText = "No se ha podido cargar el plano.";
 
     /// <summary>What one load listens to. The services are not the screen's alone, so it listens only while it waits.</summary>
@@ -86,7 +85,7 @@ public sealed class AxonometricContainerMediator() : ScreenMediator(ButtonType.A
         downloadAxoBundlesService.complete.Listen(loading, LoadAxo);
         downloadAxoBundlesService.failed.Listen(loading, cause =>
             GiveUp(cause.Message, $"{FailureText} {Kestrova.Framework.Commands.FailureText.Reason(cause)}"));
-        showRetryErrorSignal.Listen(loading, () => view.ShowMessage(RetryText));
+        showRetryErrorSignal.Listen(loading, view.ShowMessage);
         loading.Subscriptions.Add(StartRoutine(WaitAndLoadAxo()).Stop);
         loading.Subscriptions.Add(downloadAxoBundlesService.CancelDownload);
         loading.Subscriptions.Add(loadBundleService.UnloadBundle);
