@@ -1,3 +1,5 @@
+using Kestrova.Theme;
+
 namespace Kestrova.Tests;
 
 // Drawing is most of a frame's cost, so the window is drawn only when the test looks at it.
@@ -48,6 +50,13 @@ public sealed partial class TestApp
     public Color Pixel(float x, float y) => Picture()[x, y];
 
     public Color Pixel(Vector2 place) => Pixel(place.X, place.Y);
+
+    /// <summary>Those of the inputs (by caption) and boxes (by name) whose edge shows the error colour, as a refused field's does.</summary>
+    public string[] Marked(params string[] names) => [.. names.Where(name =>
+    {
+        var edge = (Inputs(name).Any() ? Input(name).Object : Find(name)).Rect.ScreenBounds;
+        return Pixel(edge.Min.X + 0.5f, edge.Center.Y).IsNear(Palette.Error, 0.1f);
+    })];
 
     /// <summary>Lets fades and slides end, then saves the window as artifacts/screens/NAME.png.</summary>
     public TestApp Screenshot(string name)
