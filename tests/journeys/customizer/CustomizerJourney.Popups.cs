@@ -29,7 +29,7 @@ public sealed partial class CustomizerJourney
         FailsTwiceAndCloses("CERRAR SESIÓN", "UserLogoutPopup");
 
         // The PDF has no popup for its message to lie on.
-        app.OpenSummary().Tap("Descargar PDF").WaitForText(Sorry).Screenshot("customizer-message").Tap("CONTINUAR");
+        app.OpenSummary().Tap("Descargar PDF").WaitForText(Sorry).Screenshot("customizer-message").Tap("Cerrar", near: "CONTINUAR");
         app.Tap("Solicitar presupuesto").Tap("He leído y acepto las condiciones").Tap("SOLICITAR").WaitForText(Sorry)
             .Tap("CONTINUAR");
         app.Tap("Compartir").Fill("Correo electrónico", "ana@example.com").Tap("ENVIAR").WaitForText(Sorry).Tap("CONTINUAR");
