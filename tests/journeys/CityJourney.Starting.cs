@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using com.kestrova.lobby.view;
+using Kestrova.Theme;
 
 namespace Kestrova.Tests;
 
@@ -52,6 +53,10 @@ public partial class CityJourney
 
         app.Tap("Barcelona").WaitForText(Hilanderas).Screenshot("city-plain-card");
         Assert.Equal([false, true], Pictured());
+
+        // The plain card bears the firm's mark, as a tile of the newer lobby does.
+        var plain = Stage.All<ProjectThumbView>().First().Rect.ScreenBounds;
+        app.Pixel(plain.Min + plain.Size * new Vector2(0.5f, 0.62f)).ShouldBe(Color.Lerp(Palette.Muted, Color.White, 0.25f), 0.05f);
         app.Tap(Faro).WaitForText("Entrar");
 
         app.Server.Heal();
