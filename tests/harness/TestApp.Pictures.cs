@@ -67,13 +67,18 @@ public sealed partial class TestApp
 
     protected override IEnumerable<string> Evidence() => [$"The screen: {Picture().Save($"failure-{Path.GetFileName(Folder)}")}"];
 
-    protected override void RunFrame(float seconds) => Runtime.Step(seconds, () =>
+    protected override void RunFrame(float seconds)
     {
-        isStale = true;
-        ChangedFrames++;
+        Runtime.Step(seconds, () =>
+        {
+            isStale = true;
+            ChangedFrames++;
 
-        // What cameras leave in their textures may be read back later, so that much is always drawn.
-        foreach (var camera in Camera.All)
-            camera.Render();
-    });
+            // What cameras leave in their textures may be read back later, so that much is always drawn.
+            foreach (var camera in Camera.All)
+                camera.Render();
+        });
+        if (isWatched)
+            Show(seconds);
+    }
 }
