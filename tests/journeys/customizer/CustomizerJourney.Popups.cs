@@ -14,6 +14,7 @@ public sealed partial class CustomizerJourney
             .WaitUntilGone("SaveConfigurationPopup");
         app.Menu("Guardar").Fill("Nombre", "<b>Mi casa").Press(Key.Enter).WaitForText("<b>Mi casa está duplicado").Back();
         Assert.Equal("<b>Mi casa", app.Input("Nombre").Text);
+        Assert.Equal(["Nombre"], app.Marked("Nombre"));
         app.Tap("Cerrar");
 
         app.Server.Answer(".php", status: 500, "<html>Error</html>");
