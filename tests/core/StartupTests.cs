@@ -56,6 +56,7 @@ public class StartupTests : CoreRig
             Server.Answer(address, 502, body);
         Start();
         Assert.Contains(reason, Assert.Single(messages));
+        stage.WaitFor(() => Server.Received("log.php").Count == 1);
 
         HealServer();
         Server.ForgetRequests();
@@ -65,6 +66,7 @@ public class StartupTests : CoreRig
 
         Assert.Equal(address == "install.php" ? 1 : 0, Server.Received("install.php").Count);
         Assert.Single(Server.Received("init.php"));
+        Assert.Empty(Server.Received("log.php"));
         Assert.Equal([PrefabNames.View_ApplicationPreloader, "Lobby_Main"], Layer(ScreenLayer.Screen));
     }
 
