@@ -66,22 +66,26 @@ public partial class CityJourney
         Assert.Equal(pictures, Texture.LiveCount);
     }
 
-    [Fact]
-    public void An_outdated_app_stops_at_its_popup_and_stores_nothing()
+    // Either side button ends the app, so each says so.
+    [Theory]
+    [InlineData(true, "Salir")]
+    [InlineData(false, "Cerrar la aplicación")]
+    public void An_outdated_app_stops_at_its_popup_and_stores_nothing(bool left, string quit)
     {
         using var app = Start();
-        app.Server.Answer(Config, body: """
+        app.Server.Answer(Config, body: $$"""
             {"outdated": false, "version": "9", "description": "Esta versión ya no recibe promociones nuevas.", "textButton": "Actualizar",
-             "link": "https://store.example/app", "centerButtonEnabled": true, "leftButtonEnabled": true, "rightButtonEnabled": false}
+             "link": "https://store.example/app", "centerButtonEnabled": true, "leftButtonEnabled": {{(left ? "true" : "false")}},
+             "rightButtonEnabled": {{(left ? "false" : "true")}}}
             """);
 
-        app.WaitForText("Esta versión ya no recibe").Screenshot("city-outdated").Tap("Actualizar").Wait(4);
+        app.WaitForText("Esta versión ya no recibe").Screenshot(left ? "city-outdated" : "city-outdated-right").Tap("Actualizar").Wait(4);
         Assert.Equal(["https://store.example/app"], app.Opened);
         Assert.False(app.Sees("Más tarde"));
         Assert.Null(Stage.Find("LobbyContainerView"));
         Assert.Equal("", StoredSettings.GetText("version"));
 
-        app.Tap("Salir");
+        app.Tap(quit);
         Assert.True(Runtime.QuitRequested);
     }
 
