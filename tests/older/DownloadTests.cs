@@ -165,7 +165,8 @@ public sealed class DownloadTests : OlderTest
     [InlineData("flat", null, "Spare", "Spare", true)]
     [InlineData("flat", "Gallery", "Poster", "Wall/Poster", true)]
     [InlineData("flat", "Gallery", null, "nothing", true)]
-    [InlineData("flat", "Cellar", "Poster", "error", false)]
+    [InlineData("flat", "Cellar", "Poster", "nothing", true)]
+    [InlineData("flat", "Cellar", "Open", "Open", true)]
     [InlineData("broken", null, "Spare", "error", false)]
     [InlineData("missing", null, "Spare", "error", false)]
     public void A_stored_bundle_gives_its_object_or_an_error(string file, string? scene, string? name, string answer, bool kept)
@@ -176,6 +177,7 @@ public sealed class DownloadTests : OlderTest
         loader.complete.Listen(made => heard.Add(made?.ToString() ?? "nothing"));
         loader.error.Listen(_ => heard.Add("error"));
 
+        Stage.Add(new SceneObject("Open"));
         loader.LoadAssetBundle(Storage.GetAxoBundleLocalPath(file), scene, name);
         Run.Step(4);
 
