@@ -11,6 +11,6 @@ public sealed class LobbyCitiesMediator : Mediator
         view.Init();
         view.CitySelected.Listen(this, citySelectedSignal.Dispatch);
         foreach (var card in view.Object.AllBelow<CityCard>())
-            card.Show(lobbyModel.projects.In(card.City));
+            card.Show(lobbyModel.projects.In(card.City, lobbyModel));
     }
 }

@@ -11,10 +11,10 @@ public sealed class LobbyScrollView : View
 
     public Signal<ProjectVO> projectThumbTouchedSignal { get; } = new();
 
-    /// <summary>Adds a card for each of these projects that lies in the city.</summary>
+    /// <summary>Adds a card for each of these projects.</summary>
     public void Populate(List<ProjectVO> projects)
     {
-        foreach (var project in projects.In(city))
+        foreach (var project in projects)
         {
             var thumb = ResourceCatalog.Template(LobbyResources.ProjectThumb).Instantiate(contentPanel).Require<ProjectThumbView>();
             thumb.Init(project);
@@ -51,6 +51,6 @@ public sealed class LobbyScrollMediator : Mediator
     void ReloadProjects()
     {
         view.ClearProjects();
-        view.Populate(lobbyModel.filteredProjects);
+        view.Populate(lobbyModel.filteredProjects.In(view.city, lobbyModel));
     }
 }
