@@ -26,6 +26,10 @@ public partial class CityJourney
         var firstRun = app.Server.Received("track_event.php").Single(sent => sent["event_type"] == "FIRST_RUN");
         Assert.Equal(crm["deviceId"], (string?)JsonNode.Parse(firstRun["event_value"]!)!["deviceId"]);
 
+        // The pictures follow the lobby.
+        var pictures = Model.projects.SelectMany(project => new[] { project.image, project.thumb }).Where(url => url is [_, ..]).Distinct();
+        app.WaitFor(() => Directory.GetFiles(Path.Combine(app.DataPath, "lobby/images")).Length == pictures.Count());
+
         // Neither an error page nor an error in JSON takes the stored lobby's place.
         foreach (var body in (string[])["<html>Mantenimiento</html>", """{"error": "db"}"""])
         {
@@ -64,6 +68,30 @@ public partial class CityJourney
         var pictures = Texture.LiveCount;
         app.Tap("Ver todas").Settle();
         Assert.Equal(pictures, Texture.LiveCount);
+    }
+
+    [Fact]
+    public void The_lobby_shows_before_its_pictures_and_each_card_takes_its_own_when_it_comes()
+    {
+        using var app = Start();
+        var first = app.Server.Hold("intro.jpg");
+        Texture?[] Pictures() =>
+        [
+            .. Stage.All<ProjectThumbView>().Select(card => card.thumbImage.Texture),
+            .. Stage.All<ProjectInfoView>().Select(panel => panel.image.Texture),
+            .. Stage.All<CityCard>().Select(card => card.Picture.Texture),
+        ];
+
+        app.WaitForText(CityChoice, seconds: 5).Settle();
+        Assert.Equal([null, null, null, null], Pictures());
+        app.Tap("Barcelona").WaitForText(Hilanderas).Tap(Faro).WaitForText("Entrar");
+        Assert.Equal([null, null, null], Pictures());
+        Assert.Equal(1, app.Server.HeldRequests);
+
+        first.Release();
+        app.WaitFor(() => Pictures().All(picture => picture is not null)).Screenshot("city-late-pictures");
+        app.Tap("Cerrar").Back().WaitForText(CityChoice).Settle();
+        Assert.Equal(4, Pictures().Count(picture => picture is not null));
     }
 
     // Either side button ends the app, so each says so.

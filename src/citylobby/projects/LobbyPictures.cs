@@ -26,7 +26,7 @@ static class LobbyPictures
         if (StoredPicture.Load(folder, name, mipmap: true, isOptional: true) is { } picture)
             return picture;
 
-        Log.Warning("Image path not found: " + Path.Join(folder, name));
+        Log.Debug("Image path not found: " + Path.Join(folder, name));
         try
         {
             DataFolder.DeleteFile(DataFolder.PathOf(Configuration.LOBBY_IMAGES_FOLDER_NAME, name));

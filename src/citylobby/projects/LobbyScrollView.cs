@@ -30,6 +30,12 @@ public sealed class LobbyScrollView : View
         contentPanel.GetAbove<ScrollView>()?.Position = 0;
     }
 
+    public void PictureStored(string url)
+    {
+        foreach (var thumb in contentPanel.AllBelow<ProjectThumbView>())
+            thumb.PictureStored(url);
+    }
+
     public void ProjectTouched(ProjectVO project) => projectThumbTouchedSignal.Dispatch(project);
 }
 
@@ -39,6 +45,7 @@ public sealed class LobbyScrollMediator : Mediator
     [Inject] public required LobbyModel lobbyModel { get; init; }
     [Inject] public required OpenProjectThumbSignal OpenProjectThumbSignal { get; init; }
     [Inject] public required ReloadProjectsSignal reloadProjectsSignal { get; init; }
+    [Inject] public required LobbyPictureStoredSignal lobbyPictureStoredSignal { get; init; }
 
     protected override void OnRegister()
     {
@@ -46,6 +53,7 @@ public sealed class LobbyScrollMediator : Mediator
         ReloadProjects();
         view.projectThumbTouchedSignal.Listen(this, OpenProjectThumbSignal.Dispatch);
         reloadProjectsSignal.Listen(this, ReloadProjects);
+        lobbyPictureStoredSignal.Listen(this, view.PictureStored);
     }
 
     void ReloadProjects()
