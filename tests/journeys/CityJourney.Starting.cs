@@ -59,7 +59,7 @@ public partial class CityJourney
         app.Tap(Faro).WaitForText("Entrar");
 
         app.Server.Heal();
-        app.Restart(() => File.WriteAllText(Path.Combine(app.DataPath, "lobby/images/card_ladrillo.jpg"), "damaged"));
+        app.Restart(() => File.WriteAllText(Directory.GetFiles(Path.Combine(app.DataPath, "lobby/images"), "card_ladrillo-*.jpg").Single(), "damaged"));
         app.Tap("Barcelona").WaitForText(Hilanderas);
         Assert.Equal([true, false], Pictured());
         app.Restart().Tap("Barcelona").WaitForText(Hilanderas);
@@ -68,6 +68,20 @@ public partial class CityJourney
         var pictures = Texture.LiveCount;
         app.Tap("Ver todas").Settle();
         Assert.Equal(pictures, Texture.LiveCount);
+    }
+
+    [Fact]
+    public void Pictures_of_one_file_name_in_two_folders_stay_apart()
+    {
+        using var app = Start();
+        app.Server.Edit(Config, json => json["projects"]![1]!["thumb"] = "service/builder/monte_lago_lobby/images/otra/card_mar.jpg");
+        app.Server.Serve("otra/card_mar.jpg", Paintings.Quarters(32, 16));
+
+        app.Tap("Barcelona").WaitForText(Hilanderas);
+        app.WaitFor(() => Stage.All<ProjectThumbView>().All(card => card.thumbImage.Texture is not null));
+        var sizes = Stage.All<ProjectThumbView>().Select(card => (card.thumbImage.Texture!.Width, card.thumbImage.Texture.Height)).ToList();
+        Assert.Equal((32, 16), sizes[1]);
+        Assert.NotEqual(sizes[1], sizes[0]);
     }
 
     [Fact]

@@ -22,7 +22,7 @@ static class LobbyPictures
             return null;
 
         var folder = DataFolder.PathOf(Configuration.LOBBY_IMAGES_FOLDER_NAME);
-        var name = ImageUtils.ImageNameFromUrl(url);
+        var name = ImageUtils.StoredNameOf(url);
         if (StoredPicture.Load(folder, name, mipmap: true, isOptional: true) is { } picture)
             return picture;
 

@@ -24,8 +24,8 @@ public sealed class DonwloadLobbyImagesCommand : Command
         _queue =
         [
             .. lobbyModel.projects.SelectMany(project => new[] { project.image, project.thumb }).OfType<string>()
-                .Where(url => url != "" && !localStorageService.HasImage(ImageUtils.ImageNameFromUrl(url)))
-                .DistinctBy(ImageUtils.ImageNameFromUrl),
+                .Where(url => url != "" && !localStorageService.HasImage(ImageUtils.StoredNameOf(url)))
+                .DistinctBy(ImageUtils.StoredNameOf),
         ];
 
         // A stalled picture must not hold the lobby back: until it comes, its cards are plain.
@@ -63,7 +63,7 @@ public sealed class DonwloadLobbyImagesCommand : Command
         var url = _queue[_currentImage];
         try
         {
-            localStorageService.SaveLobbyTexture(ImageUtils.ImageNameFromUrl(url), bytes);
+            localStorageService.SaveLobbyTexture(ImageUtils.StoredNameOf(url), bytes);
             lobbyPictureStoredSignal.Dispatch(url);
         }
         catch (IOException error)
