@@ -11,7 +11,6 @@ public sealed class ProjectInfoMediator : Mediator
     [Inject] public required CancelProjectLoadingSignal cancelProjectLoadingSignal { get; init; }
     [Inject] public required ShowRetryErrorSignal showRetryErrorSignal { get; init; }
     [Inject] public required SetFiltersEnabledSignal setFiltersEnabledSignal { get; init; }
-
     [Inject] public required LobbyPictureStoredSignal lobbyPictureStoredSignal { get; init; }
 
     /// <summary>The picture that the panel asked for, which it takes when it is stored later.</summary>
