@@ -26,11 +26,11 @@ static class LobbyPictures
             return null;
 
         var folder = DataFolder.PathOf(Configuration.LOBBY_IMAGES_FOLDER_NAME);
-        var name = ImageUtils.ImageNameFromUrl(url);
+        var name = ImageUtils.StoredNameOf(url);
         if (StoredPicture.Load(folder, name, mipmap: true, isOptional: true) is { } picture)
             return picture;
 
-        Log.Warning("Image path not found: " + Path.Join(folder, name));
+        Log.Debug("Image path not found: " + Path.Join(folder, name));
         try
         {
             DataFolder.DeleteFile(DataFolder.PathOf(Configuration.LOBBY_IMAGES_FOLDER_NAME, name));
