@@ -20,6 +20,7 @@ public sealed class ApplicationStartupCommand : ChainCommand
     bool _isInstallRequired;
     bool _isCancelled;
     bool _areImagesSkipped;
+    bool _isFirstRunLogged;
     int _counterAssetsToDownload;
     int _maxAssetsToDownload;
 
@@ -94,8 +95,14 @@ public sealed class ApplicationStartupCommand : ChainCommand
     {
         if (!_isInstallRequired)
             return Promise.Fulfilled();
-        UserModel.GenerateApiToken();
-        AnalyticsModel.LogFirstTime();
+
+        // A retry after a failed install is still the same first run.
+        if (!_isFirstRunLogged)
+        {
+            UserModel.GenerateApiToken();
+            AnalyticsModel.LogFirstTime();
+            _isFirstRunLogged = true;
+        }
         return ApplicationModel.Install().Then(() => _isInstallRequired = false);
     }
 
