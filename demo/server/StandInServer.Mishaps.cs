@@ -51,7 +51,7 @@ public sealed partial class StandInServer
     public void Endless(string pathEnd) => Add(new Mishap(pathEnd) { IsGenerated = true });
 
     /// <summary>Announces that many made-up bytes and sends them, for as long as the client takes them.</summary>
-    public void Enormous(string pathEnd, long length) => Add(new Mishap(pathEnd) { IsGenerated = true, Generated = length });
+    public void Enormous(string pathEnd, long length) => Add(new Mishap(pathEnd) { IsGenerated = true, GeneratedLength = length });
 
     /// <summary>Takes the request and cuts the connection without a word.</summary>
     public void Drop(string pathEnd) => Add(new Mishap(pathEnd) { Dropped = true });

@@ -17,10 +17,11 @@ sealed record Mishap(string PathEnd)
     /// <summary>Sends the body a byte at a time, with this much real time between bytes.</summary>
     public TimeSpan? Trickle { get; init; }
 
-    /// <summary>Sends made-up bytes in place of the body, as many as this (announced), or without end when it is null.</summary>
-    public long? Generated { get; init; }
-
+    /// <summary>Sends made-up bytes in place of the body, never held all at once.</summary>
     public bool IsGenerated { get; init; }
+
+    /// <summary>How many made-up bytes are announced and sent; without it they come without end.</summary>
+    public long? GeneratedLength { get; init; }
 
     /// <summary>How many answers are trickling right now; to a test they are as good as held.</summary>
     public int Trickling => Volatile.Read(ref trickling);
@@ -67,7 +68,7 @@ sealed record Mishap(string PathEnd)
         int half = reply.Body.Length / 2;
         if (mishaps.LastOrDefault(mishap => mishap.IsGenerated) is { } generated)
         {
-            await Generate(context, reply, generated.Generated);
+            await Generate(context, reply, generated.GeneratedLength);
         }
         else if (mishaps.LastOrDefault(mishap => mishap.Trickle != null) is { } trickle)
         {
