@@ -23,6 +23,7 @@ sealed class GltfReader(ICollection<IDisposable> resources)
     {
         if (!bytes.AsSpan().StartsWith("glTF"u8))
             throw new InvalidDataException("It is not a binary glTF file.");
+        bytes = GltfExtensions.Prepare(bytes);
         GltfLimits.Check(bytes);
 
         var context = Gltf.ReadContext.Create(name => throw new InvalidDataException($"It refers to the outside file {name}."));
@@ -72,11 +73,12 @@ sealed class GltfReader(ICollection<IDisposable> resources)
     {
         var positions = primitive.GetVertexAccessor("POSITION").AsVector3Array();
         var normals = primitive.GetVertexAccessor("NORMAL")?.AsVector3Array();
-        var coordinates = primitive.GetVertexAccessor($"TEXCOORD_{GltfMaterials.CoordinateSet(primitive.Material)}")?.AsVector2Array();
+        var picture = GltfMaterials.Picture(primitive.Material);
+        var coordinates = primitive.GetVertexAccessor($"TEXCOORD_{picture.Set}")?.AsVector2Array();
         var tints = primitive.GetVertexAccessor("COLOR_0")?.AsColorArray();
         var corners = new Vertex[positions.Count];
         for (var i = 0; i < corners.Length; i++)
-            corners[i] = new(Mirror(positions[i]), Mirror(normals?[i] ?? default), coordinates?[i] ?? default, tints?[i] ?? Vector4.One);
+            corners[i] = new(Mirror(positions[i]), Mirror(normals?[i] ?? default), picture.Place(coordinates?[i] ?? default), tints?[i] ?? Vector4.One);
 
         var first = (uint)vertices.Count;
         List<uint> indices = [];
