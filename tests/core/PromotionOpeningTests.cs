@@ -87,6 +87,28 @@ public class PromotionOpeningTests : CoreRig
     }
 
     [Fact]
+    public void A_bundle_that_needs_an_extension_not_read_stays_until_its_version_rises()
+    {
+        Server.Serve("building.kvr", SampleBundle.Fixture("outline-draco.glb"));
+        Open("mirador");
+        Server.ForgetRequests();
+        Open("mirador");
+
+        Assert.Equal("No se ha podido abrir la promoción. Esta versión de la aplicación no puede mostrar el contenido recibido.",
+            Assert.Single(messages));
+        Assert.Empty(Server.Received(".kvr"));
+        Assert.Contains("mirador/Bundle/mirador1.kvr", StoredFiles());
+        Assert.Contains(stage.Warnings, warning => warning.Contains("KHR_draco_mesh_compression"));
+
+        Server.Serve("building.kvr", SampleBundle.Fixture("building-packed.glb"));
+        Server.Edit(Document, json => json["settings"]!["bundleVersion"] = "2");
+        Open("mirador");
+
+        Assert.Empty(messages);
+        Assert.Equal("BUILDING_3D", Model.CurrentModel?.Object.Name);
+    }
+
+    [Fact]
     public void A_promotion_needs_neither_zip_nor_bundle_and_its_own_states_come_first()
     {
         Open("mirador");

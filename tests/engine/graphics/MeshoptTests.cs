@@ -8,9 +8,7 @@ namespace Kestrova.Tests.Graphics;
 /// </summary>
 public class MeshoptTests
 {
-    static readonly byte[] plain = Fixture("outline.glb"), packed = Fixture("outline-meshopt.glb");
-
-    public static byte[] Fixture(string name) => File.ReadAllBytes(Repository.PathOf($"tests/fixtures/bundles/{name}"));
+    static readonly byte[] plain = SampleBundle.Fixture("outline.glb"), packed = SampleBundle.Fixture("outline-meshopt.glb");
 
     [Fact]
     public void The_packed_copy_covers_every_mode_and_filter()
@@ -76,7 +74,7 @@ public class MeshoptTests
     static (ScreenPicture, Dictionary<string, Bounds>) Look(string file)
     {
         using var app = TestApp.StartEmpty(400, 300);
-        var bundle = Bundle.FromBytes(Fixture(file));
+        var bundle = Bundle.FromBytes(SampleBundle.Fixture(file));
         bundle.LoadScene(bundle.SceneNames[0]);
         app.Step();
         var building = Stage.Find("BUILDING_3D")!;

@@ -14,6 +14,7 @@ static class FailureText
         null or HttpRequestException or HttpIOException or { InnerException: System.Net.Sockets.SocketException } =>
             "No hay conexión con el servidor. Comprueba tu conexión a internet.",
         HttpStatusException or BadJsonException => "El servidor no responde correctamente. Inténtalo de nuevo en unos minutos.",
+        UnsupportedBundleException => "Esta versión de la aplicación no puede mostrar el contenido recibido.",
         InvalidDataException or BadZipException or UnsafeNameException => "El contenido recibido está dañado o incompleto.",
         IOException => "No se ha podido guardar el contenido. Comprueba que queda espacio en el dispositivo.",
         _ => "Ha ocurrido un error inesperado.",

@@ -11,7 +11,10 @@ public sealed class DownloadAssetBundleService : ProjectDownload
 {
     Routine? processing;
 
-    /// <summary>The bundle arrived but cannot be used. No copy of it stays on the device, and there is no retry.</summary>
+    /// <summary>
+    /// The bundle arrived but cannot be used, and there is no retry. No copy of a damaged one stays on the device; one that needs
+    /// a glTF extension not read here stays until its name changes.
+    /// </summary>
     public Signal<string> error { get; } = new();
 
     public Bundle? cachedBundle { get; private set; }
@@ -57,10 +60,18 @@ public sealed class DownloadAssetBundleService : ProjectDownload
     IEnumerator Process(byte[] bytes, string name, string? storedPath, Action fetchAgain)
     {
         Log.Debug("Request Finished! Text received.");
-        cachedBundle = BundleFiles.Open(() => Bundle.FromBytes(bytes));
+        cachedBundle = BundleFiles.Open(() => Bundle.FromBytes(bytes), out var isUnsupported);
         if (cachedBundle is not { SceneNames: [var sceneName, ..] })
         {
             UnloadBundle(true);
+            if (isUnsupported)
+            {
+                // Kept, so that it is not fetched again before a new version of it is named.
+                if (storedPath is null)
+                    BundleFiles.TryOnDisk(() => localStorageService.SaveAssetBundle(name, bytes));
+                error.Dispatch($"The bundle \"{name}\" needs what this app does not read.");
+                yield break;
+            }
             if (storedPath is not null && BundleFiles.TryOnDisk(() => DataFolder.DeleteFile(storedPath)))
             {
                 Log.Warning($"The stored bundle \"{name}\" is damaged and is fetched again.");
