@@ -1,4 +1,4 @@
-using System.Text.Json.Nodes;
+using System.Text.Json;
 
 namespace Kestrova.Engine;
 
@@ -21,24 +21,17 @@ static class GltfExtensions
     public static byte[] Prepare(byte[] bytes)
     {
         var (json, binary) = GltfLimits.Chunks(bytes);
-        var root = JsonNode.Parse(json.Span) as JsonObject ?? throw new InvalidDataException("Its JSON is not an object.");
+        using var document = JsonDocument.Parse(json);
+        var root = document.RootElement;
+        if (root.ValueKind != JsonValueKind.Object)
+            throw new InvalidDataException("Its JSON is not an object.");
         if (Names(root, "extensionsRequired").FirstOrDefault(name => !readable.Contains(name)) is { } missing)
             throw new UnsupportedBundleException(missing);
         return Names(root, "extensionsUsed").Contains(Meshopt) ? MeshoptUnpacking.Unpack(root, binary) : bytes;
     }
 
-    public static IEnumerable<string> Names(JsonObject root, string list) =>
-        root[list] is JsonArray names ? names.Select(name => name?.GetValue<string>() ?? "") : [];
-
-    /// <summary>Forgets that the file uses an extension, once nothing in it does any more.</summary>
-    public static void Drop(JsonObject root, string extension)
-    {
-        foreach (var list in new[] { "extensionsUsed", "extensionsRequired" })
-        {
-            if (root[list] is not JsonArray names)
-                continue;
-            foreach (var name in names.Where(name => name?.GetValue<string>() == extension).ToList())
-                names.Remove(name);
-        }
-    }
+    public static IEnumerable<string> Names(JsonElement root, string list) =>
+        root.TryGetProperty(list, out var names) && names.ValueKind == JsonValueKind.Array
+            ? names.EnumerateArray().Select(name => name.ValueKind == JsonValueKind.String ? name.GetString()! : "")
+            : [];
 }

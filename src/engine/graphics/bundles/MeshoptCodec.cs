@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kestrova.Engine;
 
 /// <summary>
@@ -10,6 +12,7 @@ static class MeshoptCodec
     const int GroupSize = 16, AttributesTail = 32, TrianglesTail = 16, IndicesTail = 4;
 
     /// <summary>Elements in groups of 16, each byte of an element on its own, as deltas from the element before.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void DecodeAttributes(ReadOnlySpan<byte> source, Span<byte> target, int count, int stride)
     {
         var tail = Math.Max(AttributesTail, stride);
@@ -48,6 +51,7 @@ static class MeshoptCodec
     }
 
     /// <summary>Triangles told by how they share edges and corners with those just before them.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void DecodeTriangles(ReadOnlySpan<byte> source, Span<byte> target, int count, int stride)
     {
         var triangles = count / 3;
@@ -115,6 +119,7 @@ static class MeshoptCodec
     }
 
     /// <summary>Indices as deltas from one of two running values, so that two interleaved runs both stay small.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void DecodeIndices(ReadOnlySpan<byte> source, Span<byte> target, int count, int stride)
     {
         if (source.Length < 1 + IndicesTail || source[0] != IndicesHeader)
@@ -142,22 +147,41 @@ static class MeshoptCodec
             case 0:
                 deltas.Clear();
                 return 0;
-            case 3:
+            case 1:
+                return ReadTwoBits(data, deltas);
+            case 2:
+                return ReadFourBits(data, deltas);
+            default:
                 data[..GroupSize].CopyTo(deltas);
                 return GroupSize;
         }
+    }
 
-        // Two or four bits each, the first in the highest bits; all ones means that a whole byte follows the packed ones.
-        var bits = mode == 1 ? 2 : 4;
-        var packed = GroupSize * bits / 8;
-        var (sentinel, used) = ((1 << bits) - 1, packed);
+    // Packed deltas come first in the highest bits; all ones means that a whole byte follows the packed ones.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static int ReadTwoBits(ReadOnlySpan<byte> data, Span<byte> deltas)
+    {
+        var packed = data[..4];
+        var extra = 4;
         for (var i = 0; i < GroupSize; i++)
         {
-            var shift = 8 - bits - i * bits % 8;
-            var code = (data[i * bits / 8] >> shift) & sentinel;
-            deltas[i] = (byte)(code == sentinel ? data[used++] : code);
+            var code = (packed[i >> 2] >> (6 - 2 * (i & 3))) & 3;
+            deltas[i] = (byte)(code == 3 ? data[extra++] : code);
         }
-        return used;
+        return extra;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static int ReadFourBits(ReadOnlySpan<byte> data, Span<byte> deltas)
+    {
+        var packed = data[..8];
+        var extra = 8;
+        for (var i = 0; i < GroupSize; i++)
+        {
+            var code = (packed[i >> 1] >> (4 - 4 * (i & 1))) & 15;
+            deltas[i] = (byte)(code == 15 ? data[extra++] : code);
+        }
+        return extra;
     }
 
     static uint Corner(int code, bool explicitly, ReadOnlySpan<byte> extra, ref int position, ref uint next, ref uint last,
@@ -201,13 +225,13 @@ static class MeshoptCodec
 
         public void PushVertex(uint a) => vertices[vertexCount++ & 15] = a;
 
-        [System.Runtime.CompilerServices.InlineArray(16)]
+        [InlineArray(16)]
         struct EdgeRing
         {
             (uint, uint) first;
         }
 
-        [System.Runtime.CompilerServices.InlineArray(16)]
+        [InlineArray(16)]
         struct VertexRing
         {
             uint first;

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Runtime.CompilerServices;
 
 namespace Kestrova.Engine;
 
@@ -6,6 +7,7 @@ namespace Kestrova.Engine;
 static class MeshoptFilters
 {
     /// <summary>Unit vectors folded onto an octahedron, in 8-bit (stride 4) or 16-bit (stride 8) parts; the fourth part passes.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Octahedral(Span<byte> data, int count, int stride)
     {
         var wide = stride == 8;
@@ -28,6 +30,7 @@ static class MeshoptFilters
     }
 
     /// <summary>Unit quaternions as their three smaller parts in 16 bits, the fourth part giving the precision and which is left out.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Quaternion(Span<byte> data, int count)
     {
         var range = 1 / MathF.Sqrt(2);
@@ -49,6 +52,7 @@ static class MeshoptFilters
     }
 
     /// <summary>Floats as a signed 8-bit exponent over a signed 24-bit mantissa, in each 4 bytes.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Exponential(Span<byte> data)
     {
         for (var at = 0; at + 4 <= data.Length; at += 4)
