@@ -98,6 +98,7 @@ public class PriceJourney
         StoredSettings.SetText(PriceModel.PRICE_CONFIG_LOCAL, "damaged");
         app.Server.GoDown();
         app.WaitForText("No hay ninguna tarifa cargada. ERROR: ").Screenshot("price-none").Server.ComeBack();
+        Assert.Single(app.Texts, text => text.Contains("ERROR: "));
 
         app.Server.Edit(Large, config => config["flatBaseDivisor"] = 0);
         app.Tap("Reintentar").WaitForText("LIST LOADED").Tap("Elige una tarifa").Tap("Grandes promociones").Tap("Cargar");

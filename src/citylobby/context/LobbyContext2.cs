@@ -52,6 +52,7 @@ public sealed class LobbyContext2(ContextRoot contextView) : SignalContext2(cont
     {
         Injector.Singleton<LobbyFormReceivedSignal>();
         Injector.Singleton<ReloadProjectsSignal>();
+        Injector.Singleton<LobbyPictureStoredSignal>();
         Injector.Singleton<SetFiltersEnabledSignal>();
         Injector.Singleton<OpenLobbyHomeSignal>();
         Injector.Singleton<ContactTouchedSignal>();

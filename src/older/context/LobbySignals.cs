@@ -8,8 +8,11 @@ namespace com.kestrova.lobby.signal;
 /// <summary>The lobby configuration was read and stored.</summary>
 public sealed class ConfigLoadedSignal : Signal;
 
-/// <summary>The lobby's pictures are in: build its views.</summary>
+/// <summary>The lobby configuration is in: build the lobby's views.</summary>
 public sealed class CreateLobbyViewSignal : Signal;
+
+/// <summary>One of the projects' pictures has just been stored, with its address as the lobby configuration gives it.</summary>
+public sealed class LobbyPictureStoredSignal : Signal<string>;
 
 /// <summary>A project is opening, so the lobby's views go.</summary>
 public sealed class DestroyLobbySignal : Signal;

@@ -56,10 +56,15 @@ public sealed class FormUserDataView : View
 
     public bool IsReadyToSend() => GetNotReadyToSendMessage() == "";
 
-    /// <summary>What is wrong with the first field that is; empty when the form may be sent.</summary>
-    public string GetNotReadyToSendMessage() =>
-        Entries.Select(entry => ProblemWith(entry.Field, entry.Input.Text)).FirstOrDefault(problem => problem is not null)
-        ?? (togglePrivacy.IsOn ? "" : "Debes aceptar \nla política de privacidad.");
+    /// <summary>What is wrong with the first field that is; empty when the form may be sent. That field is marked, and no other.</summary>
+    public string GetNotReadyToSendMessage()
+    {
+        string? problem = null;
+        foreach (var (field, input) in Entries)
+            input.IsInvalid = problem is null && (problem = ProblemWith(field, input.Text)) is not null;
+        togglePrivacy.IsInvalid = problem is null && !togglePrivacy.IsOn;
+        return problem ?? (togglePrivacy.IsOn ? "" : "Debes aceptar \nla política de privacidad.");
+    }
 
     /// <summary>Copies what was typed into the definition, and returns that.</summary>
     public UserDataVO GetUserData()

@@ -23,7 +23,9 @@ public sealed partial class CustomizerJourney
         app.OpenRoom("Salón").Choose("Focos empotrados", "Foco negro").WaitForText("4 uds. x 54€ unidad");
         app.Fill(Spotlights, "6").WaitForText("6 uds. x 54€ unidad").WaitForText("PRECIO: 324€");
         app.Type("0").WaitForText("El valor debe estar entre 1 y 12").Type("x").WaitForText("El valor debe ser numérico.");
+        Assert.Equal([Spotlights], app.Marked(Spotlights));
         app.Press(Key.Enter).WaitUntilGone("El valor debe", seconds: 3.1f);
+        Assert.Empty(app.Marked(Spotlights));
         Assert.Equal("6", app.Input(Spotlights).Text);
         app.OpenRoom("Baño").Choose("Azulejos", "Terrazo").WaitForText("PRECIO: 810€");
 

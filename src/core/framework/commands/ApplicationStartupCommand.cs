@@ -16,6 +16,7 @@ public sealed class ApplicationStartupCommand : ChainCommand
     const float NearlyDownloaded = 0.9f;
 
     bool _isInstallRequired;
+    bool _isFirstRunLogged;
     int _counterAssetsToDownload;
     int _maxAssetsToDownload;
 
@@ -64,8 +65,14 @@ public sealed class ApplicationStartupCommand : ChainCommand
     {
         if (!_isInstallRequired)
             return Promise.Fulfilled();
-        UserModel.GenerateApiToken();
-        AnalyticsModel.LogFirstTime();
+
+        // A retry after a failed install is still the same first run.
+        if (!_isFirstRunLogged)
+        {
+            UserModel.GenerateApiToken();
+            AnalyticsModel.LogFirstTime();
+            _isFirstRunLogged = true;
+        }
         return ApplicationModel.Install().Then(() => _isInstallRequired = false);
     }
 

@@ -134,8 +134,10 @@ public sealed partial class TextInput : Control
         var changed = newText != text;
         Restyle(ref text, newText);
         MoveCaret(newCaret, select: false);
-        if (changed)
-            Changed?.Invoke(text);
+        if (!changed)
+            return;
+        IsInvalid = false;
+        Changed?.Invoke(text);
     }
 
     int Before(bool word) => word

@@ -19,8 +19,11 @@ public static class BundleFiles
         return url.ReplacePlatform().Replace("<extension>", "");
     }
 
-    /// <summary>The name under which the bundle at an address is stored.</summary>
-    public static string NameOf(string url) => url[(url.LastIndexOf('/') + 1)..];
+    /// <summary>What follows the last "/" of an address.</summary>
+    public static string FileNameOf(string url) => url[(url.LastIndexOf('/') + 1)..];
+
+    /// <summary>The name under which the bundle at an address is stored. Bundles of one file name in other folders differ.</summary>
+    public static string NameOf(string url) => CopyName.Of(url);
 
     /// <summary>Whether the bytes begin as a bundle does and are as many as it announces.</summary>
     internal static bool IsWhole(ReadOnlySpan<byte> bytes) =>

@@ -19,7 +19,7 @@ public sealed class DownloadAxoBundlesService : ProjectDownload
         {
             var url = Configuration.UrlOf(axonometrics[index].path);
             var name = BundleFiles.NameOf(url);
-            if (!DataFolder.IsSafeName(name))
+            if (!DataFolder.IsSafeName(BundleFiles.FileNameOf(url)))
             {
                 Log.Warning($"{url} names no bundle.");
             }
