@@ -147,10 +147,10 @@ public sealed class DownloadTests : OlderTest
     [InlineData(false)]
     public void A_bundle_that_needs_an_extension_not_read_is_reported_and_kept(bool stored)
     {
-        var draco = SampleBundle.Fixture("outline-draco.glb");
+        var (draco, name) = (SampleBundle.Fixture("outline-draco.glb"), BundleFiles.NameOf(Configuration.UrlOf("building")));
         server.Serve("building", draco);
         if (stored)
-            Storage.SaveAssetBundle("building", draco);
+            Storage.SaveAssetBundle(name, draco);
 
         var bundles = Bundles();
         for (var visit = 0; visit < 2; visit++)
@@ -160,12 +160,12 @@ public sealed class DownloadTests : OlderTest
         }
         var loader = Get<LoadBundleService>();
         loader.error.Listen(_ => heard.Add("error"));
-        loader.LoadAssetBundle(Storage.GetAssetBundleLocalPath("building"), null, "Quad");
+        loader.LoadAssetBundle(Storage.GetAssetBundleLocalPath(name), null, "Quad");
         Run.Step(4);
 
         Assert.Equal(["error", "error", "error"], heard);
         Assert.Equal(stored ? 0 : 1, server.Requests.Count);
-        Assert.Equal(["p12/bundle/building"], Files());
+        Assert.Equal(["p12/bundle/" + name], Files());
         Assert.Contains(Run.Warnings, warning => warning.Contains("KHR_draco_mesh_compression"));
     }
 
