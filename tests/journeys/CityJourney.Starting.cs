@@ -13,16 +13,18 @@ public partial class CityJourney
     public void The_first_start_waits_for_the_server_and_later_ones_do_without_it()
     {
         using var app = Start();
+        int Failures() => app.Warnings.Count(warning => warning.Contains(Config) && warning.Contains("503"));
         app.Server.Answer(Config, status: 503);
         app.WaitForText("Se ha perdido la conexión. Reintentando...").Screenshot("city-loading");
+        app.WaitFor(() => Failures() == 2, seconds: 8, what: "a warning at each failed attempt");
         app.Server.Heal();
         app.WaitForText(CityChoice, seconds: 4).Step();
 
         var (config, crm) = (app.Server.Received(Config), Assert.Single(app.Server.Received(Crm)));
-        Assert.Equal(2, config.Count);
-        Assert.Equal(["builder", "deviceId", "platform", "lobbyVersion", "appVersion"], config[1].FieldNames);
-        Assert.Equal(("monte_lago_lobby", "-1", "2.5.0"), (config[1]["builder"], config[1]["lobbyVersion"], config[1]["appVersion"]));
-        Assert.Equal(config[1]["platform"]!.ToLowerInvariant(), crm["platform"]);
+        Assert.Equal((3, 2), (config.Count, Failures()));
+        Assert.Equal(["builder", "deviceId", "platform", "lobbyVersion", "appVersion"], config[2].FieldNames);
+        Assert.Equal(("monte_lago_lobby", "-1", "2.5.0"), (config[2]["builder"], config[2]["lobbyVersion"], config[2]["appVersion"]));
+        Assert.Equal(config[2]["platform"]!.ToLowerInvariant(), crm["platform"]);
         Assert.Equal(["FIRST_RUN", "LOBBY_OPENED"], Events(app));
         var firstRun = app.Server.Received("track_event.php").Single(sent => sent["event_type"] == "FIRST_RUN");
         Assert.Equal(crm["deviceId"], (string?)JsonNode.Parse(firstRun["event_value"]!)!["deviceId"]);

@@ -81,6 +81,7 @@ public sealed class LobbyStartupCommand : Command
         // An error report in JSON must not take the place of the stored configuration.
         if (!IsConfiguration(root))
         {
+            Log.Warning("The lobby configuration lists no projects.");
             LoadingError("The answer lists no projects.");
             return;
         }
@@ -91,9 +92,9 @@ public sealed class LobbyStartupCommand : Command
         Release();
     }
 
+    // The service has logged the failure.
     void LoadingError(string error)
     {
-        Log.Debug("The lobby configuration did not load: " + error);
         if (localStorageService.GetLobbyJson() is { } stored && IsConfiguration(stored))
         {
             LoadingComplete(stored);

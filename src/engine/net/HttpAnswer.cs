@@ -27,10 +27,13 @@ public sealed record HttpAnswer(HttpState State)
     public bool IsSuccess => State == HttpState.Finished && Status is >= 200 and < 300;
 
     /// <summary>
-    /// Whether a success came with a JSON document, as every answer of the app's servers does. A page that a proxy or a login
-    /// wall puts in the way, or an empty body, says nothing of whether a post arrived.
+    /// Whether a post whose answer is not read has arrived: the server answered with a status of success, whatever the body
+    /// ("OK", an empty one, a page). An error status, a lost or cut connection and a time-out are failures.
     /// </summary>
-    public bool IsAcknowledged => IsSuccess && DataNode.TryParse(Text) is not null;
+    public bool IsAcknowledged => IsSuccess;
+
+    /// <summary>The JSON object or array of a success, for a request whose answer is read; null for any other answer.</summary>
+    public DataNode? Document => IsSuccess ? DataNode.TryParse(Text) : null;
 
     /// <summary>One line for the log on why the call was no success; null when it was one.</summary>
     public string? Problem => State switch

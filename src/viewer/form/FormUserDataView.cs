@@ -82,10 +82,10 @@ public sealed class FormUserDataView : View
         togglePrivacy.Enabled = isEnabled;
     }
 
-    /// <summary>Null when the text will do. An address and a phone number are asked for even where they are optional.</summary>
+    /// <summary>Null when the text will do. An optional field may stay empty; what is typed into it keeps its rule.</summary>
     internal static string? ProblemWith(UserDataFieldVO field, string text) => field.id switch
     {
-        _ when field.mandatory && text == "" => $"El campo '{field.placeholder}' es obligatorio.",
+        _ when text == "" => field.mandatory ? $"El campo '{field.placeholder}' es obligatorio." : null,
         Email when !IsEmail(text) => "El correo electrónico no es correcto.",
         Phone when !int.TryParse(text, CultureInfo.InvariantCulture, out _) => "El teléfono no es correcto.",
         _ => null,

@@ -59,7 +59,7 @@ public sealed partial class CustomizerJourney
         app.OpenSummary().WaitForText("Accede como cliente");
         Assert.All(["código configuración", "€", "Solicitar presupuesto", "Menú"], text => Assert.False(app.Sees(text)));
 
-        app.Tap("Compartir").Fill("Correo electrónico", "ana+casa@example.com").Tap("ENVIAR")
+        app.Tap("Compartir").Fill("Correo electrónico", "ana@example").Tap("ENVIAR")
             .WaitForText("Formato del correo incorrecto.");
         app.Fill("Correo electrónico", "ana@example.com").Tap("ENVIAR")
             .WaitForText("Tu configuración ha sido compartida.").Tap("CONTINUAR");
