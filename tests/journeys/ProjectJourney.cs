@@ -11,7 +11,7 @@ public partial class ProjectJourney
     /// <summary>The sphere and the square that all rooms, skies and bakes share, which are made once.</summary>
     const int SharedShapes = 2;
 
-    const string BundlePath = "service/builder/monte_lago_lobby/models/<platform>/building-1";
+    const string BundlePath = "service/builder/monte_lago_lobby/models/<platform>/building-2";
 
     [Fact]
     public void A_visitor_goes_round_the_building_through_the_rooms_and_back_to_the_lobby()

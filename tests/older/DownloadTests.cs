@@ -142,6 +142,33 @@ public sealed class DownloadTests : OlderTest
         Assert.Empty(Files());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_bundle_that_needs_an_extension_not_read_is_reported_and_kept(bool stored)
+    {
+        var (draco, name) = (SampleBundle.Fixture("outline-draco.glb"), BundleFiles.NameOf(Configuration.UrlOf("building")));
+        server.Serve("building", draco);
+        if (stored)
+            Storage.SaveAssetBundle(name, draco);
+
+        var bundles = Bundles();
+        for (var visit = 0; visit < 2; visit++)
+        {
+            bundles.Download(Configuration.UrlOf("building"));
+            Run.Wait(6);
+        }
+        var loader = Get<LoadBundleService>();
+        loader.error.Listen(_ => heard.Add("error"));
+        loader.LoadAssetBundle(Storage.GetAssetBundleLocalPath(name), null, "Quad");
+        Run.Step(4);
+
+        Assert.Equal(["error", "error", "error"], heard);
+        Assert.Equal(stored ? 0 : 1, server.Requests.Count);
+        Assert.Equal(["p12/bundle/" + name], Files());
+        Assert.Contains(Run.Warnings, warning => warning.Contains("KHR_draco_mesh_compression"));
+    }
+
     [Fact]
     public void The_queue_of_models_skips_what_is_stored_and_goes_on_after_a_failure()
     {

@@ -65,14 +65,17 @@ public static class BundleFiles
     }
 
     /// <summary>Opens a bundle, or logs why it cannot be opened.</summary>
-    internal static Bundle? Open(Func<Bundle> read)
+    /// <param name="isUnsupported">Whether it is whole but needs what this app does not read: fetching it again would not help.</param>
+    internal static Bundle? Open(Func<Bundle> read, out bool isUnsupported)
     {
+        isUnsupported = false;
         try
         {
             return read();
         }
         catch (Exception error) when (error is InvalidDataException or IOException)
         {
+            isUnsupported = error is UnsupportedBundleException;
             Log.Warning(error.Message);
             return null;
         }

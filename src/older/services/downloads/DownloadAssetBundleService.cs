@@ -11,7 +11,10 @@ public sealed class DownloadAssetBundleService : ProjectDownload
 {
     Routine? processing;
 
-    /// <summary>The bundle arrived but cannot be used. No copy of it stays on the device, and there is no retry.</summary>
+    /// <summary>
+    /// The bundle arrived but cannot be used, and there is no retry. No copy of a damaged one stays on the device; one that needs
+    /// a glTF extension not read here stays until its name changes.
+    /// </summary>
     public Signal<string> error { get; } = new();
 
     public Bundle? cachedBundle { get; private set; }
@@ -68,10 +71,16 @@ public sealed class DownloadAssetBundleService : ProjectDownload
             yield return null;
 
         Log.Debug("Request Finished! Text received.");
-        cachedBundle = BundleFiles.Open(() => Bundle.FromFile(path));
+        cachedBundle = BundleFiles.Open(() => Bundle.FromFile(path), out var isUnsupported);
         if (cachedBundle is not { SceneNames: [var sceneName, ..] })
         {
             UnloadBundle(true);
+            if (isUnsupported)
+            {
+                // Kept, so that it is not fetched again before a new version of it is named.
+                error.Dispatch($"The bundle \"{name}\" needs what this app does not read.");
+                yield break;
+            }
             var isDropped = BundleFiles.TryOnDisk(() => DataFolder.DeleteFile(path));
             if (wasStored && isDropped)
             {

@@ -17,7 +17,7 @@ public sealed class LoadBundleService : IDisposable
     /// <summary>The object asked for; null when none was named or none of that name is found.</summary>
     public Signal<SceneObject?> complete { get; } = new();
 
-    /// <summary>The file is missing, or it cannot be read and has been dropped.</summary>
+    /// <summary>The file is missing, or it cannot be read: a damaged one has been dropped.</summary>
     public Signal<string> error { get; } = new();
 
     public Signal<float> update { get; } = new();
@@ -35,11 +35,12 @@ public sealed class LoadBundleService : IDisposable
             return;
         }
 
-        bundle = BundleFiles.Open(() => Bundle.FromFile(filePath));
+        bundle = BundleFiles.Open(() => Bundle.FromFile(filePath), out var isUnsupported);
         if (bundle is null)
         {
             UnloadBundle();
-            BundleFiles.TryOnDisk(() => DataFolder.DeleteFile(filePath));
+            if (!isUnsupported)
+                BundleFiles.TryOnDisk(() => DataFolder.DeleteFile(filePath));
             error.Dispatch($"The bundle \"{Path.GetFileName(filePath)}\" cannot be used.");
             return;
         }
