@@ -20,6 +20,7 @@ static class Program
         ("idle-orbit", 0.003, lab => lab.Median(Probes.IdleOrbit)),
         ("idle-customizer", 0.003, lab => lab.Median(Probes.IdleCustomizer)),
         ("soak-memory", 1.1, lab => lab.Median(Probes.SoakMemory, rounds: 1)),
+        ("packed-load", 1.2, lab => lab.Ratio(Probes.PackedLoad, lab.Sample, Probes.PlainLoad, lab.Sample)),
     ];
 
     static int Main(string[] arguments)
