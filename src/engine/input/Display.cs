@@ -35,6 +35,9 @@ public static class Display
     /// <summary>Says that only the 3D world has changed, so that the screen's UI can be shown as it was last painted.</summary>
     internal static void InvalidateWorld() => stale = true;
 
+    /// <summary>Says that the screen's UI must be painted again when the next frame is drawn, without asking for one.</summary>
+    internal static void InvalidateOverlay() => overlayStale = true;
+
     internal static bool IsStale => stale;
 
     /// <summary>Whether the screen's UI has changed since it was last painted, and forgets it.</summary>

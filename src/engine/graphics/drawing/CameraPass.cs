@@ -15,6 +15,8 @@ static class CameraPass
 
     public static void DrawToTexture(Camera camera, RenderTexture target)
     {
+        // What it draws may be on show in the UI, which must then be painted again.
+        Display.InvalidateOverlay();
         var framebuffer = target.BeginDrawing(withDepth: camera.FlatMaterial == null);
         Begin(framebuffer.Handle, framebuffer.Width, framebuffer.Height);
         if (camera.FlatMaterial is { } material)

@@ -28,9 +28,6 @@ public static class FrameRenderer
         Gpu.RunReleases();
         var cameras = Camera.All;
         var lowestSeen = -1;
-
-        // What a camera draws into a texture may be on show in the UI.
-        var isUiStale = Display.TakeOverlayInvalidation() | cameras.Any(camera => camera.TargetTexture is not null);
         for (var i = 0; i < cameras.Count; i++)
         {
             cameras[i].Render();
@@ -38,6 +35,7 @@ public static class FrameRenderer
             if (cameras[i] is { DrawsToWindow: true, Clear: not ClearMode.DepthOnly })
                 lowestSeen = i;
         }
+        var isUiStale = Display.TakeOverlayInvalidation();
 
         if (lowestSeen < 0)
         {
