@@ -164,6 +164,29 @@ public sealed class StorageTests : IDisposable
         });
     }
 
+    [Fact]
+    public void A_folder_given_little_room_fails_as_a_full_disk_until_a_file_there_goes()
+    {
+        var kept = DataFolder.PathOf("p1", "kept");
+        Action[] writes = [() => DataFolder.Write(DataFolder.PathOf("p1", "next"), new byte[10]), () => Unpack(ZipOf("a.jpg"))];
+        DataFolder.LimitRoom(DataFolder.PathOf("p1"), 1000);
+        try
+        {
+            DataFolder.Write(kept, new byte[995]);
+            Assert.All(writes, write => Assert.True(DataFolder.IsFull(Assert.IsType<IOException>(Record.Exception(write)))));
+            Assert.Equal(["kept"], Files());
+
+            DataFolder.Write(DataFolder.PathOf("p2"), new byte[2000]);
+            DataFolder.DeleteFile(kept);
+            Assert.All(writes, write => write());
+            Assert.Equal(["images/a.jpg", "next"], Files());
+        }
+        finally
+        {
+            DataFolder.LimitRoom(DataFolder.PathOf("p1"), null);
+        }
+    }
+
     static void Unpack(byte[] zip)
     {
         DataFolder.Write(DataFolder.PathOf("p1.zip"), zip);

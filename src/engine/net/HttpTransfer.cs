@@ -82,7 +82,7 @@ static class HttpTransfer
         var file = call.IsOnDisk ? DataFolder.NewDownload() : null;
         try
         {
-            Stream body = file is null ? new MemoryStream() : new FileStream(file, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1 << 16);
+            Stream body = file is null ? new MemoryStream() : DataFolder.CreateFile(file, FileMode.CreateNew, 1 << 16);
             await using (body)
             {
                 var buffer = new byte[1 << 16];
@@ -97,8 +97,8 @@ static class HttpTransfer
                     report(body.Length, body.Length);
 
                 // As every write to the data folder, a moved download survives a kill whole or not at all.
-                if (body is FileStream onDisk)
-                    onDisk.Flush(flushToDisk: true);
+                if (file is not null)
+                    DataFolder.FlushToDisk(body);
 
                 return new(HttpState.Finished)
                 {

@@ -101,7 +101,7 @@ public static class Zip
 
         // The library checks neither an entry's announced length, on which the size limit rests, nor its checksum.
         using var source = entry.Open();
-        using var target = File.Create(path);
+        using var target = DataFolder.CreateFile(path);
         var checksum = uint.MaxValue;
         while (target.Position <= entry.Length && source.Read(buffer) is > 0 and var count)
         {
