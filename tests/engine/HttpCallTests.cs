@@ -77,14 +77,13 @@ public sealed class HttpCallTests : IDisposable
     }
 
     [Fact]
-    public void Only_an_explicit_call_reads_a_local_file_and_a_malformed_address_is_an_answer()
+    public void No_address_reads_a_local_file_and_a_malformed_one_is_an_answer()
     {
         var path = DataFolder.PathOf("bundle");
         DataFolder.Write(path, [1, 2]);
         string?[] addresses = ["file://" + path, path, null, "", "budget/login.php", "http://", "http://[", "ftp://127.0.0.1/"];
 
         Assert.All(addresses, address => Assert.IsType<UriFormatException>(Await(HttpCall.Get(address)).Exception));
-        Assert.Equal([1, 2], Await(HttpCall.ForLocalFile(path)).Bytes);
     }
 
     [Fact]

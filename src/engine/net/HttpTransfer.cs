@@ -24,7 +24,7 @@ static class HttpTransfer
         try
         {
             using var watch = HttpCall.Time.CreateTimer(_ => pace.Check(), null, Tick, Tick);
-            return call.LocalPath is { } path ? ReadLocal(path, report) : await Exchange(call, Heard, limit.Token);
+            return await Exchange(call, Heard, limit.Token);
         }
         catch (Exception) when (limit.IsCancellationRequested)
         {
@@ -57,13 +57,6 @@ static class HttpTransfer
         {
             Log.Warning($"A download could not be deleted: {error.Message}");
         }
-    }
-
-    static HttpAnswer ReadLocal(string path, Action<long, long> report)
-    {
-        var bytes = DataFolder.Read(path);
-        report(bytes.Length, bytes.Length);
-        return new(HttpState.Finished) { Status = 200, StatusMessage = "OK", Bytes = bytes };
     }
 
     static async Task<HttpAnswer> Exchange(HttpCall call, Action<long, long> report, CancellationToken cancel)
