@@ -34,7 +34,9 @@ public static class Zip
     {
         try
         {
-            using var archive = new ZipArchive(File.OpenRead(DataFolder.Inside(path)));
+            // Opened apart, so that a file that is no zip is closed too, and can be deleted at once.
+            using var file = File.OpenRead(DataFolder.Inside(path));
+            using var archive = new ZipArchive(file);
             return archive.Entries is not null;
         }
         catch (InvalidDataException)
