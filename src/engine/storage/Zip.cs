@@ -15,21 +15,7 @@ public static class Zip
 
     static readonly uint[] ChecksumTable = [.. Enumerable.Range(0, 256).Select(ChecksumOfByte)];
 
-    /// <summary>Whether the bytes end in a zip's table of contents, as no error page and no cut-short download does.</summary>
-    public static bool IsZip(byte[] bytes)
-    {
-        try
-        {
-            using var archive = new ZipArchive(new MemoryStream(bytes));
-            return archive.Entries is not null;
-        }
-        catch (InvalidDataException)
-        {
-            return false;
-        }
-    }
-
-    /// <inheritdoc cref="IsZip"/>
+    /// <summary>Whether the file ends in a zip's table of contents, as no error page and no cut-short download does.</summary>
     public static bool IsZipFile(string path) => DataFolder.Attempt(() =>
     {
         try
