@@ -172,6 +172,26 @@ public sealed class HttpCallTests : IDisposable
         Assert.Equal([kept], Directory.GetFiles(DataFolder.Root, "*", SearchOption.AllDirectories));
     }
 
+    [Fact]
+    public void A_file_that_does_not_come_whole_leaves_nothing_on_the_disk()
+    {
+        stage.Server.Serve("file", new byte[400_000]);
+        var held = stage.Server.HoldHalfway("file");
+        var aborted = HttpCall.Get(Address).AsFile(onDisk: true).Send();
+        var disposed = HttpCall.Get(Address).AsFile(onDisk: true).Send();
+        stage.WaitFor(() => aborted.Progress == 0.5f && disposed.Progress == 0.5f);
+
+        aborted.Abort();
+        disposed.Dispose();
+        stage.WaitFor(() => aborted.IsDone && disposed.IsDone);
+        held.Release();
+        stage.Server.CutShort("file");
+        var cutShort = Await(HttpCall.Get(Address).AsFile(onDisk: true));
+
+        Assert.Equal((HttpState.Aborted, HttpState.Error), (aborted.Answer!.State, cutShort.State));
+        Assert.Empty(Directory.GetFiles(DataFolder.Root, "*", SearchOption.AllDirectories));
+    }
+
     [Theory]
     [InlineData(301, "POST", "Ana")]
     [InlineData(307, "POST", "Ana")]
