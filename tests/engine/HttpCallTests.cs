@@ -101,6 +101,21 @@ public sealed class HttpCallTests : IDisposable
         Assert.IsType<SlowConnectionException>(plain.Failure);
     }
 
+    [Fact]
+    public void A_call_under_way_keeps_the_clock_that_it_began_with()
+    {
+        var held = stage.Server.Hold("file");
+        var call = HttpCall.Get(Address).Send();
+        stage.WaitFor(() => held.Waiting == 1);
+
+        HttpCall.Time = TimeProvider.System;
+        stage.Wait(3);
+        held.Release();
+        stage.WaitFor(() => call.IsDone);
+
+        Assert.Equal(HttpState.Finished, call.Answer!.State);
+    }
+
     public static TheoryData<string, bool, float> Slow => new()
     {
         // What comes, whether it is a file, and when it fails: a document has a minute, a file must keep up a pace.

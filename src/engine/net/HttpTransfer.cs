@@ -20,10 +20,10 @@ static class HttpTransfer
     public static async Task<HttpAnswer> Run(HttpCall call, Action<long, long> report, CancellationToken abort)
     {
         using var limit = CancellationTokenSource.CreateLinkedTokenSource(abort);
-        var pace = new Pace(call, limit);
+        var pace = new Pace(call, limit, HttpCall.Time);
         try
         {
-            using var watch = HttpCall.Time.CreateTimer(_ => pace.Check(), null, Tick, Tick);
+            using var watch = pace.Clock.CreateTimer(_ => pace.Check(), null, Tick, Tick);
             return await Exchange(call, Heard, limit.Token);
         }
         catch (Exception) when (limit.IsCancellationRequested)
@@ -109,13 +109,18 @@ static class HttpTransfer
         }
     }
 
-    /// <summary>Ends a call that has run out of time, or that has fallen below the pace of a file.</summary>
-    sealed class Pace(HttpCall call, CancellationTokenSource limit)
+    /// <summary>
+    /// Ends a call that has run out of time, or that has fallen below the pace of a file. It keeps the clock that the call
+    /// began with, so that a clock set afterwards does not measure from another's start.
+    /// </summary>
+    sealed class Pace(HttpCall call, CancellationTokenSource limit, TimeProvider clock)
     {
-        readonly long started = HttpCall.Time.GetTimestamp();
+        readonly long started = clock.GetTimestamp();
         long received;
         TimeSpan checkpoint;
         long receivedAtCheckpoint;
+
+        public TimeProvider Clock => clock;
 
         public long Received
         {
@@ -125,7 +130,7 @@ static class HttpTransfer
 
         public void Check()
         {
-            var elapsed = HttpCall.Time.GetElapsedTime(started);
+            var elapsed = clock.GetElapsedTime(started);
             if (call.TimeLimit is { } timeLimit && elapsed >= timeLimit)
                 End();
             else if (call.IsFile && Received - receivedAtCheckpoint >= HttpCall.LeastBytesPerWindow)
