@@ -94,6 +94,14 @@ public sealed class WebViewTests : IDisposable
             && !path.StartsWith("/proc/", StringComparison.Ordinal) && path != "/dev/null"));
     }
 
+    [Fact]
+    public void A_start_clears_the_profiles_that_a_killed_run_left()
+    {
+        var leftover = DataFolder.PathOf("browser", "killed", "Default", "Preferences");
+        app.Restart(whileStopped: () => DataFolder.Write(leftover, [1]));
+        Assert.False(Directory.Exists(DataFolder.PathOf("browser")));
+    }
+
     [Theory]
     [InlineData("a missing page")]
     [InlineData("no browser")]
