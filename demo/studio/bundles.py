@@ -3,7 +3,7 @@ from collections import defaultdict
 
 import numpy as np
 
-from estate import blocks, land, seaside
+from estate import blocks, land, seaside, settings
 from flat import finishes, plan
 from kit import pictures, plants, render, sky, stage
 from kit.bake import Oven
@@ -17,6 +17,9 @@ _NEAR, _FAR, _SKY = 70, 800, 900
 _HORIZON = pictures.encode(pictures.rgb(sky.NOON.horizon))
 """Where the ground has faded to at its far edge: the colour of the painted sky at the horizon."""
 _SKY_RINGS = (-12, -4, 0, 2, 5, 9, 14, 20, 28, 38, 50, 64, 78, 90)
+_PLOT = 30
+ESTATES = {"encinar": (settings.villas, 21)}
+"""The other developments that have a model of their own, and the seed of the picture on their card."""
 
 
 def building():
@@ -24,6 +27,39 @@ def building():
     stage.show(seaside.build())
     stage.only_shadows(lambda part: part in ("ground", "far"))
     sky.light(sky.NOON, SUN)
+    ground = _ground(glb)
+    _sky(glb)
+    _add_parts(glb, model, ground, reach=4)
+    pictures.write("models/building.glb", glb.to_bytes())
+
+
+def estate(name):
+    """
+    Another development. Its ground is a picture of all of it from above, trees and roofs too, which the nearest things
+    stand on in 3D, in parts of a plot each.
+    """
+    build, seed = ESTATES[name]
+    glb, model, detail = Glb("BUILDING_3D"), Model(grain=3.3), Model()
+    for each in (model, detail):
+        build(each, np.random.default_rng(seed))
+    # The hills would stand above the camera that takes the ground.
+    for pieces in detail.parts.values():
+        pieces[:] = [piece for piece in pieces if np.hypot(*piece.points.mean(0)[:2]) < _FAR]
+    stage.show(detail)
+    sky.light(sky.NOON, SUN)
+    ground = _ground(glb)
+    _sky(glb)
+    plots = Model(grain=model.grain)
+    for piece in (piece for pieces in model.parts.values() for piece in pieces):
+        middle = piece.points.mean(0)
+        if np.hypot(*middle[:2]) < _NEAR - 15 and piece.points[:, 2].max() > 0.12:
+            plots.parts["Parcela_{}_{}".format(*(middle[:2] // _PLOT + 3).astype(int))].append(piece)
+    _add_parts(glb, plots, ground, reach=4)
+    pictures.write(f"models/{name}.glb", glb.to_bytes())
+
+
+def _ground(glb):
+    """The ground near and far, as pictures from above of what the stage shows, fading into the haze; returns the near part."""
     near, far = Model(), Model()
     near.patch(land.LAWN, (-_NEAR, _NEAR), (-_NEAR, _NEAR))
     for turn in range(0, 360, 90):
@@ -37,9 +73,7 @@ def building():
         picture = pictures.mix(picture, _HORIZON, fade * (2 - fade))
         primitives.append(_pictured(glb, ground.parts["main"], picture, (-reach, reach), (-reach, reach)))
     glb.node("Terreno", primitives)
-    _sky(glb)
-    _add_parts(glb, model, near.parts["main"], reach=4)
-    pictures.write("models/building.glb", glb.to_bytes())
+    return near.parts["main"]
 
 
 def _sky(glb):
