@@ -18,7 +18,9 @@ _HORIZON = pictures.encode(pictures.rgb(sky.NOON.horizon))
 """Where the ground has faded to at its far edge: the colour of the painted sky at the horizon."""
 _SKY_RINGS = (-12, -4, 0, 2, 5, 9, 14, 20, 28, 38, 50, 64, 78, 90)
 _PLOT = 30
-ESTATES = {"encinar": (settings.villas, 21)}
+ESTATES = {"encinar": (settings.villas, 21), "pineiral": (settings.pines, 20), "alameda": (settings.park, 21),
+           "riberas": (settings.terraced, 23), "hilanderas": (settings.brick, 23), "atlantico": (settings.night, 20),
+           "aurora": (settings.tower, 20)}
 """The other developments that have a model of their own, and the seed of the picture on their card."""
 
 
@@ -52,7 +54,7 @@ def estate(name):
     plots = Model(grain=model.grain)
     for piece in (piece for pieces in model.parts.values() for piece in pieces):
         middle = piece.points.mean(0)
-        if np.hypot(*middle[:2]) < _NEAR - 15 and piece.points[:, 2].max() > 0.12:
+        if np.hypot(*middle[:2]) < _NEAR - 5 and piece.points[:, 2].max() > 0.12:
             plots.parts["Parcela_{}_{}".format(*(middle[:2] // _PLOT + 3).astype(int))].append(piece)
     _add_parts(glb, plots, ground, reach=4)
     pictures.write(f"models/{name}.glb", glb.to_bytes())
