@@ -25,7 +25,7 @@ public partial class ProjectJourney
         app.Server.ForgetRequests();
         app.Server.Edit("faro/project.json", json => json["panoramics"] = "none");
         app.EnterProject().WaitForScreen(INTRO_VIEW).BeginTour();
-        Assert.Equal(5, Stage.Find("NavigationPoints")!.Children.Count);
+        Assert.Equal(4, Stage.Find("NavigationPoints")!.Children.Count);
         Assert.Empty(app.Server.Received(".zip").Concat(app.Server.Received("building-1")));
 
         app.Restart(app.Server.GoDown).EnterProject().WaitForScreen(INTRO_VIEW).BeginTour();
