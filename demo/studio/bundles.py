@@ -167,6 +167,8 @@ def _add_parts(glb, model, ground, reach):
             colours = piece.surface.colour * piece.tints
             if kind in ("baked", "leaves", "spray"):
                 colours = pictures.roll_off(colours * (oven.light(piece) + piece.surface.glow))
+            elif kind == "glazing":
+                colours = colours * oven.shade(piece)
             batches[kind].append(piece._replace(tints=colours))
             total += len(piece.triangles)
         if batches:
