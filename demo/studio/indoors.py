@@ -10,6 +10,8 @@ from outdoors import CARD, GALLERY
 PANORAMA = 4096, 2048
 BAKE = 2048, 1024
 """The size of the customizer's bakes, so that a bake leaves its own copy of a room as sharp as it was."""
+_SAMPLES = 32
+"""For a room; its surface colours are taken again with as many, so that both sample each pixel in the same places."""
 SUN = {"salon": 152, "cocina": 212, "dormitorio": 146, "bano": 252, "terraza": 135}
 """The sun's bearing that flatters each room."""
 CATEGORIES = {"salon": ("suelo", "frentes"), "cocina": ("suelo", "frentes"), "dormitorio": ("suelo",), "bano": ("azulejos",)}
@@ -34,7 +36,7 @@ def _set_up(room, hour=sky.MORNING):
 def _expose(size, room):
     if room == "terraza":
         return render.expose(size, 24, (1, 2, 4, 8))
-    exposure = render.expose(size, 32, (1, 2, 4, 8, 16, 3, 1))
+    exposure = render.expose(size, _SAMPLES, (1, 2, 4, 8, 16, 3, 1))
     # As a photographer would: expose for the walls, and take most of the floor's colour out of them.
     usual = np.median(exposure.light[::8, ::8], (0, 1))
     exposure.light *= 0.8 / usual.mean() * (usual.mean() / usual) ** 0.5
@@ -78,7 +80,7 @@ def room(name):
             fitted[category].dress_as(choices[index][1])
         picture = baked.picture(sky.MORNING.haze, render.colours(BAKE))
         if index == 0:
-            pictures.save(f"rooms/{name}.jpg", exposure.picture(sky.MORNING.haze, render.colours(PANORAMA)), quality=88)
+            pictures.save(f"rooms/{name}.jpg", exposure.picture(sky.MORNING.haze, render.colours(PANORAMA, _SAMPLES)), quality=88)
             pictures.save(f"finishes/{name}.jpg", picture, quality=90)
         for category, choices in options.items():
             near = pictures.grow(masks[category] > 0.02, 24)
