@@ -151,6 +151,23 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_download_is_told_to_be_a_zip_or_not_and_is_closed_either_way()
+    {
+        var path = DataFolder.PathOf("p1", "download.partial");
+        (byte[] Bytes, bool IsZip)[] cases =
+            [(ZipOf("a.jpg"), true), ("<html>Not Found</html>"u8.ToArray(), false), (ZipOf("a.jpg")[..^30], false)];
+
+        Assert.All(cases, download =>
+        {
+            DataFolder.Write(path, download.Bytes);
+            Assert.Equal(download.IsZip, Zip.IsZipFile(path));
+
+            // A handle left open would keep a failed download from being deleted on some systems.
+            Assert.DoesNotContain(path, new DirectoryInfo("/proc/self/fd").EnumerateFileSystemInfos().Select(fd => fd.LinkTarget));
+        });
+    }
+
+    [Fact]
     public void No_damaged_byte_makes_unpacking_fail_in_a_way_that_callers_do_not_expect()
     {
         var sound = ZipOf("a/", "a/b.jpg");

@@ -20,11 +20,11 @@ static class HttpTransfer
     public static async Task<HttpAnswer> Run(HttpCall call, Action<long, long> report, CancellationToken abort)
     {
         using var limit = CancellationTokenSource.CreateLinkedTokenSource(abort);
-        var pace = new Pace(call, limit);
+        var pace = new Pace(call, limit, HttpCall.Time);
         try
         {
-            using var watch = HttpCall.Time.CreateTimer(_ => pace.Check(), null, Tick, Tick);
-            return call.LocalPath is { } path ? ReadLocal(path, report) : await Exchange(call, Heard, limit.Token);
+            using var watch = pace.Clock.CreateTimer(_ => pace.Check(), null, Tick, Tick);
+            return await Exchange(call, Heard, limit.Token);
         }
         catch (Exception) when (limit.IsCancellationRequested)
         {
@@ -57,13 +57,6 @@ static class HttpTransfer
         {
             Log.Warning($"A download could not be deleted: {error.Message}");
         }
-    }
-
-    static HttpAnswer ReadLocal(string path, Action<long, long> report)
-    {
-        var bytes = DataFolder.Read(path);
-        report(bytes.Length, bytes.Length);
-        return new(HttpState.Finished) { Status = 200, StatusMessage = "OK", Bytes = bytes };
     }
 
     static async Task<HttpAnswer> Exchange(HttpCall call, Action<long, long> report, CancellationToken cancel)
@@ -116,13 +109,18 @@ static class HttpTransfer
         }
     }
 
-    /// <summary>Ends a call that has run out of time, or that has fallen below the pace of a file.</summary>
-    sealed class Pace(HttpCall call, CancellationTokenSource limit)
+    /// <summary>
+    /// Ends a call that has run out of time, or that has fallen below the pace of a file. It keeps the clock that the call
+    /// began with, so that a clock set afterwards does not measure from another's start.
+    /// </summary>
+    sealed class Pace(HttpCall call, CancellationTokenSource limit, TimeProvider clock)
     {
-        readonly long started = HttpCall.Time.GetTimestamp();
+        readonly long started = clock.GetTimestamp();
         long received;
         TimeSpan checkpoint;
         long receivedAtCheckpoint;
+
+        public TimeProvider Clock => clock;
 
         public long Received
         {
@@ -132,7 +130,7 @@ static class HttpTransfer
 
         public void Check()
         {
-            var elapsed = HttpCall.Time.GetElapsedTime(started);
+            var elapsed = clock.GetElapsedTime(started);
             if (call.TimeLimit is { } timeLimit && elapsed >= timeLimit)
                 End();
             else if (call.IsFile && Received - receivedAtCheckpoint >= HttpCall.LeastBytesPerWindow)
