@@ -37,10 +37,14 @@ public sealed class PanoramicView : PropertiesView<PanoramicProperties>
     public void CreateRoom(IPanoramicRoom room, Texture? texture)
     {
         Prefab.ContainerNavigationPoints.DestroyChildrenNow();
+        // Smaller levels of the picture keep its fine lines from shimmering while it turns.
+        texture?.Mipmaps = true;
         Prefab.SphereRenderer.Material.MainTexture = texture;
 
         var camera = Prefab.GyroCam;
         camera.Reset();
+        // A room within the building does not zoom; one alone stands at the origin at its own radius.
+        camera.FitZoomTo(texture, LoneRoomRadius);
         camera.SetInitRotationY(room.DefaultRotY);
         camera.SetFOV(room.Fov > 0 ? room.Fov : DefaultFov);
         camera.SetLockedY(room.IsLockedY);
