@@ -94,6 +94,46 @@ public partial class PromotionJourney
         }
     }
 
+    [Fact]
+    public void Markers_keep_inside_the_window_and_clear_of_each_other_and_fade_while_the_building_hides_them()
+    {
+        using var app = Open(width: 1770, height: 750).ToBuilding();
+        foreach (var (width, height) in new[] { (1770, 750), (1334, 750), (1024, 768) })
+            AssertMarkersReadable(app.Resize(width, height).Settle());
+
+        // From the far side the pool lies behind the building, and its marker neither shows nor takes a touch.
+        app.Drag(new(200, 100), new(700, 0)).Wait(3);
+        var pool = app.Find("render_piscina").Rect.ScreenBounds.Center;
+        Assert.Equal(["jardin", "salon", "terraza"], SettledMarkers(app).Where(marker => marker.Fade == 1).Select(marker => marker.Object.Name).Order());
+        app.Screenshot("orbit-behind").Tap(pool).Wait(1);
+        Assert.Empty(Stage.All<RenderView>());
+
+        app.Resize(1334, 750).ChooseInMenu("PISO PILOTO").WaitForScreen<PanoramicView>();
+        AssertMarkersReadable(app);
+        Assert.Equal(4, Markers().Count(marker => marker.Fade == 1));
+    }
+
+    /// <summary>The markers once the world has been drawn and their places found seen or hidden, and their fades are over.</summary>
+    static IEnumerable<Canvas> SettledMarkers(TestApp app)
+    {
+        app.Picture();
+        app.Picture();
+        app.Wait(0.5f).Picture();
+        return Markers();
+    }
+
+    static IEnumerable<Canvas> Markers() => Stage.All<Canvas>().Where(canvas => canvas is { IsMarker: true, IsRunning: true });
+
+    static void AssertMarkersReadable(TestApp app)
+    {
+        var window = new Rect(0, 0, app.Host.Size.Width, app.Host.Size.Height);
+        var shown = SettledMarkers(app).Where(marker => marker.Fade > 0.5f).Select(marker => marker.Rect.ScreenBounds)
+            .Where(bounds => !bounds.IsEmpty).ToList();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, bounds => Assert.Equal(bounds, bounds.Intersect(window)));
+        Assert.All(shown, bounds => Assert.Single(shown, other => !other.Intersect(bounds).IsEmpty));
+    }
+
     static void AssertWheelMovesForward(TestApp app, float least, float most)
     {
         var (start, forward) = (Eye.Position, Eye.Forward);

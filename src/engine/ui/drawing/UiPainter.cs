@@ -30,6 +30,7 @@ static class UiPainter
 
     public static void PaintWorld(SKCanvas target, Camera camera)
     {
+        MarkerLayout.Arrange(camera);
         foreach (var canvas in Canvas.InTheWorld.Where(canvas => canvas.WorldCamera == camera))
             Paint(target, canvas);
     }
@@ -49,7 +50,8 @@ static class UiPainter
     static void Paint(SKCanvas target, Canvas canvas)
     {
         if (canvas.PaperToScreen() is { } toScreen)
-            Paint(target, canvas.Rect, toScreen.PostConcat(new(1, 0, 0, 0, -1, Display.Height, 0, 0, 1)), CanvasGroup.OpacityOf(canvas.Object.Parent));
+            Paint(target, canvas.Rect, toScreen.PostConcat(new(1, 0, 0, 0, -1, Display.Height, 0, 0, 1)),
+                canvas.Fade * CanvasGroup.OpacityOf(canvas.Object.Parent));
     }
 
     static void Paint(SKCanvas target, UiRect rect, SKMatrix toContainer, float opacity)
