@@ -40,6 +40,7 @@ public sealed class PanoramicView : PropertiesView<PanoramicProperties>
         // Smaller levels of the picture keep its fine lines from shimmering while it turns.
         texture?.Mipmaps = true;
         Prefab.SphereRenderer.Material.MainTexture = texture;
+        Prefab.MissingPicture?.Watch(texture, Prefab.ContainerNavigationPoints);
 
         var camera = Prefab.GyroCam;
         camera.Reset();
