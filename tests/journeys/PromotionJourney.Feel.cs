@@ -1,4 +1,5 @@
 using Kestrova.Application.Views.Promotion;
+using Kestrova.Theme;
 
 namespace Kestrova.Tests;
 
@@ -111,6 +112,27 @@ public partial class PromotionJourney
         app.Resize(1334, 750).ChooseInMenu("PISO PILOTO").WaitForScreen<PanoramicView>();
         AssertMarkersReadable(app);
         Assert.Equal(4, Markers().Count(marker => marker.Fade == 1));
+    }
+
+    [Fact]
+    public void Into_a_room_the_building_stays_until_the_room_fades_in_over_it_and_the_controls_stay_put()
+    {
+        using var app = Open().ToBuilding();
+        var menuButton = app.Settle().Find("Menú").Rect.ScreenBounds;
+
+        // The camera flies towards the point over the building, which is the last frame before the room.
+        var building = app.Tap("Piso piloto").Picture();
+        while (!Stage.All<PanoramicView>().Any())
+            building = app.Step().Picture();
+        ScreenPicture[] frames = [app.Picture(), app.Wait(Crossfade.Seconds / 2).Picture(), app.Wait(Crossfade.Seconds).Settle().Picture()];
+        ScreenPicture.SaveStrip("orbit-to-room", frames);
+
+        var (start, halfway, room) = (frames[0], frames[1], frames[2]);
+        Assert.InRange(start.ShareChangedFrom(building), 0, 0.1f);
+        Assert.InRange(halfway.ShareChangedFrom(building), 0.3f, 1);
+        Assert.InRange(halfway.ShareChangedFrom(room), 0.3f, 1);
+        Assert.All(frames, frame => Assert.False(frame.Average(new(0, 0, frame.Width, frame.Height)).IsNear(Palette.Ink, 0.1f)));
+        Assert.Equal(menuButton, app.Find("Menú").Rect.ScreenBounds);
     }
 
     /// <summary>The markers once the world has been drawn and their places found seen or hidden, and their fades are over.</summary>

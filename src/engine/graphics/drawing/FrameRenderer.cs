@@ -103,7 +103,10 @@ public static class FrameRenderer
                 UiPainter.PaintWorld(canvas, camera!);
             canvas.RestoreToCount(saved);
             if (withOverlay)
+            {
                 UiPainter.PaintOverlay(canvas);
+                Crossfade.Show(canvas);
+            }
         }
         finally
         {
