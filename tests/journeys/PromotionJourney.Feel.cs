@@ -135,12 +135,11 @@ public partial class PromotionJourney
         Assert.Equal(menuButton, app.Find("Menú").Rect.ScreenBounds);
     }
 
-    /// <summary>The markers once the world has been drawn and their places found seen or hidden, and their fades are over.</summary>
+    /// <summary>The markers once the world has been drawn until their places are found seen or hidden, and their fades are over.</summary>
     static IEnumerable<Canvas> SettledMarkers(TestApp app)
     {
-        app.Picture();
-        app.Picture();
-        app.Wait(0.5f).Picture();
+        for (var drawn = 0; drawn < 5; drawn++)
+            app.Settle().Picture();
         return Markers();
     }
 

@@ -4,7 +4,8 @@ namespace Kestrova.Engine;
 
 /// <summary>
 /// Finds out whether the place of each marker is hidden by what a camera has drawn: a speck at the place is drawn against the
-/// depth of the world, and the GPU counts whether any of it passed. The answer is read a frame later, so nothing waits.
+/// depth of the world, and the GPU counts whether any of it passed. The answers are waited for in the same frame, so that
+/// every frame's markers agree with its world.
 /// </summary>
 static class MarkerProbes
 {
@@ -14,7 +15,7 @@ static class MarkerProbes
     /// <summary>The speck stands this share of the way towards the camera, so that a marker on a wall is not hidden by it.</summary>
     const float InFront = 0.03f;
 
-    static readonly Dictionary<Canvas, (uint Query, Vector4 Place)> queries = [];
+    static readonly Dictionary<Canvas, uint> queries = [];
     static readonly Material speck = new(Shader.Unlit);
 
     static MarkerProbes()
@@ -30,7 +31,7 @@ static class MarkerProbes
     {
         foreach (var gone in queries.Keys.Where(canvas => !canvas.IsRunning).ToList())
         {
-            Gl.DeleteQuery(queries[gone].Query);
+            Gl.DeleteQuery(queries[gone]);
             queries.Remove(gone);
         }
 
@@ -48,42 +49,30 @@ static class MarkerProbes
         var pixel = 2 * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2) / camera.PixelSize.Y;
         foreach (var marker in markers)
         {
+            if (!queries.TryGetValue(marker, out var query))
+                queries[marker] = query = Gl.GenQuery();
             var place = Vector3.Lerp(marker.Transform.Position, eye, InFront);
-            var onScreen = Vector4.Transform(new Vector4(place, 1), worldToClip);
-            if (queries.TryGetValue(marker, out var last))
-            {
-                Gl.GetQueryObject(last.Query, QueryObjectParameterName.ResultAvailable, out int available);
-                if (available == 0)
-                {
-                    Display.Invalidate();
-                    continue;
-                }
-                Gl.GetQueryObject(last.Query, QueryObjectParameterName.Result, out int passed);
-                MarkerLayout.Seen(marker, passed != 0);
-                // A view at rest is asked once: the frames may stop, and the answer must not wait for the next.
-                if (Vector4.DistanceSquared(onScreen, last.Place) < 1e-8f)
-                    continue;
-            }
-
-            var query = queries.TryGetValue(marker, out var old) ? old.Query : Gl.GenQuery();
-            queries[marker] = (query, onScreen);
             var size = Speck * pixel * Vector3.Distance(place, eye);
             var world = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation) * Matrix4x4.CreateTranslation(place);
             program.Place(world, worldToClip);
             Gl.BeginQuery(QueryTarget.AnySamplesPassed, query);
             Shapes.Square.Draw(0);
             Gl.EndQuery(QueryTarget.AnySamplesPassed);
-            Display.Invalidate();
         }
 
         Gl.ColorMask(true, true, true, true);
         Gl.DepthMask(true);
+        foreach (var marker in markers)
+        {
+            Gl.GetQueryObject(queries[marker], QueryObjectParameterName.Result, out int passed);
+            MarkerLayout.Seen(marker, passed != 0);
+        }
     }
 
     static void DeleteAll()
     {
         if (Gpu.IsRunning)
-            queries.Values.ToList().ForEach(probe => Gl.DeleteQuery(probe.Query));
+            queries.Values.ToList().ForEach(Gl.DeleteQuery);
         queries.Clear();
     }
 }

@@ -19,14 +19,22 @@ static class MarkerLayout
     static MarkerLayout() => RunState.OnReset(placings.Clear);
 
     /// <summary>The markers of a camera, nearest first, for the nearer ones have the first claim on their place.</summary>
-    public static IEnumerable<Canvas> Of(Camera camera) => Canvas.InTheWorld
+    internal static IEnumerable<Canvas> Of(Camera camera) => Canvas.InTheWorld
         .Where(canvas => canvas is { IsMarker: true, KeepsSize: true } && canvas.WorldCamera == camera).Reverse();
 
     /// <summary>Says whether a marker's place was seen, as the world last drawn found it.</summary>
-    public static void Seen(Canvas marker, bool seen) => PlacingOf(marker).IsHidden = !seen;
+    public static void Seen(Canvas marker, bool seen) => PlacingOf(marker).Answer(seen);
 
-    /// <summary>Places the markers of a camera before they are drawn; the touches until the next frame find them there.</summary>
-    public static void Arrange(Camera camera)
+    /// <summary>Places the markers of every camera, once a frame, after the scene has moved and before it is drawn.</summary>
+    public static void ArrangeAll()
+    {
+        foreach (var camera in Canvas.InTheWorld.Where(canvas => canvas.IsMarker).Select(canvas => canvas.WorldCamera).Distinct().ToList())
+            Arrange(camera!);
+        foreach (var gone in placings.Keys.Where(canvas => !canvas.IsRunning).ToList())
+            placings.Remove(gone);
+    }
+
+    static void Arrange(Camera camera)
     {
         var window = new Rect(Margin, Margin, Display.Width - 2 * Margin, Display.Height - 2 * Margin);
         var taken = KeepsMarkersOut.Running.Where(keeper => keeper.Object.IsActiveInTree && keeper.Rect.Opacity > 0.01f)
@@ -46,9 +54,6 @@ static class MarkerLayout
                 taken.Add(Offset(unmoved, marker.Nudge));
             placing.FadeTo(marker, step is null || placing.IsHidden ? 0 : 1);
         }
-
-        foreach (var gone in placings.Keys.Where(canvas => !canvas.IsRunning).ToList())
-            placings.Remove(gone);
     }
 
     static Placing PlacingOf(Canvas marker) =>
@@ -105,10 +110,22 @@ static class MarkerLayout
 
     sealed class Placing
     {
+        /// <summary>A place counts as hidden once it has been found so in this many frames in a row.</summary>
+        const int HiddenFrames = 3;
+
         float goal = 1;
+        int hiddenFor;
         Tween? fading;
 
-        public bool IsHidden { get; set; }
+        public bool IsHidden => hiddenFor >= HiddenFrames;
+
+        // A single frame in which something passes in front, or a screen is half built, is no reason to fade.
+        public void Answer(bool seen)
+        {
+            hiddenFor = seen ? 0 : Math.Min(hiddenFor + 1, HiddenFrames);
+            if (hiddenFor is > 0 and < HiddenFrames)
+                Display.Invalidate();
+        }
 
         public void FadeTo(Canvas marker, float fade)
         {

@@ -30,7 +30,6 @@ static class UiPainter
 
     public static void PaintWorld(SKCanvas target, Camera camera)
     {
-        MarkerLayout.Arrange(camera);
         foreach (var canvas in Canvas.InTheWorld.Where(canvas => canvas.WorldCamera == camera))
             Paint(target, canvas);
     }
