@@ -34,6 +34,7 @@ public partial class PromotionJourney
         AssertDragTurnsFrom(app, "terraza");
         AssertInRoom(app, "Salón");
         AssertWheelMovesForward(app, least: 8, most: 20);
+        app.Wheel(app.Center, 10).Settle().Screenshot("room-zoomed");
     }
 
     [Fact]
