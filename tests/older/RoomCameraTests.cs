@@ -168,6 +168,21 @@ public sealed class RoomZoomTests
         Assert.InRange(EnlargementAhead(view, 4096), 1.4f, 1.5f);
     }
 
+    /// <summary>Smaller levels cost memory and time, and are used only where the plain filter would shimmer.</summary>
+    [Theory]
+    [InlineData(4096, 65, false)]
+    [InlineData(4096, 120, true)]
+    [InlineData(8192, 65, true)]
+    public void A_picture_seen_much_smaller_than_its_pixels_is_smoothed(int pictureWidth, int fieldOfView, bool smoothed)
+    {
+        using var app = TestApp.StartEmpty(1334, 750);
+        var picture = new Texture(pictureWidth, pictureWidth / 2);
+        var (_, look) = RoomCamera(app, picture, fieldOfView);
+        look.MIN_ZOOM = -30;
+        app.Step();
+        Assert.Equal(smoothed, picture.Mipmaps);
+    }
+
     static (Camera, GyroCamera) RoomCamera(TestApp app, Texture picture, int fieldOfView)
     {
         var camera = app.Add(new Camera());

@@ -37,8 +37,6 @@ public sealed class PanoramicView : PropertiesView<PanoramicProperties>
     public void CreateRoom(IPanoramicRoom room, Texture? texture)
     {
         Prefab.ContainerNavigationPoints.DestroyChildrenNow();
-        // Smaller levels of the picture keep its fine lines from shimmering while it turns.
-        texture?.Mipmaps = true;
         Prefab.SphereRenderer.Material.MainTexture = texture;
         Prefab.MissingPicture?.Watch(texture, Prefab.ContainerNavigationPoints);
 

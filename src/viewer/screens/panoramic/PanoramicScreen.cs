@@ -136,8 +136,6 @@ public sealed partial class PanoramicScreen : PointScreen
         DestroyNavigationPoints();
         DestroyInfoPoints();
         _currentTexture?.Dispose();
-        // Smaller levels of the photograph keep its fine lines from shimmering while it turns.
-        photograph?.Mipmaps = true;
         _spherePanoMaterial.MainTexture = _currentTexture = photograph;
         _gyroCam.FitZoomTo(photograph, SphereRadius);
         missingPicture?.Watch(photograph, containerNavPoints, containerInfoPoints);
