@@ -90,7 +90,7 @@ public static class Crossfade
         {
             holder?.Dispose();
             held?.Dispose();
-            held = new GpuImage(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            held = new GpuImage(new SKImageInfo(width, height, SKColorType.Rgb565, SKAlphaType.Opaque));
             holder = Framebuffer.Over(held, withDepth: false);
         }
 
