@@ -46,7 +46,7 @@ sealed unsafe class Bare
     public static Bare Model(string bundle)
     {
         var (bare, plain, textured) = (new Bare { hasDepth = true }, Compile("colour"), Compile("colour * texture(picture, uv)"));
-        foreach (var node in ModelRoot.ParseGLB(File.ReadAllBytes(bundle)).LogicalNodes.Where(node => node.Mesh is not null))
+        foreach (var node in ModelRoot.ParseGLB(GltfExtensions.Prepare(File.ReadAllBytes(bundle))).LogicalNodes.Where(node => node.Mesh is not null))
         {
             var toWorld = node.WorldMatrix * Matrix4x4.CreateScale(1, 1, -1);
             foreach (var part in node.Mesh.Primitives)

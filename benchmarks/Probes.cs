@@ -88,6 +88,10 @@ static class Probes
         return Stopwatch.GetElapsedTime(setting.Launched).TotalSeconds;
     }
 
+    public static double PackedLoad(Setting setting) => BundleLoad("building-packed.glb");
+
+    public static double PlainLoad(Setting setting) => BundleLoad("building.glb");
+
     public static double RoomMemory(Setting setting)
     {
         using var visit = InRoom(setting);
@@ -151,6 +155,19 @@ static class Probes
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             return Environment.WorkingSet;
         }
+    }
+
+    /// <summary>Reading the sample's building into meshes and textures, from bytes already in memory, after two loads to warm up.</summary>
+    static double BundleLoad(string file)
+    {
+        var bytes = File.ReadAllBytes(Kestrova.Tests.Repository.PathOf($"tests/fixtures/bundles/{file}"));
+        return Lab.MedianOf(Enumerable.Range(0, 11).Select(_ =>
+        {
+            Bundle? bundle = null;
+            var seconds = Bare.Time(() => bundle = Bundle.FromBytes(bytes));
+            bundle!.Unload(destroyObjects: true);
+            return seconds;
+        }).Skip(2));
     }
 
     static Visit InLobby(Setting setting) => new Visit(setting).Tap("Comenzar").Settle();

@@ -17,6 +17,7 @@ static class Program
         ("room-memory", 1.5, lab => lab.Ratio(Probes.RoomMemory, lab.Sample, Probes.BareRoomMemory, lab.Sample)),
         ("idle-cpu", 0.05, lab => lab.Median(Probes.IdleCpu)),
         ("soak-memory", 1.1, lab => lab.Median(Probes.SoakMemory, rounds: 1)),
+        ("packed-load", 1.2, lab => lab.Ratio(Probes.PackedLoad, lab.Sample, Probes.PlainLoad, lab.Sample)),
     ];
 
     static int Main(string[] arguments)

@@ -12,7 +12,7 @@ public sealed partial class StandInServer
         {
             lock (mishaps)
             {
-                return mishaps.Sum(mishap => (mishap.Before ?? mishap.Halfway)?.Waiting ?? 0);
+                return mishaps.Sum(mishap => ((mishap.Before ?? mishap.Halfway)?.Waiting ?? 0) + mishap.Trickling);
             }
         }
     }
@@ -43,6 +43,15 @@ public sealed partial class StandInServer
 
     /// <summary>Announces the whole body, sends half of it and closes the connection.</summary>
     public void CutShort(string pathEnd) => Add(new Mishap(pathEnd) { CutShort = true });
+
+    /// <summary>Sends the answer a byte at a time, with this much real time between bytes; a test's frames pass meanwhile.</summary>
+    public void Trickle(string pathEnd, TimeSpan everyByte) => Add(new Mishap(pathEnd) { Trickle = everyByte });
+
+    /// <summary>Answers with made-up bytes without end, announcing no length, and never holds them all.</summary>
+    public void Endless(string pathEnd) => Add(new Mishap(pathEnd) { IsGenerated = true });
+
+    /// <summary>Announces that many made-up bytes and sends them, for as long as the client takes them.</summary>
+    public void Enormous(string pathEnd, long length) => Add(new Mishap(pathEnd) { IsGenerated = true, GeneratedLength = length });
 
     /// <summary>Takes the request and cuts the connection without a word.</summary>
     public void Drop(string pathEnd) => Add(new Mishap(pathEnd) { Dropped = true });

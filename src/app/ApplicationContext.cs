@@ -1,3 +1,4 @@
+using AppAssetsCode.Properties.Customizer;
 using com.kestrova.util;
 using Kestrova.Application.Mediators;
 using Kestrova.Application.Mediators.Lobby;
@@ -77,6 +78,13 @@ public sealed class ApplicationContext(ContextRoot contextView) : SignalContext(
         Bind<AerialFullScreenImageProperties, AerialFullScreenImageView>();
         Bind<AerialMenuButtonProperties, AerialMenuButtonView>();
         Bind<NavigationPointProperties, NavigationPointView>();
+
+        // Their pieces belong to the view around them, or to the code that builds them.
+        BindWithoutView<InfoPointProperties>();
+        BindWithoutView<CustomizerPreloaderProperties>();
+        BindWithoutView<LobbyOverlayProperties>();
+        BindWithoutView<LobbyContactProperties>();
+        BindWithoutView<LobbyShareProperties>();
     }
 
     void MapNetworkServices()
@@ -121,6 +129,7 @@ public sealed class ApplicationContext(ContextRoot contextView) : SignalContext(
         Injector.Singleton<LobbyTilesChanged>();
         Injector.Singleton<ProgressUpdated>();
         Injector.Singleton<StartupFailed>();
+        Injector.Singleton<LoadingCancelled>();
         Injector.Singleton<PromotionOpenFailed>();
         Injector.Singleton<ViewMaximizedSignal>();
         Injector.Singleton<ViewMinimizedSignal>();

@@ -24,8 +24,10 @@ public sealed class ControlLook(Control control, Image image) : Component
 
         var typing = control is TextInput && control.IsFocused;
         image.Ring = control is not TextInput && control.IsFocused ? Palette.Accent : Color.Clear;
+        // A refused field keeps its mark when it is tapped into, until its text changes.
         if (control is TextInput)
-            (image.BorderColor, image.BorderWidth) = typing ? (Palette.Accent, 2) : (control.IsHovered ? Palette.Muted : Palette.Line, 1);
+            (image.BorderColor, image.BorderWidth) = control.IsInvalid ? (Palette.Error, 2)
+                : typing ? (Palette.Accent, 2) : (control.IsHovered ? Palette.Muted : Palette.Line, 1);
         else
             FadeWash(control.IsPressed ? PressWash : control.IsHovered ? HoverWash : 0);
     }

@@ -26,7 +26,8 @@ public static partial class Ui
         toggle.LookChanged += () =>
         {
             tick.Active = toggle.IsOn;
-            box.Background(toggle.IsOn ? Palette.Accent : Palette.Card).Border(toggle.IsOn ? Palette.Accent : Palette.Muted, 1.5f);
+            box.Background(toggle.IsOn ? Palette.Accent : Palette.Card)
+                .Border(toggle.IsOn ? Palette.Accent : toggle.IsInvalid ? Palette.Error : Palette.Muted, toggle.IsInvalid ? 2 : 1.5f);
         };
         return Row(box, Paragraph(caption).Grow()).Named("Checkbox").Gap(12).MinHeight(Metrics.Touch)
             .With(toggle).With(new ControlLook(toggle, box.Require<Image>()));

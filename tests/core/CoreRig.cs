@@ -102,7 +102,7 @@ public abstract class CoreRig : IDisposable
         context = new CoreContext(root.Add<Root>());
 
         Get<ProgressUpdated>().Listen((state, share) => progress.Add((state, share)));
-        Get<PromotionOpenFailed>().Listen(messages.Add);
+        Get<PromotionOpenFailed>().Listen((message, _) => messages.Add(message));
         Get<StartupFailed>().Listen((message, tryAgain) =>
         {
             messages.Add(message);
@@ -164,6 +164,7 @@ public abstract class CoreRig : IDisposable
             Injector.Singleton<ProgressUpdated>();
             Injector.Singleton<LobbyTilesChanged>();
             Injector.Singleton<StartupFailed>();
+            Injector.Singleton<LoadingCancelled>();
             Injector.Singleton<PromotionOpenFailed>();
             Commands.Bind<StartSignal, ApplicationStartupCommand>();
             Commands.Bind<LaunchSalePromotion, PromotionStartupCommand>();

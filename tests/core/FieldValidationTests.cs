@@ -11,7 +11,8 @@ public class FieldValidationTests
     [InlineData(FormFieldType.Phone, false, "", null)]
     [InlineData(FormFieldType.Unknown, true, null, null)]
     [InlineData(FormFieldType.Email, true, null, "El campo X está vacío.")]
-    [InlineData(FormFieldType.Email, false, "", "El campo X no es correcto.")]
+    [InlineData(FormFieldType.Email, false, "", null)]
+    [InlineData(FormFieldType.Email, false, "ana", "El campo X no es correcto.")]
     [InlineData(FormFieldType.Email, true, "a@bc.es", null)]
     public void A_refused_value_comes_with_its_message(FormFieldType type, bool required, string? value, string? message)
     {
@@ -27,6 +28,16 @@ public class FieldValidationTests
     [InlineData("ana@b.es", false)]
     [InlineData("ana@localhost", false)]
     [InlineData("ana maría@correo.es", false)]
+    [InlineData("ana+casa@correo.es", true)]
+    [InlineData("a+b.c@correo.es", true)]
+    [InlineData("+@correo.es", false)]
+    [InlineData("ana@estudio.online", true)]
+    [InlineData("ana@ayto.madrid", true)]
+    [InlineData("ana@museu.barcelona", true)]
+    [InlineData("ana@correo.e", false)]
+    [InlineData("ana@correo.es1", false)]
+    [InlineData("ana@1correo.es", false)]
+    [InlineData("1@correo.es", false)]
     public void Addresses(string text, bool valid) => Assert.Equal(valid, EmailAddress.IsValid(text));
 
     // A backtracking matcher would never come back from this one.

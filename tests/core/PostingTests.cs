@@ -39,14 +39,22 @@ public class PostingTests : CoreRig
         Assert.Equal(("unlisted", "unlisted"), SubjectOfALead());
     }
 
+    // The answer to a lead is not read: the status says whether the server took it.
     [Theory]
-    [InlineData(500, "{}")]
-    [InlineData(200, "<html>Log in to use this network</html>")]
-    public void A_lead_that_the_server_did_not_take_fails(int status, string body)
+    [InlineData(200, "OK", PromiseState.Fulfilled)]
+    [InlineData(201, "", PromiseState.Fulfilled)]
+    [InlineData(200, "<html>Gracias</html>", PromiseState.Fulfilled)]
+    [InlineData(500, "{}", PromiseState.Failed)]
+    [InlineData(404, "OK", PromiseState.Failed)]
+    [InlineData(0, "", PromiseState.Failed)]
+    public void A_lead_has_arrived_when_the_server_answers_a_success_whatever_the_body(int status, string body, PromiseState state)
     {
-        Server.Answer("form.php", status, body);
+        if (status == 0)
+            Server.CutShort("form.php");
+        else
+            Server.Answer("form.php", status, body);
 
-        Assert.Equal(PromiseState.Failed, Settled(Send()).State);
+        Assert.Equal(state, Settled(Send()).State);
     }
 
     [Fact]

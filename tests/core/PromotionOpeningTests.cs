@@ -51,7 +51,7 @@ public class PromotionOpeningTests : CoreRig
         Assert.Empty(Layer(ScreenLayer.Popup));
         Assert.Equal(
             [ProgressState.DownloadingZip, ProgressState.DownloadingBundle], progress.Select(report => report.State).Distinct());
-        Assert.Equal(["mirador/Bundle/mirador1.kvr", "mirador/Image/intro.jpg", "mirador/Zip/mirador2.zip"], StoredFiles());
+        Assert.Equal(["mirador/Bundle/mirador2.kvr", "mirador/Image/intro.jpg", "mirador/Zip/mirador2.zip"], StoredFiles());
         Assert.Equal("BUILDING_3D", Model.CurrentModel?.Object.Name);
         Assert.Equal(("EDIFICIO", "UBICACIÓN"), (Model.CurrentMenuOption?.Title, Model.GetMenuItems()[^1].Title));
         Assert.Equal(Model.LobbySettings!.PrivacyPolicy, Model.PrivacyPolicy);
@@ -84,6 +84,28 @@ public class PromotionOpeningTests : CoreRig
 
         Assert.Equal((1, 0), (Server.Received(".zip").Count, Server.Received(".kvr").Count));
         Assert.Equal(["mirador/Image/intro.jpg"], StoredFiles().Where(file => file.Contains("/Image/")));
+    }
+
+    [Fact]
+    public void A_bundle_that_needs_an_extension_not_read_stays_until_its_version_rises()
+    {
+        Server.Serve("building.kvr", SampleBundle.Fixture("outline-draco.glb"));
+        Open("mirador");
+        Server.ForgetRequests();
+        Open("mirador");
+
+        Assert.Equal("No se ha podido abrir la promoción. Esta versión de la aplicación no puede mostrar el contenido recibido.",
+            Assert.Single(messages));
+        Assert.Empty(Server.Received(".kvr"));
+        Assert.Contains("mirador/Bundle/mirador2.kvr", StoredFiles());
+        Assert.Contains(stage.Warnings, warning => warning.Contains("KHR_draco_mesh_compression"));
+
+        Server.Serve("building.kvr", SampleBundle.Fixture("building-packed.glb"));
+        Server.Edit(Document, json => json["settings"]!["bundleVersion"] = "3");
+        Open("mirador");
+
+        Assert.Empty(messages);
+        Assert.Equal("BUILDING_3D", Model.CurrentModel?.Object.Name);
     }
 
     [Fact]

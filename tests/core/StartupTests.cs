@@ -1,5 +1,8 @@
+using Kestrova.CoreTech.Services;
+using Kestrova.CoreTech.Services.Impl;
 using Kestrova.Application.Views;
 using Kestrova.Framework.Models.Types;
+using SkiaSharp;
 
 namespace Kestrova.Tests.Core;
 
@@ -20,7 +23,7 @@ public class StartupTests : CoreRig
             """{"deviceId":"d1", "deviceModel":"Tab \"9\"", "os":"unknown", "platform":"Android", "graphicCard":"unknown", """
             + """ "systemMemory":"4096", "gyroscope":"False", "wifi":"ReachableViaLocalAreaNetwork"}""".TrimStart(),
             Server.Received("log.php").Single()["event_value"]);
-        Assert.Contains("Lobby/Image/card_mar.jpg", StoredFiles());
+        Assert.Contains(StoredFiles(), file => file.StartsWith("Lobby/Image/card_mar-", StringComparison.Ordinal) && file.EndsWith(".jpg"));
         Assert.Equal(Model.Promotions.Count, StoredFiles().Length);
         Assert.Equal([(ProgressState.DownloadingLobby, 0.4f), (ProgressState.DownloadingLobby, 1f)], [progress[0], progress[^1]]);
 
@@ -56,6 +59,7 @@ public class StartupTests : CoreRig
             Server.Answer(address, 502, body);
         Start();
         Assert.Contains(reason, Assert.Single(messages));
+        stage.WaitFor(() => Server.Received("log.php").Count == 1);
 
         HealServer();
         Server.ForgetRequests();
@@ -65,6 +69,7 @@ public class StartupTests : CoreRig
 
         Assert.Equal(address == "install.php" ? 1 : 0, Server.Received("install.php").Count);
         Assert.Single(Server.Received("init.php"));
+        Assert.Empty(Server.Received("log.php"));
         Assert.Equal([PrefabNames.View_ApplicationPreloader, "Lobby_Main"], Layer(ScreenLayer.Screen));
     }
 
@@ -95,5 +100,30 @@ public class StartupTests : CoreRig
 
         Assert.Equal(3, Server.Received(".jpg").Count);
         Assert.Equal(Model.Promotions.Count, StoredFiles().Length);
+    }
+
+    [Fact]
+    public void Pictures_of_one_file_name_in_two_folders_are_kept_apart()
+    {
+        byte[] quelvor = Paintings.Quarters(), tarpeia = Paintings.Quarters(32, 16, SKEncodedImageFormat.Jpeg);
+        Server.Edit("init.php", json =>
+        {
+            json["promotions"]![0]!["lobby_image_url"] = "quelvor/portada.png";
+            json["promotions"]![1]!["lobby_image_url"] = "tarpeia/portada.jpg";
+        });
+        Server.Serve("quelvor/portada.png", quelvor);
+        Server.Serve("tarpeia/portada.jpg", tarpeia);
+
+        // A copy kept under the bare file name, as earlier builds named it, is fetched again.
+        DataFolder.Write(DataFolder.PathOf("Lobby", "Image", "portada.jpg"), tarpeia);
+        Start();
+
+        Assert.Equal(2, Server.Received("portada.png").Count + Server.Received("portada.jpg").Count);
+        var kept = StoredFiles().Where(file => file.StartsWith("Lobby/Image/portada-", StringComparison.Ordinal)).ToList();
+        Assert.Equal(2, kept.Count);
+        Assert.All(kept, file => Assert.EndsWith(".jpg", file));
+        Assert.Equal(
+            [quelvor, tarpeia],
+            Model.Promotions.Take(2).Select(tile => DataFolder.Read(new DefaultAssetPathProvider().GetAssetPath(KnownAssets.LobbyImage(tile)!))));
     }
 }

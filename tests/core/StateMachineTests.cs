@@ -15,7 +15,9 @@ public class StateMachineTests : CoreRig
         public Action<string>? Heard { get; init; }
     }
 
-    sealed class UnboundHolder : Holder;
+    sealed class ViewlessHolder : Holder;
+
+    sealed class UnboundHolder : PrefabBehaviour;
 
     sealed class HolderView : PropertiesView<Holder>;
 
@@ -34,6 +36,7 @@ public class StateMachineTests : CoreRig
     {
         Start();
         ((SignalContext)Context.First!).Bind<Holder, HolderView, HolderMediator>();
+        ((SignalContext)Context.First!).BindWithoutView<ViewlessHolder>();
         StateMachine.ClearScreens();
     }
 
@@ -110,16 +113,29 @@ public class StateMachineTests : CoreRig
     {
         var hidden = Part("hidden");
         hidden.Active = false;
-        var unbound = new SceneObject("unbound").With(new UnboundHolder());
+        var viewless = new SceneObject("viewless").With(new ViewlessHolder());
         var screen = Get<CanvasManager>().Screen;
 
-        PrefabObject.Instantiate(new Template("Panel", () => Part("").Holding(Part("first"), hidden, unbound, Part("last"))), screen);
+        PrefabObject.Instantiate(new Template("Panel", () => Part("").Holding(Part("first"), hidden, viewless, Part("last"))), screen);
         var plain = PrefabObject.Instantiate<Holder>(new Template("Plain", () => Part("")), screen);
         hidden.Active = true;
 
         Assert.Equal(["last registered", "first registered", "Panel registered", "hidden registered"], heard);
-        Assert.Null(unbound.Get<View>());
+        Assert.Null(viewless.Get<View>());
         Assert.Null(PrefabBehaviour.GetView<HolderView>(plain));
+    }
+
+    [Fact]
+    public void A_holder_bound_neither_way_stops_its_template_and_is_named()
+    {
+        var screen = Get<CanvasManager>().Screen;
+        var template = new Template("Panel", () => Part("").Holding(Part("first"), new SceneObject("Forgotten").With(new UnboundHolder())));
+
+        var problem = Assert.Throws<InvalidOperationException>(() => PrefabObject.Instantiate(template, screen)).Message;
+
+        Assert.Contains($"{nameof(UnboundHolder)} on \"Forgotten\" in the template \"Panel\"", problem);
+        Assert.Contains(Context.First!.GetType().Name, problem);
+        Assert.Empty(heard);
     }
 
     [Fact]

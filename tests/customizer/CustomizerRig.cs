@@ -157,7 +157,7 @@ sealed class CustomizerRig : IDisposable
         injector = Stage.All<CustomizerRoot>().Single().Context!.Injector;
         Get<ShowErrorSignal>().Listen(Messages.Add);
         Get<DequeuePopupSignal>().Listen(() => ClosedPopups++);
-        Get<ShowRetryErrorSignal>().Listen(() => RetryNotices++);
+        Get<ShowRetryErrorSignal>().Listen(_ => RetryNotices++);
         Get<EnableCustomizerUISignal>().Listen(() => IsUsable = true);
         Get<DisableCustomizerUISignal>().Listen(() => IsUsable = false);
         Get<LoadFirstRoomSignal>().Listen(() => Get<RoomChangedSignal>().Dispatch(Model.rooms[0], true));

@@ -10,7 +10,7 @@ public sealed class ServerCommandTests : IDisposable
 {
     const string Walnut = "salon_suelo_nogal", Floor = "salon_suelo", Share = "share.php", Budget = "budget_request.php";
 
-    static readonly (int Status, string Body)[] uselessAnswers = [(200, ""), (200, "<html></html>"), (200, """{"a": [}"""), (500, "{}")];
+    static readonly (int Status, string Body)[] uselessAnswers = [(200, ""), (200, "OK"), (200, "<html></html>"), (200, """{"a": [}"""), (500, "{}")];
 
     readonly CustomizerRig rig = new CustomizerRig().Open().Choose(Walnut);
 

@@ -88,28 +88,89 @@ public sealed class HttpCallTests : IDisposable
     }
 
     [Fact]
-    public void The_two_time_limits_end_in_their_own_states()
+    public void A_server_that_says_nothing_ends_in_the_state_of_its_limit()
     {
-        // It accepts and then says nothing, so a plain request connects, and a secure one never does.
+        // It accepts and then says nothing, so a secure request never connects.
         using var silent = new TcpListener(IPAddress.Loopback, 0);
         silent.Start();
-        var brief = TimeSpan.FromMilliseconds(50);
+        stage.Server.Hold("file");
 
-        var plain = Await(new(HttpMethod.Get, $"http://{silent.LocalEndpoint}/") { TimeLimit = brief });
-        var secure = Await(new(HttpMethod.Get, $"https://{silent.LocalEndpoint}/") { ConnectTimeLimit = brief });
+        var plain = Await(new(HttpMethod.Get, Address) { TimeLimit = TimeSpan.FromSeconds(2) });
+        var secure = Await(new(HttpMethod.Get, $"https://{silent.LocalEndpoint}/") { ConnectTimeLimit = TimeSpan.FromMilliseconds(50) });
 
         Assert.Equal((HttpState.TimedOut, HttpState.ConnectionTimedOut), (plain.State, secure.State));
+        Assert.IsType<SlowConnectionException>(plain.Failure);
+    }
+
+    public static TheoryData<string, bool, float> Slow => new()
+    {
+        // What comes, whether it is a file, and when it fails: a document has a minute, a file must keep up a pace.
+        { "trickle", false, 60 }, { "trickle", true, 30 }, { "halfway", true, 30 }, { "nothing", true, 30 },
+    };
+
+    [Theory, MemberData(nameof(Slow))]
+    public void A_trickle_cannot_stretch_a_call_beyond_its_limit(string mishap, bool isFile, float seconds)
+    {
+        stage.Server.Serve("file", new byte[100_000]);
+        _ = mishap switch
+        {
+            "trickle" => Action(() => stage.Server.Trickle("file", TimeSpan.FromMilliseconds(2))),
+            "halfway" => Action(() => stage.Server.HoldHalfway("file")),
+            _ => Action(() => stage.Server.Hold("file")),
+        };
+        var call = HttpCall.Get(Address);
+        if (isFile)
+            call.AsFile(onDisk: true);
+        var started = Clock.Now;
+
+        var answer = Await(call);
+
+        Assert.Equal(HttpState.TimedOut, answer.State);
+        Assert.InRange(Clock.Now - started, seconds - 0.1, seconds + 1.5);
+        Assert.Empty(Directory.GetFiles(DataFolder.Root, "*", SearchOption.AllDirectories));
+
+        static bool Action(Action arrange)
+        {
+            arrange();
+            return true;
+        }
+    }
+
+    [Theory]
+    [InlineData(false, null)]
+    [InlineData(false, 33L << 20)]
+    [InlineData(true, 3L << 30)]
+    public void An_answer_beyond_what_the_call_may_hold_is_refused_before_it_is_held(bool onDisk, long? length)
+    {
+        if (length is { } announced)
+            stage.Server.Enormous("file", announced);
+        else
+            stage.Server.Endless("file");
+        var call = HttpCall.Get(Address);
+        if (onDisk)
+            call.AsFile(onDisk: true);
+        var before = Environment.WorkingSet;
+
+        var answer = Await(call);
+
+        Assert.IsType<ContentTooLargeException>(answer.Exception);
+        Assert.InRange(Environment.WorkingSet - before, long.MinValue, 200L << 20);
     }
 
     [Fact]
-    public void A_body_that_stops_coming_ends_a_call_without_a_time_limit()
+    public void A_file_comes_to_the_disk_and_is_gone_unless_its_listener_moved_it()
     {
-        stage.Server.Serve("file", new byte[1000]);
-        stage.Server.HoldHalfway("file");
+        stage.Server.Serve("file", [1, 2, 3]);
+        var kept = DataFolder.PathOf("kept");
+        string? dropped = null;
 
-        var answer = Await(new(HttpMethod.Get, Address) { TimeLimit = null, SilenceLimit = TimeSpan.FromMilliseconds(200) });
+        HttpCall.Get(Address).AsFile(onDisk: true).Send(answer => DataFolder.Move(answer.File!, kept));
+        HttpCall.Get(Address).AsFile(onDisk: true).Send(answer => dropped = answer.File);
+        stage.WaitFor(() => dropped is not null).Step();
 
-        Assert.Equal(HttpState.TimedOut, answer.State);
+        Assert.Equal([1, 2, 3], DataFolder.Read(kept));
+        Assert.False(File.Exists(dropped));
+        Assert.Equal([kept], Directory.GetFiles(DataFolder.Root, "*", SearchOption.AllDirectories));
     }
 
     [Theory]
@@ -166,12 +227,12 @@ public sealed class HttpCallTests : IDisposable
         Assert.False(answered);
     }
 
-    HttpAnswer Await(HttpCall call)
+    HttpAnswer Await(HttpCall call, float seconds = 90)
     {
         HttpAnswer? answer = null;
         call.Send(arrived => answer = arrived);
         Assert.Null(answer);
-        stage.WaitFor(() => answer is not null);
+        stage.WaitFor(() => answer is not null, seconds);
         return answer!;
     }
 }

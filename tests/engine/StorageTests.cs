@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Kestrova.Tests.Engine;
 
@@ -19,6 +20,25 @@ public sealed class StorageTests : IDisposable
 
         Assert.All(names, name => Assert.Throws<UnsafeNameException>(() => DataFolder.PathOf("p1", name)));
         Assert.Equal(Path.Join(stage.DataPath, "lobby", "images", "a..b ñ.jpg"), DataFolder.PathOf("lobby/images", "./a..b ñ.jpg"));
+    }
+
+    // The address, the extension asked for, and how the copy's name begins and ends around its hash.
+    [Theory]
+    [InlineData("https://a.example/quelvor/portada.png", null, "portada-", ".png")]
+    [InlineData("https://a.example/tarpeia/portada.png?v=2", ".jpg", "portada-", ".jpg")]
+    [InlineData("https://a.example/lobby/", null, "", "")]
+    [InlineData("https://a.example/x/..", null, "_-", "")]
+    [InlineData("https://a.example/x/Año 2026 (final).JPEG", null, "A_o_2026__final_-", ".JPEG")]
+    [InlineData("https://a.example/x/model.glb;evil", null, "model-", "")]
+    public void A_copy_is_named_from_its_whole_address_readably_and_safely(string address, string? extension, string begins, string ends)
+    {
+        var name = CopyName.Of(address, extension);
+
+        Assert.Matches($"^{Regex.Escape(begins)}[0-9a-f]{{12}}{Regex.Escape(ends)}$", name);
+        Assert.True(DataFolder.IsSafeName(name));
+        Assert.Equal(name, CopyName.Of(address, extension));
+        Assert.NotEqual(name, CopyName.Of(address + "x", extension));
+        Assert.InRange(CopyName.Of("https://a.example/" + new string('n', 300) + ".jpg").Length, 1, 64);
     }
 
     [Fact]

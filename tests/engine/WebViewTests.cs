@@ -1,11 +1,13 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using System.Text;
+using System.Text.RegularExpressions;
 using Kestrova.Desktop;
 using Kestrova.Theme;
 
 namespace Kestrova.Tests.Engine;
 
-public sealed class WebViewTests : IDisposable
+public sealed partial class WebViewTests : IDisposable
 {
     const string Fallback = "No podemos mostrar el mapa aquí";
 
@@ -65,6 +67,33 @@ public sealed class WebViewTests : IDisposable
         Assert.Equal((1, 0), (readyCount, Texture.LiveCount));
     }
 
+    [Fact, SupportedOSPlatform("linux")]
+    public void The_browser_writes_only_into_a_profile_of_its_own_in_the_data_folder_which_goes_with_it()
+    {
+        var profiles = DataFolder.PathOf("browser");
+        DataFolder.Write(Path.Join(profiles, "killed", "Default", "Preferences"), [1]);
+        var trace = Directory.CreateDirectory(Path.Join(app.Folder, "trace")).FullName;
+        var traced = Path.Join(app.Folder, "traced-browser");
+        File.WriteAllText(traced, $"""
+            #!/bin/sh
+            exec strace -f -ff -y -qq -e status=successful -e trace=%file -o '{trace}/call' '{Browser.Find()}' "$@"
+            """);
+        File.SetUnixFileMode(traced, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        app.Host.Browser = () => new BrowserPage(traced);
+        app.Server.Serve("map.html", Encoding.UTF8.GetBytes(Page));
+
+        view.Load(app.Server.Root + "map.html");
+        WaitForBrowser(() => app.Pixel(667, 500).IsNear(new(1, 0, 0)));
+        Assert.Single(Directory.GetDirectories(profiles));
+        view.Object.Destroy();
+        WaitForBrowser(() => Browsers().Length == 0 && !Directory.EnumerateFileSystemEntries(profiles).Any());
+
+        var writes = Directory.GetFiles(trace).SelectMany(File.ReadLines).SelectMany(WrittenPaths).ToList();
+        Assert.Contains(writes, path => path.StartsWith(profiles + "/", StringComparison.Ordinal));
+        Assert.Empty(writes.Where(path => !path.StartsWith(DataFolder.Root + "/", StringComparison.Ordinal)
+            && !path.StartsWith("/proc/", StringComparison.Ordinal) && path != "/dev/null").Distinct());
+    }
+
     [Theory]
     [InlineData("a missing page")]
     [InlineData("no browser")]
@@ -117,6 +146,35 @@ public sealed class WebViewTests : IDisposable
             Thread.Sleep(20);
         }
     }
+
+    /// <summary>
+    /// The paths that a call of a trace creates, changes or removes. Besides the data folder, a browser may only throw
+    /// output away into /dev/null and tune its own processes in /proc.
+    /// </summary>
+    static IEnumerable<string> WrittenPaths(string call)
+    {
+        if (WriteCall().Match(call) is not { Success: true } found)
+            return [];
+        var name = found.Groups["name"].Value;
+        if (name.StartsWith("open", StringComparison.Ordinal) && !WriteFlags().IsMatch(call))
+            return [];
+
+        // The first text of a symbolic link is what it points to, which is not written.
+        var paths = PathArgument().Matches(call).Skip(name.StartsWith("symlink", StringComparison.Ordinal) ? 1 : 0);
+        return paths.Select(path => Path.GetFullPath(Path.Combine(path.Groups["folder"].Value, path.Groups["path"].Value)));
+    }
+
+    [GeneratedRegex(@"^(?<name>open|openat|creat|mkdir|mkdirat|mknod|mknodat|rename|renameat|renameat2|unlink|unlinkat|rmdir|link|linkat"
+        + @"|symlink|symlinkat|truncate|chmod|fchmodat|chown|lchown|fchownat|utime|utimes|utimensat|futimesat|setxattr|lsetxattr"
+        + @"|removexattr|lremovexattr)\(")]
+    private static partial Regex WriteCall();
+
+    [GeneratedRegex(@"O_WRONLY|O_RDWR|O_CREAT|O_TRUNC")]
+    private static partial Regex WriteFlags();
+
+    // With -y, a folder given by a descriptor comes with its path, as 23</tmp/profile>; a path on its own is absolute.
+    [GeneratedRegex(@"(?:(?:AT_FDCWD|\d+)<(?<folder>[^>]*)>, )?""(?<path>[^""]*)""")]
+    private static partial Regex PathArgument();
 
     // The processes that this one has started.
     static string[] Browsers() =>

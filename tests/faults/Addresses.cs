@@ -17,6 +17,9 @@ public sealed record Address(StartScene Start, string Path, Action<TestApp> GoTh
     /// <summary>What the user does, where the failure left them, once the server is well. Without it they start again.</summary>
     public Action<TestApp>? TryAgain { get; init; }
 
+    /// <summary>Whether what the server answers is read. A post whose answer is not has arrived with any success.</summary>
+    public bool IsRead { get; init; } = true;
+
     public override string ToString() => $"{Start} {Path}";
 
     public static readonly Address[] All =
@@ -35,7 +38,7 @@ public sealed record Address(StartScene Start, string Path, Action<TestApp> GoTh
             app => !app.Sees("SaveConfigurationPopup") && DataFolder.ListFiles(DataFolder.PathOf("mirador/customizer/customizer_json")).Length == 1),
         new(StartScene.Lobby, "forms/form.php",
             app => app.EnterLobby().Tap("Contacto").Tap("Solicitar información").FillLeadForm().Tap("Enviar"),
-            app => app.Sees("hemos recibido tu solicitud")) { TryAgain = app => app.Tap("Enviar") },
+            app => app.Sees("hemos recibido tu solicitud")) { TryAgain = app => app.Tap("Enviar"), IsRead = false },
 
         // The city lobby and the project viewer.
         new(StartScene.City, "builder/init.php", _ => { }, app => app.Sees(ProjectVisit.Cities)) { TryAgain = WaitForRetry },
@@ -43,18 +46,18 @@ public sealed record Address(StartScene Start, string Path, Action<TestApp> GoTh
             app => Stage.All<ProjectThumbView>().Any(card => card.title.Text == PromotionSteps.Full && card.thumbImage.Texture is not null)),
         new(StartScene.City, "faro/project.json", app => app.EnterProject(), ShowsProject) { TryAgain = WaitForRetry },
         new(StartScene.City, "faro/images.zip", app => app.EnterProject(), ShowsProject) { TryAgain = WaitForRetry },
-        new(StartScene.City, "models/android/building-1", app => app.EnterProject(), ShowsProject) { TryAgain = WaitForRetry },
-        new(StartScene.City, "models/atico-1", app => OpenProject(app).BeginTour().TapMarker("atico"),
+        new(StartScene.City, "models/android/building-2", app => app.EnterProject(), ShowsProject) { TryAgain = WaitForRetry },
+        new(StartScene.City, "models/atico-2", app => OpenProject(app).BeginTour().TapMarker("atico"),
             app => ShowsScreen(ButtonType.AXONOMETRIC)(app) && Stage.Find("atico")?.AllBelow<MeshRenderer>() is [_, ..]),
         new(StartScene.City, "booking_form.php",
             app => OpenProject(app, "Las Hilanderas").BeginTour().Tap("Menú").Tap("Me interesa").WaitForScreen(ButtonType.LEAD_ADQUISITION_VIEW)
                 .Fill("Nombre", "Begoña").Fill("Correo electrónico", "bego@example.com").Fill("Teléfono", "600123456").Tap("Checkbox")
                 .Tap("Enviar"),
-            app => app.Sees("Gracias por contactar con nosotros.")) { TryAgain = app => app.Tap("Enviar") },
+            app => app.Sees("Gracias por contactar con nosotros.")) { TryAgain = app => app.Tap("Enviar"), IsRead = false },
         new(StartScene.City, "contact_form.php",
             app => app.Tap("Madrid").Tap("Contacto").Fill("Nombre", "Begoña").Fill("Correo electrónico", "bego@example.com")
                 .Fill("Teléfono", "600123456").Tap("Checkbox").Tap("Enviar"),
-            app => app.Sees("Gracias por contactar con nosotros.")) { TryAgain = app => app.Tap("Enviar") },
+            app => app.Sees("Gracias por contactar con nosotros.")) { TryAgain = app => app.Tap("Enviar"), IsRead = false },
 
         // The price configurator.
         new(StartScene.Prices, "prices_v1.0.json", _ => { }, app => app.Sees("SIGUIENTE") && !app.Sees("No hay ninguna tarifa"))
@@ -63,9 +66,11 @@ public sealed record Address(StartScene Start, string Path, Action<TestApp> GoTh
         },
         new(StartScene.Prices, "priceConfigs.json", app => app.Tap("Tarifas y comercial"), app => app.Sees("CONFIGURATIONS LIST LOADED!")),
         new(StartScene.Prices, "budget/create_budget.php",
-            app => app.Tap("SIGUIENTE").Tap("CALCULAR").WaitForText("1.320€").Tap("ENVIAR"), app => app.Sees("Presupuesto enviado."))
+            app => app.Tap("SIGUIENTE").Tap("CALCULAR").WaitForText("1.320€").FillBudgetForm().Tap("ENVIAR"),
+            app => app.Sees("Presupuesto enviado."))
         {
             TryAgain = app => app.Tap("ENVIAR"),
+            IsRead = false,
         },
     ];
 

@@ -30,6 +30,13 @@ public sealed class ServerFaults
 
         place.GoThere(app);
         app.WaitFor(() => app.Server.Received(place.Path).Count > 0);
+        if (!place.IsRead && mishap is "a web page" or "nothing")
+        {
+            app.WaitFor(() => place.Works(app));
+            Assert.Single(app.Server.Received(place.Path));
+            DataFiles.AssertWhole(app.DataPath, ErrorPage);
+            return;
+        }
         for (var end = Clock.Now + Retry; Clock.Now < end; app.Step())
             Assert.False(place.Works(app), "What failed is shown as done.");
         DataFiles.AssertWhole(app.DataPath, ErrorPage);

@@ -29,7 +29,7 @@ public sealed class StorageFaults
         // One file of each kind in each folder, as the pictures of a folder all go the same way: one that the walk uses.
         var files = Directory.GetFiles(app.DataPath, "*", SearchOption.AllDirectories)
             .GroupBy(file => (Path.GetDirectoryName(file), Path.GetExtension(file)))
-            .Select(kind => kind.OrderBy(file => !file.EndsWith(Walks.Shown, StringComparison.Ordinal)).ThenBy(file => file, StringComparer.Ordinal).First())
+            .Select(kind => kind.OrderBy(file => !Path.GetFileName(file).StartsWith(Walks.Shown, StringComparison.Ordinal)).ThenBy(file => file, StringComparer.Ordinal).First())
             .Order(StringComparer.Ordinal).ToList();
         Assert.Contains(files, file => file.EndsWith("settings.json", StringComparison.Ordinal));
 

@@ -11,8 +11,8 @@ static class Walks
     /// <summary>The saved configurations that the first walk of a start makes and that every later one finds.</summary>
     public static readonly string[] Saved = ["Casa uno", "Casa dos"];
 
-    /// <summary>A lobby picture that every walk shows.</summary>
-    public const string Shown = "card_mar.jpg";
+    /// <summary>How the stored copy of a lobby picture that every walk shows begins: its name goes on with its address's hash.</summary>
+    public const string Shown = "card_mar-";
 
     /// <summary>Whether the file holds what the first walk saved, so that without it a walk has to save that again.</summary>
     public static bool Keeps(StartScene start, string file) => Path.GetFileName(file) == (start switch

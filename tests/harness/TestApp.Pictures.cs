@@ -1,3 +1,5 @@
+using Kestrova.Theme;
+
 namespace Kestrova.Tests;
 
 // Drawing is most of a frame's cost, so the window is drawn only when the test looks at it.
@@ -49,6 +51,13 @@ public sealed partial class TestApp
 
     public Color Pixel(Vector2 place) => Pixel(place.X, place.Y);
 
+    /// <summary>Those of the inputs (by caption) and boxes (by name) whose edge shows the error colour, as a refused field's does.</summary>
+    public string[] Marked(params string[] names) => [.. names.Where(name =>
+    {
+        var edge = (Inputs(name).Any() ? Input(name).Object : Find(name)).Rect.ScreenBounds;
+        return Pixel(edge.Min.X + 0.5f, edge.Center.Y).IsNear(Palette.Error, 0.1f);
+    })];
+
     /// <summary>Lets fades and slides end, then saves the window as artifacts/screens/NAME.png.</summary>
     public TestApp Screenshot(string name)
     {
@@ -58,13 +67,18 @@ public sealed partial class TestApp
 
     protected override IEnumerable<string> Evidence() => [$"The screen: {Picture().Save($"failure-{Path.GetFileName(Folder)}")}"];
 
-    protected override void RunFrame(float seconds) => Runtime.Step(seconds, () =>
+    protected override void RunFrame(float seconds)
     {
-        isStale = true;
-        ChangedFrames++;
+        Runtime.Step(seconds, () =>
+        {
+            isStale = true;
+            ChangedFrames++;
 
-        // What cameras leave in their textures may be read back later, so that much is always drawn.
-        foreach (var camera in Camera.All)
-            camera.Render();
-    });
+            // What cameras leave in their textures may be read back later, so that much is always drawn.
+            foreach (var camera in Camera.All)
+                camera.Render();
+        });
+        if (isWatched)
+            Show(seconds);
+    }
 }

@@ -61,7 +61,7 @@ public abstract partial class TestRun<TSelf>
     }
 
     // A caption names the input that is closest to it in the tree, unless it shares that place with others.
-    static IEnumerable<Sight> Inputs(string label)
+    private protected static IEnumerable<Sight> Inputs(string label)
     {
         bool Says(string? text) =>
             string.Equals(text?.TrimEnd(' ', '*', ':'), label.TrimEnd(' ', '*', ':'), StringComparison.OrdinalIgnoreCase);

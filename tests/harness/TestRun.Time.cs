@@ -4,7 +4,8 @@ using System.Runtime.CompilerServices;
 namespace Kestrova.Tests;
 
 // The app's clock stands still while requests and other background work are under way, so a test goes the same way on a
-// fast machine and on a busy one. Only an answer that the server holds (Hold, HoldHalfway) lets frames pass meanwhile.
+// fast machine and on a busy one. Only an answer that the server holds (Hold, HoldHalfway, Trickle) lets frames pass
+// meanwhile. The time limits of requests follow the same clock.
 public abstract partial class TestRun<TSelf>
 {
     static readonly TimeSpan longestWork = TimeSpan.FromMinutes(3);
@@ -16,6 +17,7 @@ public abstract partial class TestRun<TSelf>
         {
             FinishWork();
             RunFrame(1f / Display.FrameRate);
+            limits.Advance(TimeSpan.FromSeconds(Clock.FrameTime));
             CheckLog();
         }
         FinishWork();

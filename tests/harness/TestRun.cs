@@ -13,6 +13,7 @@ public abstract partial class TestRun<TSelf> : IDisposable where TSelf : TestRun
     const string NoServer = "http://127.0.0.1:9/";
 
     readonly List<LogEntry> log = [];
+    readonly SteppedTime limits = new();
     readonly List<string> allowedErrors = [];
     StandInServer? server;
     int checkedEntries;
@@ -83,6 +84,7 @@ public abstract partial class TestRun<TSelf> : IDisposable where TSelf : TestRun
         Runtime.Start(new Host());
         Release();
         server?.Dispose();
+        HttpCall.Time = TimeProvider.System;
         try
         {
             Directory.Delete(Folder, recursive: true);
@@ -94,11 +96,15 @@ public abstract partial class TestRun<TSelf> : IDisposable where TSelf : TestRun
         CheckLog();
     }
 
-    protected virtual void Begin() => Startup.Begin(Host, DataPath, server?.Root ?? NoServer, entry =>
+    protected virtual void Begin()
     {
-        lock (log)
-            log.Add(entry);
-    });
+        Startup.Begin(Host, DataPath, server?.Root ?? NoServer, entry =>
+        {
+            lock (log)
+                log.Add(entry);
+        });
+        HttpCall.Time = limits;
+    }
 
     protected virtual void Release() { }
 

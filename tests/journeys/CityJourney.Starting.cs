@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using com.kestrova.lobby.view;
+using Kestrova.Theme;
 
 namespace Kestrova.Tests;
 
@@ -12,19 +13,25 @@ public partial class CityJourney
     public void The_first_start_waits_for_the_server_and_later_ones_do_without_it()
     {
         using var app = Start();
+        int Failures() => app.Warnings.Count(warning => warning.Contains(Config) && warning.Contains("503"));
         app.Server.Answer(Config, status: 503);
         app.WaitForText("Se ha perdido la conexión. Reintentando...").Screenshot("city-loading");
+        app.WaitFor(() => Failures() == 2, seconds: 8, what: "a warning at each failed attempt");
         app.Server.Heal();
         app.WaitForText(CityChoice, seconds: 4).Step();
 
         var (config, crm) = (app.Server.Received(Config), Assert.Single(app.Server.Received(Crm)));
-        Assert.Equal(2, config.Count);
-        Assert.Equal(["builder", "deviceId", "platform", "lobbyVersion", "appVersion"], config[1].FieldNames);
-        Assert.Equal(("monte_lago_lobby", "-1", "2.5.0"), (config[1]["builder"], config[1]["lobbyVersion"], config[1]["appVersion"]));
-        Assert.Equal(config[1]["platform"]!.ToLowerInvariant(), crm["platform"]);
+        Assert.Equal((3, 2), (config.Count, Failures()));
+        Assert.Equal(["builder", "deviceId", "platform", "lobbyVersion", "appVersion"], config[2].FieldNames);
+        Assert.Equal(("monte_lago_lobby", "-1", "2.5.0"), (config[2]["builder"], config[2]["lobbyVersion"], config[2]["appVersion"]));
+        Assert.Equal(config[2]["platform"]!.ToLowerInvariant(), crm["platform"]);
         Assert.Equal(["FIRST_RUN", "LOBBY_OPENED"], Events(app));
         var firstRun = app.Server.Received("track_event.php").Single(sent => sent["event_type"] == "FIRST_RUN");
         Assert.Equal(crm["deviceId"], (string?)JsonNode.Parse(firstRun["event_value"]!)!["deviceId"]);
+
+        // The pictures follow the lobby.
+        var pictures = Model.projects.SelectMany(project => new[] { project.image, project.thumb }).Where(url => url is [_, ..]).Distinct();
+        app.WaitFor(() => Directory.GetFiles(Path.Combine(app.DataPath, "lobby/images")).Length == pictures.Count());
 
         // Neither an error page nor an error in JSON takes the stored lobby's place.
         foreach (var body in (string[])["<html>Mantenimiento</html>", """{"error": "db"}"""])
@@ -52,10 +59,14 @@ public partial class CityJourney
 
         app.Tap("Barcelona").WaitForText(Hilanderas).Screenshot("city-plain-card");
         Assert.Equal([false, true], Pictured());
+
+        // The plain card bears the firm's mark, as a tile of the newer lobby does.
+        var plain = Stage.All<ProjectThumbView>().First().Rect.ScreenBounds;
+        app.Pixel(plain.Min + plain.Size * new Vector2(0.5f, 0.62f)).ShouldBe(Color.Lerp(Palette.Muted, Color.White, 0.25f), 0.05f);
         app.Tap(Faro).WaitForText("Entrar");
 
         app.Server.Heal();
-        app.Restart(() => File.WriteAllText(Path.Combine(app.DataPath, "lobby/images/card_ladrillo.jpg"), "damaged"));
+        app.Restart(() => File.WriteAllText(Directory.GetFiles(Path.Combine(app.DataPath, "lobby/images"), "card_ladrillo-*.jpg").Single(), "damaged"));
         app.Tap("Barcelona").WaitForText(Hilanderas);
         Assert.Equal([true, false], Pictured());
         app.Restart().Tap("Barcelona").WaitForText(Hilanderas);
@@ -67,21 +78,63 @@ public partial class CityJourney
     }
 
     [Fact]
-    public void An_outdated_app_stops_at_its_popup_and_stores_nothing()
+    public void Pictures_of_one_file_name_in_two_folders_stay_apart()
     {
         using var app = Start();
-        app.Server.Answer(Config, body: """
+        app.Server.Edit(Config, json => json["projects"]![1]!["thumb"] = "service/builder/monte_lago_lobby/images/otra/card_mar.jpg");
+        app.Server.Serve("otra/card_mar.jpg", Paintings.Quarters(32, 16));
+
+        app.Tap("Barcelona").WaitForText(Hilanderas);
+        app.WaitFor(() => Stage.All<ProjectThumbView>().All(card => card.thumbImage.Texture is not null));
+        var sizes = Stage.All<ProjectThumbView>().Select(card => (card.thumbImage.Texture!.Width, card.thumbImage.Texture.Height)).ToList();
+        Assert.Equal((32, 16), sizes[1]);
+        Assert.NotEqual(sizes[1], sizes[0]);
+    }
+
+    [Fact]
+    public void The_lobby_shows_before_its_pictures_and_each_card_takes_its_own_when_it_comes()
+    {
+        using var app = Start();
+        var first = app.Server.Hold("intro.jpg");
+        Texture?[] Pictures() =>
+        [
+            .. Stage.All<ProjectThumbView>().Select(card => card.thumbImage.Texture),
+            .. Stage.All<ProjectInfoView>().Select(panel => panel.image.Texture),
+            .. Stage.All<CityCard>().Select(card => card.Picture.Texture),
+        ];
+
+        app.WaitForText(CityChoice, seconds: 5).Settle();
+        Assert.Equal([null, null, null, null], Pictures());
+        app.Tap("Barcelona").WaitForText(Hilanderas).Tap(Faro).WaitForText("Entrar");
+        Assert.Equal([null, null, null], Pictures());
+        Assert.Equal(1, app.Server.HeldRequests);
+
+        first.Release();
+        app.WaitFor(() => Pictures().All(picture => picture is not null)).Screenshot("city-late-pictures");
+        app.Tap("Cerrar").Back().WaitForText(CityChoice).Settle();
+        Assert.Equal(4, Pictures().Count(picture => picture is not null));
+    }
+
+    // Either side button ends the app, so each says so.
+    [Theory]
+    [InlineData(true, "Salir")]
+    [InlineData(false, "Cerrar la aplicación")]
+    public void An_outdated_app_stops_at_its_popup_and_stores_nothing(bool left, string quit)
+    {
+        using var app = Start();
+        app.Server.Answer(Config, body: $$"""
             {"outdated": false, "version": "9", "description": "Esta versión ya no recibe promociones nuevas.", "textButton": "Actualizar",
-             "link": "https://store.example/app", "centerButtonEnabled": true, "leftButtonEnabled": true, "rightButtonEnabled": false}
+             "link": "https://store.example/app", "centerButtonEnabled": true, "leftButtonEnabled": {{(left ? "true" : "false")}},
+             "rightButtonEnabled": {{(left ? "false" : "true")}}}
             """);
 
-        app.WaitForText("Esta versión ya no recibe").Screenshot("city-outdated").Tap("Actualizar").Wait(4);
+        app.WaitForText("Esta versión ya no recibe").Screenshot(left ? "city-outdated" : "city-outdated-right").Tap("Actualizar").Wait(4);
         Assert.Equal(["https://store.example/app"], app.Opened);
         Assert.False(app.Sees("Más tarde"));
         Assert.Null(Stage.Find("LobbyContainerView"));
         Assert.Equal("", StoredSettings.GetText("version"));
 
-        app.Tap("Salir");
+        app.Tap(quit);
         Assert.True(Runtime.QuitRequested);
     }
 

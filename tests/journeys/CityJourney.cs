@@ -68,8 +68,14 @@ public partial class CityJourney
             "https://social.example/pinterest/montelago",
         ], app.Opened);
 
+        string[] fields = ["Nombre", "Correo electrónico", "Teléfono", "Check"];
         app.Tap("Enviar").WaitForText("El campo 'Nombre' es obligatorio.");
-        app.Fill("Nombre", "Begoña").Fill("Correo electrónico", "bego@example.com").Fill("Teléfono", "600123456").Tap("Checkbox");
+        Assert.Equal(["Nombre"], app.Marked(fields));
+        app.Fill("Nombre", "Begoña").Fill("Correo electrónico", "bego@example.com").Fill("Teléfono", "600123456").Tap("Enviar");
+        app.WaitForText("política de privacidad");
+        Assert.Equal(["Check"], app.Marked(fields));
+        app.Tap("Checkbox");
+        Assert.Empty(app.Marked(fields));
         app.Server.Answer("contact_form.php", status: 500);
         app.Tap("Enviar").WaitForText("Se ha producido un error.").WaitUntilGone("Se ha producido un error.", seconds: 3.5f);
 

@@ -49,9 +49,11 @@ public class EngineJourney
         app.Tap("Tu clave").Type("clave").Press(Key.A, control: true).Press(Key.C, control: true);
         Assert.Equal("María", app.Host.Clipboard);
 
-        app.Host.Clipboard = "dos\r\nlíneas\0";
+        // A paste keeps what the field can hold: a tab anywhere, a line break only where there are lines.
+        app.Host.Clipboard = "Línea1\r\nLínea2\tTab\0";
         app.Press(Key.Tab, shift: true).Press(Key.V, control: true);
-        Assert.Equal("dos líneas", screen.Name.Text);
+        app.Tap(app.Input("Comentario")).Press(Key.V, control: true);
+        Assert.Equal(["Línea1 Línea2\tTab", "Línea1\nLínea2\tTab"], [screen.Name.Text, screen.Comment.Text]);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Kestrova.Theme;
+
 namespace Kestrova.Tests;
 
 public partial class LobbyJourney
@@ -11,21 +13,35 @@ public partial class LobbyJourney
     {
         using var app = TestApp.Start().EnterLobby();
 
+        string[] fields = ["Nombre", "Correo electrónico", "Comentario", "Check"];
         app.Tap("Contacto").Tap("Solicitar información").Tap("Enviar").WaitForText("El campo Nombre está vacío.");
+        Assert.Equal(["Nombre"], app.Marked(fields));
         app.Fill("Nombre", "Begoña").Fill("Correo electrónico", $"ana@{string.Concat(Enumerable.Repeat("abcdefghij.", 9))}!");
         Assert.False(app.Sees("está vacío"));
+        Assert.Empty(app.Marked(fields));
         app.Tap("Enviar").WaitForText("El campo Correo electrónico no es correcto.");
+        Assert.Equal(["Correo electrónico"], app.Marked(fields));
         app.Fill("Correo electrónico", "bego@example.com").Fill("Comentario", "¿Quedan áticos con 3 dormitorios & terraza?");
         app.Tap("Enviar").WaitForText("La política de privacidad debe ser aceptada.");
+        Assert.Equal(["Check"], app.Marked(fields));
         Assert.Empty(app.Server.Received(Form));
 
         app.Tap("política de privacidad").WaitForText("No los cedemos a terceros").Tap("Cerrar");
-        app.Tap("Check").Tap(app.Input("Apellidos")).Tap(app.Input("Teléfono")).Screenshot("lead-form");
+        app.Tap("Check").Fill("Apellidos", "Fernández de Córdoba y Gutiérrez").Tap(app.Input("Teléfono")).Screenshot("lead-form");
+        Assert.Empty(app.Marked(fields));
+
+        // A name too long for its field ends in an ellipsis once the field is left: no letter is cut at its edge.
+        var surname = app.Input("Apellidos").Rect.ScreenBounds;
+        for (var x = surname.Max.X - 16; x < surname.Max.X - 11; x++)
+        {
+            for (var y = surname.Center.Y - 8; y < surname.Center.Y + 8; y++)
+                app.Pixel(x, y).ShouldBe(Palette.Card, 0.1f);
+        }
         app.Tap("Enviar").WaitUntilGone("Solicita información").WaitForText(Thanks).Screenshot("lead-sent").WaitUntilGone(Thanks);
 
         var lead = Assert.Single(app.Server.Received(Form));
         Assert.Equal(
-            "name=Begoña, surname=, email=bego@example.com, phone=, comment=¿Quedan áticos con 3 dormitorios & terraza?, "
+            "name=Begoña, surname=Fernández de Córdoba y Gutiérrez, email=bego@example.com, phone=, comment=¿Quedan áticos con 3 dormitorios & terraza?, "
             + "type=requestinfo, device_id=test-device, client=dorvantel, promotion=Lobby, promotion_id=lobby",
             string.Join(", ", lead.FieldNames.Select(name => $"{name}={lead[name]}")));
     }

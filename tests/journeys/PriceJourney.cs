@@ -18,8 +18,16 @@ public class PriceJourney
         using var app = TestApp.Start(StartScene.Prices);
         app.Fill(Area, "2500").Fill(Flats, "30").Tap("Combo1").Tap("2", near: "Combo1").Screenshot("price-inputs").Tap("SIGUIENTE");
         app.Tap("Web básica").Screenshot("price-items").Tap("Web básica").Tap("CALCULAR").WaitForText("4.290€");
-        app.Tap("Descuento").Fill(Discount, "10").Fill("Nombre", "Íñigo \"Txiki\"").WaitForText("3.861€");
-        app.Fill("Correo electrónico", "inigo@obras.example").Fill("Empresa", "Obras & Más").Screenshot("price-summary");
+
+        // The client's form is checked as every contact form is, before anything goes out.
+        app.Tap("ENVIAR").WaitForText("El campo 'Nombre' es obligatorio.");
+        app.Fill("Nombre", "Íñigo \"Txiki\"").Fill("Correo electrónico", "inigo@obras").Tap("ENVIAR")
+            .WaitForText("El correo electrónico no es correcto.");
+        app.Fill("Correo electrónico", "inigo@obras.example").Fill("Teléfono", "600123456").Tap("ENVIAR")
+            .WaitForText("la política de privacidad");
+        Assert.Empty(app.Server.Received(Budget));
+        app.Fill("Empresa", "Obras & Más").Tap("Checkbox");
+        app.Tap("Descuento").Fill(Discount, "10").Press(Key.Enter).WaitForText("3.861€").Screenshot("price-summary");
 
         app.Server.Answer(Budget, status: 500);
         app.Tap("ENVIAR").WaitForText(NotSent).Server.Heal();
@@ -31,7 +39,7 @@ public class PriceJourney
         var document = JsonNode.Parse(posts[1]["json"]!)!;
         Assert.Equal(["user", "budget"], document.AsObject().Select(member => member.Key));
         Assert.Equal(
-            ["name=Íñigo \"Txiki\"", "surname=", "email=inigo@obras.example", "phone=", "company=Obras & Más", "location="],
+            ["name=Íñigo \"Txiki\"", "surname=", "email=inigo@obras.example", "phone=600123456", "company=Obras & Más", "location="],
             Members(document["user"]));
         Assert.Equal(
             [
@@ -68,7 +76,7 @@ public class PriceJourney
         app.Tap("Combo2").Tap("3", near: "Combo2").Tap(Panel).WaitForText("No se han podido cargar las tarifas.");
 
         // The app, the two items that start ticked, a first visit and two more: 6200 with 15 % and times 1.05.
-        app.Tap("SIGUIENTE").Tap("CALCULAR").WaitForText("7.486€").WaitForText("Visita virtual adicional x 2");
+        app.Tap("SIGUIENTE").Tap("CALCULAR").WaitForText("7.486€").WaitForText("Visita virtual adicional x 2").FillBudgetForm();
         app.Tap("ENVIAR").WaitForText(NotSent).Server.ComeBack();
         app.Tap("ENVIAR").WaitForText(Sent);
         Assert.Equal(("jarrieta", "2.0"), (LastBudget(app, "salesAgent"), LastBudget(app, "priceConfigVersion")));
@@ -87,7 +95,7 @@ public class PriceJourney
         foreach (var (typed, price) in discounts)
             Assert.Contains(price, app.Fill(Discount, typed).Press(Key.Enter).Texts);
 
-        app.Fill(Discount, "50").Tap("ENVIAR").WaitForText(Sent);
+        app.Fill(Discount, "50").FillBudgetForm().Tap("ENVIAR").WaitForText(Sent);
         Assert.Equal("660", LastBudget(app, "finalPriceWithDiscount"));
     }
 
@@ -98,6 +106,7 @@ public class PriceJourney
         StoredSettings.SetText(PriceModel.PRICE_CONFIG_LOCAL, "damaged");
         app.Server.GoDown();
         app.WaitForText("No hay ninguna tarifa cargada. ERROR: ").Screenshot("price-none").Server.ComeBack();
+        Assert.Single(app.Texts, text => text.Contains("ERROR: "));
 
         app.Server.Edit(Large, config => config["flatBaseDivisor"] = 0);
         app.Tap("Reintentar").WaitForText("LIST LOADED").Tap("Elige una tarifa").Tap("Grandes promociones").Tap("Cargar");
@@ -133,7 +142,7 @@ public class PriceJourney
         });
         app.Server.Hold(Budget);
 
-        app.Tap("SIGUIENTE").Tap("CALCULAR").WaitForText("132.000.000€").Tap("ENVIAR").WaitForText("Enviando...").Tap("Cerrar");
+        app.Tap("SIGUIENTE").Tap("CALCULAR").WaitForText("132.000.000€").Tap("Checkbox").Tap("ENVIAR").WaitForText("Enviando...").Tap("Cerrar");
 
         Assert.Equal(("", "132000000"), (LastBudget(app, "priceConfigVersion"), LastBudget(app, "finalPrice")));
         Assert.DoesNotContain("null", app.Server.Received(Budget)[0]["json"]);

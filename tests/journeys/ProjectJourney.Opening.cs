@@ -26,7 +26,7 @@ public partial class ProjectJourney
         app.Server.Edit("faro/project.json", json => json["panoramics"] = "none");
         app.EnterProject().WaitForScreen(INTRO_VIEW).BeginTour();
         Assert.Equal(5, Stage.Find("NavigationPoints")!.Children.Count);
-        Assert.Empty(app.Server.Received(".zip").Concat(app.Server.Received("building-1")));
+        Assert.Empty(app.Server.Received(".zip").Concat(app.Server.Received("building-2")));
 
         app.Restart(app.Server.GoDown).EnterProject().WaitForScreen(INTRO_VIEW).BeginTour();
         app.Tap("Piso piloto").WaitForScreen(PANO_VIEW_BUTTON);
@@ -43,7 +43,7 @@ public partial class ProjectJourney
         if (trouble == "no address")
             app.Server.Edit("faro/project.json", json => json["bundleUrl"] = null);
         else
-            app.Server.Serve("building-1", trouble == "no bundle" ? new byte[64] : SampleBundle.Bytes());
+            app.Server.Serve("building-2", trouble == "no bundle" ? new byte[64] : SampleBundle.Bytes());
 
         app.EnterProject().WaitForText(ProjectOpening.FailureText).Tap("Aceptar");
 
@@ -56,7 +56,7 @@ public partial class ProjectJourney
     [Theory]
     [InlineData("faro/project.json")]
     [InlineData("faro/images.zip")]
-    [InlineData("building-1")]
+    [InlineData("building-2")]
     public void A_cancelled_opening_ends_in_the_lobby_and_its_late_answer_changes_nothing(string awaited)
     {
         using var app = TestApp.Start(StartScene.City);
@@ -79,20 +79,20 @@ public partial class ProjectJourney
     public void A_plan_is_fetched_when_it_is_missing_or_damaged_and_can_be_left_meanwhile()
     {
         using var app = ProjectVisit.Open().BeginTour();
-        app.Server.Answer("atico-1", status: 500);
+        app.Server.Answer("atico-2", status: 500);
         app.TapMarker("atico").WaitForText(Reconnecting).Tap("Volver").WaitForScreen(ORBIT_VIEW);
         app.Server.Heal();
         app.Wait(6);
-        Assert.Single(app.Server.Received("atico-1"));
+        Assert.Single(app.Server.Received("atico-2"));
 
-        DataFolder.Write(DataFolder.PathOf("faro", "axonometric", "atico-1"), new byte[64]);
+        DataFolder.Write(DataFolder.PathOf("faro", "axonometric", "atico-2"), new byte[64]);
         app.TapMarker("atico").WaitForScreen(AXONOMETRIC).WaitUntilGone("Cargando...");
         Assert.NotEmpty(Stage.Find("atico")!.AllBelow<MeshRenderer>());
 
-        app.Server.Serve("apartamento-1", SampleBundle.Bytes());
+        app.Server.Serve("apartamento-2", SampleBundle.Bytes());
         app.Tap("Apartamento de 1 dormitorio").WaitForText("No se ha podido cargar el plano.");
         app.Tap("Ático de 2 dormitorios").WaitFor(() => Stage.Find("atico") is not null);
-        Assert.Equal(2, app.Server.Received("atico-1").Count);
+        Assert.Equal(2, app.Server.Received("atico-2").Count);
     }
 
     [Fact]

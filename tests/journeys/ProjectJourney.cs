@@ -11,7 +11,7 @@ public partial class ProjectJourney
     /// <summary>The sphere and the square that all rooms, skies and bakes share, which are made once.</summary>
     const int SharedShapes = 2;
 
-    const string BundlePath = "service/builder/monte_lago_lobby/models/<platform>/building-1";
+    const string BundlePath = "service/builder/monte_lago_lobby/models/<platform>/building-2";
 
     [Fact]
     public void A_visitor_goes_round_the_building_through_the_rooms_and_back_to_the_lobby()
@@ -36,7 +36,7 @@ public partial class ProjectJourney
         Assert.Equal(0, Vector3.Distance(start, Camera.Main.Transform.Position), 0.01f);
 
         var beforePicture = Texture.LiveCount;
-        app.TapInfoPoint("piscina").WaitForText("Piscina de agua salada").Tap("Cerrar").Wait(1.5f);
+        app.TapInfoPoint("piscina").WaitForText("Piscina de agua salada").Wait(1).Screenshot("project-info-picture").Tap("Cerrar").Wait(1.5f);
         Assert.Equal(beforePicture, Texture.LiveCount);
 
         app.Tap("Piso piloto").WaitForScreen(PANO_VIEW_BUTTON).Screenshot("project-room").ShouldRest();
@@ -75,6 +75,23 @@ public partial class ProjectJourney
         Assert.InRange(Mesh.LiveCount, meshes, meshes + SharedShapes);
         var stored = Directory.GetDirectories(Path.Combine(app.DataPath, "faro"));
         Assert.Equal(["axonometric", "bundle", "packed"], stored.Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
+    public void A_portrait_gallery_picture_shows_whole_on_ink_zooms_and_moves_instead_of_turning()
+    {
+        using var app = ProjectVisit.Open().BeginTour();
+        DataFolder.Write(DataFolder.PathOf("faro", "images", "render_piscina.jpg"), PortraitPicture.Bytes);
+
+        app.Tap("Menú").Tap("Galería").WaitForScreen(GALERIA).WaitForText("La piscina");
+        var picture = Stage.All<GalleryView>().Single().picture;
+        PortraitPicture.AssertWholeAndZooming(app, picture, "project-gallery-portrait");
+        app.Drag(app.Center, new(-300, 0)).Settle();
+        Assert.True(app.Sees("La piscina"), "A zoomed picture moves under the finger.");
+
+        app.Tap("Siguiente").WaitForText("La fachada").Settle();
+        var next = picture.Rect.ScreenBounds;
+        Assert.True(next.Width <= app.Host.Size.Width + 1 && next.Height <= app.Host.Size.Height + 1, "The next one is whole again.");
     }
 
     [Fact]

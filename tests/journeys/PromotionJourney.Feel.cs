@@ -1,3 +1,4 @@
+using AppAssetsCode.Properties.Promotion;
 using Kestrova.Application.Views.Promotion;
 using Kestrova.Theme;
 
@@ -18,6 +19,17 @@ public partial class PromotionJourney
         app.ChooseInMenu("PISO PILOTO").WaitForScreen<PanoramicView>().Screenshot($"room-{width}");
         // The room follows the finger, so the camera turns against it.
         Assert.InRange(-TurnOfADragAcross(app), 60, 180);
+    }
+
+    [Fact]
+    public void A_portrait_render_shows_whole_on_ink_and_zooms_from_there()
+    {
+        using var app = Open().ToBuilding();
+        DataFolder.Write(DataFolder.PathOf("mirador", "Image", "render_piscina.jpg"), PortraitPicture.Bytes);
+
+        app.Tap("Piscina").WaitForScreen<RenderView>();
+        PortraitPicture.AssertWholeAndZooming(app, Stage.All<RenderProperties>().Single().Content, "render-portrait");
+        app.Tap("Cerrar").WaitForScreen<OrbitView>();
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public sealed class DownloadTests : OlderTest
     public DownloadTests()
     {
         server = Run.Server;
-        Get<ShowRetryErrorSignal>().Listen(() => heard.Add("retry"));
+        Get<ShowRetryErrorSignal>().Listen(_ => heard.Add("retry"));
     }
 
     public enum Mishap { ErrorStatus, PageInstead, Empty, CutShort, HalfAFile, Dropped }
@@ -122,7 +122,7 @@ public sealed class DownloadTests : OlderTest
 
         Assert.Equal(["complete", "Wall/Poster", "complete", "Wall/Poster"], heard);
         Assert.Equal("POST", Assert.Single(server.Requests).Method);
-        Assert.Equal(["p12/bundle/building"], Files());
+        Assert.Equal(["p12/bundle/" + BundleFiles.NameOf(Configuration.UrlOf($"{folder}/building"))], Files());
     }
 
     [Theory]
@@ -133,7 +133,7 @@ public sealed class DownloadTests : OlderTest
         var unusable = SampleBundle.Bytes("nodes/1/mesh=9");
         server.Serve("building", unusable);
         if (stored)
-            Storage.SaveAssetBundle("building", unusable);
+            Storage.SaveAssetBundle(BundleFiles.NameOf(Configuration.UrlOf("building")), unusable);
 
         Bundles().Download(Configuration.UrlOf("building"));
         Run.Wait(6);
@@ -142,30 +142,60 @@ public sealed class DownloadTests : OlderTest
         Assert.Empty(Files());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_bundle_that_needs_an_extension_not_read_is_reported_and_kept(bool stored)
+    {
+        var (draco, name) = (SampleBundle.Fixture("outline-draco.glb"), BundleFiles.NameOf(Configuration.UrlOf("building")));
+        server.Serve("building", draco);
+        if (stored)
+            Storage.SaveAssetBundle(name, draco);
+
+        var bundles = Bundles();
+        for (var visit = 0; visit < 2; visit++)
+        {
+            bundles.Download(Configuration.UrlOf("building"));
+            Run.Wait(6);
+        }
+        var loader = Get<LoadBundleService>();
+        loader.error.Listen(_ => heard.Add("error"));
+        loader.LoadAssetBundle(Storage.GetAssetBundleLocalPath(name), null, "Quad");
+        Run.Step(4);
+
+        Assert.Equal(["error", "error", "error"], heard);
+        Assert.Equal(stored ? 0 : 1, server.Requests.Count);
+        Assert.Equal(["p12/bundle/" + name], Files());
+        Assert.Contains(Run.Warnings, warning => warning.Contains("KHR_draco_mesh_compression"));
+    }
+
     [Fact]
     public void The_queue_of_models_skips_what_is_stored_and_goes_on_after_a_failure()
     {
-        Storage.SaveAxoBundle("a", SampleBundle.Bytes());
-        server.Serve("axo/b", SampleBundle.Bytes());
+        Storage.SaveAxoBundle(BundleFiles.NameOf(Configuration.UrlOf("axo/a")), SampleBundle.Bytes());
+        server.Serve("/b", SampleBundle.Bytes());
         server.Answer("axo/c", body: "Not found");
         var queue = Watched<DownloadAxoBundlesService>();
 
-        queue.Download([new() { path = "axo/a" }, new() { path = "axo/b" }, new() { path = "axo/.." }, new() { path = "axo/c" }]);
+        // Two models of one file name in two folders are two files.
+        queue.Download(
+            [new() { path = "axo/a" }, new() { path = "axo/b" }, new() { path = "axo/.." }, new() { path = "otra/b" }, new() { path = "axo/c" }]);
         Run.Wait(1);
         Mend("axo/c", SampleBundle.Bytes());
         Run.Wait(5);
         queue.Download([new() { path = "axo/c" }]);
 
         Assert.Equal(["retry", "complete", "complete"], heard);
-        Assert.Equal("bcc", string.Concat(server.Requests.Select(request => request.Path[^1])));
-        Assert.Equal(["p12/axonometric/a", "p12/axonometric/b", "p12/axonometric/c"], Files());
+        Assert.Equal("bbcc", string.Concat(server.Requests.Select(request => request.Path[^1])));
+        Assert.Equal("abbc", string.Concat(Files().Select(file => file["p12/axonometric/".Length])));
     }
 
     [Theory]
     [InlineData("flat", null, "Spare", "Spare", true)]
     [InlineData("flat", "Gallery", "Poster", "Wall/Poster", true)]
     [InlineData("flat", "Gallery", null, "nothing", true)]
-    [InlineData("flat", "Cellar", "Poster", "error", false)]
+    [InlineData("flat", "Cellar", "Poster", "nothing", true)]
+    [InlineData("flat", "Cellar", "Open", "Open", true)]
     [InlineData("broken", null, "Spare", "error", false)]
     [InlineData("missing", null, "Spare", "error", false)]
     public void A_stored_bundle_gives_its_object_or_an_error(string file, string? scene, string? name, string answer, bool kept)
@@ -176,6 +206,7 @@ public sealed class DownloadTests : OlderTest
         loader.complete.Listen(made => heard.Add(made?.ToString() ?? "nothing"));
         loader.error.Listen(_ => heard.Add("error"));
 
+        Stage.Add(new SceneObject("Open"));
         loader.LoadAssetBundle(Storage.GetAxoBundleLocalPath(file), scene, name);
         Run.Step(4);
 

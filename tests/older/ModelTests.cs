@@ -50,6 +50,29 @@ public sealed class ModelTests : OlderTest
         Assert.Equal(["c.jpg", "c.jpg", "a/b/"], new[] { "a/b/c.jpg", "c.jpg", "a/b/" }.Select(ImageUtils.ImageNameFromUrl));
     }
 
+    // Each project is "id:city"; every project has another entry too. A subset keeps the whole lobby's convention.
+    [Theory]
+    [InlineData("1:barcelona 2:madrid 3:", "1", "2")]
+    [InlineData("1:sevilla 2: 3:", "", "")]
+    [InlineData("1: 2: 3:", "123", "123")]
+    public void A_city_lists_the_projects_that_name_it_or_all_when_none_names_one(string projects, string barcelona, string madrid)
+    {
+        static ProjectVO Project(string entry) => new()
+        {
+            id = entry[..1],
+            filters =
+            [
+                new() { id = "state", value = "En venta" },
+                .. entry[2..] is [_, ..] city ? [new FilterVO { id = "city", value = city }] : (FilterVO[])[],
+            ],
+        };
+        var lobby = new LobbyModel { projects = [.. projects.Split(' ').Select(Project)] };
+
+        string In(List<ProjectVO> list, string city) => string.Concat(list.In(city, lobby).Select(project => project.id));
+        Assert.Equal((barcelona, madrid), (In(lobby.projects, "barcelona"), In(lobby.projects, "madrid")));
+        Assert.Equal(barcelona.Replace("1", ""), In(lobby.projects[1..], "barcelona"));
+    }
+
     [Theory]
     [InlineData(null, "123")]
     [InlineData("A", "13")]

@@ -64,23 +64,30 @@ public sealed class PostTests : OlderTest
         Assert.Equal(["sent"], heard);
     }
 
+    // The form and the event only have to arrive; the document has to be one.
     [Theory]
-    [InlineData(404)]
-    [InlineData(500)]
-    [InlineData(0)]
-    public void An_error_status_is_a_failure_as_a_lost_connection_is(int status)
+    [InlineData("200", "OK", "sent sent failed")]
+    [InlineData("200", "", "sent sent failed")]
+    [InlineData("200", "<html>Gracias</html>", "sent sent failed")]
+    [InlineData("404", """{"error": "no"}""", "failed failed failed")]
+    [InlineData("500", """{"error": "no"}""", "failed failed failed")]
+    [InlineData("dropped", "", "failed failed failed")]
+    [InlineData("cut short", "", "failed failed failed")]
+    public void A_post_arrives_on_any_success_while_a_document_must_also_be_read(string answer, string body, string outcomes)
     {
-        if (status == 0)
+        if (answer == "dropped")
             server.Drop(".php");
+        else if (answer == "cut short")
+            server.CutShort(".php");
         else
-            server.Answer(".php", status, """{"error": "no"}""");
+            server.Answer(".php", int.Parse(answer), body);
 
         forms.Send(Configuration.CONTACT_FORM_URL, form);
         Get<SendAnalyticsEventSignal>().Dispatch(new AnalyticsEventVO { type = AnalyticsEvents.GALLERY });
         loader.Load(Configuration.LOBBY_CONFIG_URL);
-        Run.Step();
+        Run.WaitFor(() => heard.Count == 3);
 
-        Assert.Equal(["failed", "failed", "failed"], heard);
+        Assert.Equal(outcomes.Split(' ').Order(), heard.Order());
     }
 
     [Fact]

@@ -7,9 +7,11 @@ public class UserDataFormTests
 {
     [Theory]
     [InlineData("", "wrong", "", true, "El campo 'Nombre' es obligatorio.")]
-    [InlineData("Ana", "", "600123456", true, "El correo electrónico no es correcto.")]
-    [InlineData("Ana", "a@correo.es", "", true, "El teléfono no es correcto.")]
-    [InlineData("Ana", "a@correo.es", "600 123 456", true, "El teléfono no es correcto.")]
+    [InlineData("Ana", "", "", true, "")]
+    [InlineData("Ana", "a@correo", "", true, "El correo electrónico no es correcto.")]
+    [InlineData("Ana", "ana+obra@estudio.barcelona", "600 123 456", true, "El teléfono no es correcto.")]
+    [InlineData("Ana", "", " ", true, "El teléfono no es correcto.")]
+    [InlineData("Ana", "", "+34600123456", true, "El teléfono no es correcto.")]
     [InlineData("Ana", "a@correo.es", "600123456", false, "Debes aceptar \nla política de privacidad.")]
     [InlineData("Ana", "a@correo.es", " 600123456 ", true, "")]
     public void The_first_broken_rule_is_named(string name, string email, string phone, bool accepted, string message)

@@ -14,6 +14,20 @@ sealed record Mishap(string PathEnd)
     public bool CutShort { get; init; }
     public bool Dropped { get; init; }
 
+    /// <summary>Sends the body a byte at a time, with this much real time between bytes.</summary>
+    public TimeSpan? Trickle { get; init; }
+
+    /// <summary>Sends made-up bytes in place of the body, never held all at once.</summary>
+    public bool IsGenerated { get; init; }
+
+    /// <summary>How many made-up bytes are announced and sent; without it they come without end.</summary>
+    public long? GeneratedLength { get; init; }
+
+    /// <summary>How many answers are trickling right now; to a test they are as good as held.</summary>
+    public int Trickling => Volatile.Read(ref trickling);
+
+    int trickling;
+
     public bool Concerns(string path) => path.EndsWith(PathEnd, StringComparison.Ordinal);
 
     public void Release()
@@ -52,7 +66,15 @@ sealed record Mishap(string PathEnd)
             context.Response.Headers.Location = redirection.Location;
 
         int half = reply.Body.Length / 2;
-        if (mishaps.Any(mishap => mishap.CutShort))
+        if (mishaps.LastOrDefault(mishap => mishap.IsGenerated) is { } generated)
+        {
+            await Generate(context, reply, generated.GeneratedLength);
+        }
+        else if (mishaps.LastOrDefault(mishap => mishap.Trickle != null) is { } trickle)
+        {
+            await trickle.SendSlowly(context, reply);
+        }
+        else if (mishaps.Any(mishap => mishap.CutShort))
         {
             // Kestrel closes a connection whose body falls short of its announced length.
             await reply.Send(context.Response, half);
@@ -67,6 +89,48 @@ sealed record Mishap(string PathEnd)
         else
         {
             await reply.Send(context.Response);
+        }
+    }
+
+    // The client going away ends the answer, which is all that it is for.
+    static async Task Generate(HttpContext context, Reply reply, long? length)
+    {
+        var response = context.Response;
+        response.StatusCode = reply.Status;
+        response.ContentType = reply.ContentType;
+        response.ContentLength = length;
+        var chunk = new byte[1 << 16];
+        Array.Fill(chunk, (byte)'7');
+        try
+        {
+            for (long sent = 0; length is null || sent < length; sent += chunk.Length)
+                await response.Body.WriteAsync(chunk.AsMemory(0, (int)Math.Min(chunk.Length, (length ?? long.MaxValue) - sent)), context.RequestAborted);
+        }
+        catch (Exception gone) when (gone is OperationCanceledException or IOException)
+        {
+        }
+    }
+
+    async Task SendSlowly(HttpContext context, Reply reply)
+    {
+        Interlocked.Increment(ref trickling);
+        try
+        {
+            await reply.Send(context.Response, 0);
+            await context.Response.StartAsync(context.RequestAborted);
+            for (var sent = 0; sent < reply.Body.Length; sent++)
+            {
+                await context.Response.Body.WriteAsync(reply.Body.AsMemory(sent, 1), context.RequestAborted);
+                await context.Response.Body.FlushAsync(context.RequestAborted);
+                await Task.Delay(Trickle!.Value, context.RequestAborted);
+            }
+        }
+        catch (Exception gone) when (gone is OperationCanceledException or IOException)
+        {
+        }
+        finally
+        {
+            Interlocked.Decrement(ref trickling);
         }
     }
 }

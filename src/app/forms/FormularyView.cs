@@ -15,16 +15,19 @@ public sealed class FormularyView : PropertiesView<FormularyProperties>
         formFieldViews.ForEach(input => input.InputChanged.Listen(FormChanged.Dispatch));
     }
 
+    /// <summary>Marks the first input that refuses its value, and only that one.</summary>
     /// <param name="message">That of the first input that refuses its value.</param>
     public bool IsValid(out string message)
     {
+        var (valid, problem) = (true, "");
         foreach (var input in formFieldViews)
         {
-            if (!input.Validates(out message))
-                return false;
+            var refuses = valid && !input.Validates(out problem);
+            input.Prefab.InputField.IsInvalid = refuses;
+            valid &= !refuses;
         }
-        message = "";
-        return true;
+        message = valid ? "" : problem;
+        return valid;
     }
 
     /// <summary>The texts as typed, by kind of field. Of two inputs of one kind the later counts.</summary>

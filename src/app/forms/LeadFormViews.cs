@@ -48,7 +48,10 @@ public abstract class LeadFormView<TProperties> : PropertiesView<TProperties> wh
         if (!formularyView.IsValid(out var message))
             ShowError(message);
         else if (!Prefab.PrivacyPolicyToggle.IsOn)
+        {
+            Prefab.PrivacyPolicyToggle.IsInvalid = true;
             ShowError("La política de privacidad debe ser aceptada.");
+        }
         else
             SendTouched.Dispatch(formularyView.GetFormData());
     }

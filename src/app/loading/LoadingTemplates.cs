@@ -9,7 +9,8 @@ static class LoadingTemplates
 
     public static readonly Template Preloader = new(PrefabNames.View_ApplicationPreloader, () =>
         Ui.LoadingScreen("Preloader", out var progress, out var percentage, out var info,
-                Ui.PrimaryButton("Reintentar", Icons.Refresh).Hidden().Out(out Button retry))
+                Ui.PrimaryButton("Reintentar", Icons.Refresh).Hidden().Out(out Button retry),
+                Ui.QuietButton("Cancelar").Ink(Palette.Mist).AnswersBack().Out(out Button cancel))
             .Out(out Label wordmark)
             .With(new ApplicationPreloaderProperties
             {
@@ -18,6 +19,7 @@ static class LoadingTemplates
                 Percentage = percentage,
                 ProgressImage = progress,
                 RetryButton = retry,
+                CancelButton = cancel,
             }));
 
     public static readonly Template CustomizerPreloader = new(PrefabNames.View_CustomizerPreloader, () =>

@@ -5,9 +5,11 @@ public sealed class ApplicationPreloaderMediator : Mediator
     [Inject] public required ApplicationPreloaderView View { get; init; }
     [Inject] public required ProgressUpdated ProgressUpdated { get; init; }
     [Inject] public required StartupFailed StartupFailed { get; init; }
+    [Inject] public required LoadingCancelled LoadingCancelled { get; init; }
 
     protected override void OnRegister()
     {
+        View.Cancelled.Listen(this, LoadingCancelled.Dispatch);
         View.ShowLoading();
         ProgressUpdated.Listen(this, OnProgress);
         StartupFailed.Listen(this, View.ShowFailure);

@@ -6,6 +6,9 @@ namespace Kestrova.Application.Views.Lobby;
 /// <summary>The loading screen of the start-up and of a promotion.</summary>
 public sealed class ApplicationPreloaderView : PropertiesView<ApplicationPreloaderProperties>
 {
+    /// <summary>The user gives up waiting.</summary>
+    public Signal Cancelled { get; } = new();
+
     public void Initialize() => ShowLoading();
 
     public void ShowLoading() => Show(" cargando... ", "");
@@ -20,11 +23,16 @@ public sealed class ApplicationPreloaderView : PropertiesView<ApplicationPreload
     {
         Show("Algo no ha ido bien", message);
         Prefab.ProgressImage.Fill = 0;
+        Prefab.CancelButton.Object.Active = false;
         Prefab.RetryButton.Object.Active = true;
         Prefab.RetryButton.Clicked += retry;
     }
 
-    public void Dispose() => Prefab.RetryButton.ClearListeners();
+    public void Dispose()
+    {
+        Prefab.RetryButton.ClearListeners();
+        Prefab.CancelButton.ClearListeners();
+    }
 
     void Show(string headline, string detail)
     {
@@ -32,6 +40,9 @@ public sealed class ApplicationPreloaderView : PropertiesView<ApplicationPreload
         Prefab.SubTitle.Text = detail;
         Prefab.RetryButton.Object.Active = false;
         Prefab.RetryButton.ClearListeners();
+        Prefab.CancelButton.Object.Active = true;
+        Prefab.CancelButton.ClearListeners();
+        Prefab.CancelButton.Clicked += Cancelled.Dispatch;
     }
 }
 

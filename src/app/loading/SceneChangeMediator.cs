@@ -24,7 +24,7 @@ public sealed class SceneChangeMediator : Mediator
         // Found now, because it cannot be found once the customizer has switched it off.
         eventSystem = Stage.Find(EventSystem.ObjectName);
         BackFromCustomizer.Listen(this, OnBackFromCustomizer);
-        PromotionOpenFailed.Listen(this, message => CanvasManager.Alert.Holding(PopupTemplates.Failure(message)));
+        PromotionOpenFailed.Listen(this, (message, retry) => CanvasManager.Alert.Holding(PopupTemplates.Failure(message, retry)));
     }
 
     void OnBackFromCustomizer()

@@ -17,13 +17,23 @@ static class PopupTemplates
         TextPopup("Política de privacidad", NoText, Metrics.DialogWidth, out var title, out var message, out var close)
             .With(new PrivacyPolicyProperties { Title = title, Message = message, CloseButton = close }));
 
-    /// <summary>Says what went wrong. It belongs to no state, and removes itself.</summary>
-    public static SceneObject Failure(string message) =>
-        Ui.Dialog("Failure", Narrow,
-                Ui.Title("Algo no ha ido bien"),
-                Ui.Paragraph(message),
-                Ui.Actions(Ui.PrimaryButton("Aceptar").AnswersBack()))
-            .Out(out SceneObject dialog).OnClick(dialog.Destroy);
+    /// <summary>Says what went wrong, and offers to try again. It belongs to no state, and removes itself.</summary>
+    public static SceneObject Failure(string message, Action retry)
+    {
+        var dialog = Ui.Dialog("Failure", Narrow,
+            Ui.Title("Algo no ha ido bien"),
+            Ui.Paragraph(message),
+            Ui.Actions(
+                Ui.QuietButton("Aceptar").AnswersBack().Out(out SceneObject close),
+                Ui.PrimaryButton("Reintentar", Icons.Refresh).Out(out SceneObject again)));
+        close.OnClick(dialog.Destroy);
+        again.OnClick(() =>
+        {
+            dialog.Destroy();
+            retry();
+        });
+        return dialog;
+    }
 
     static SceneObject TextPopup(string heading, string whenEmpty, float width, out Label title, out Label message, out Button close) =>
         Ui.Dialog("Popup", width,

@@ -1,3 +1,5 @@
+using Kestrova.CoreTech.Cameras;
+
 namespace Kestrova.Application.Templates;
 
 /// <summary>What several of a promotion's templates are made of.</summary>
@@ -10,11 +12,14 @@ static class PromotionPieces
     public static SceneObject Curtain(out CanvasGroup group) =>
         Ui.Box(Palette.Ink).Named("Loading").With(new CanvasGroup(), out group);
 
-    /// <summary>A picture that fills the screen, and the button that closes it. An icon stands in for a missing picture.</summary>
+    /// <summary>
+    /// A picture shown whole over the screen, which zooms from there, and the button that closes it. An icon stands in for a
+    /// missing picture.
+    /// </summary>
     public static SceneObject FullPicture(out Image picture, out Button close) =>
         Ui.Group(
                 Ui.Icon(Icons.Picture, Palette.Muted, 48).At(Anchor.Center),
-                ClearPicture().Out(out picture),
+                PictureZoom.Frame(ClearPicture().Out(out picture)),
                 Ui.CloseButton(onGlass: true).At(Anchor.TopRight, Metrics.Edge).Out(out close))
             .Background(Palette.Ink);
 

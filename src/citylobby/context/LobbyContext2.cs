@@ -52,6 +52,7 @@ public sealed class LobbyContext2(ContextRoot contextView) : SignalContext2(cont
     {
         Injector.Singleton<LobbyFormReceivedSignal>();
         Injector.Singleton<ReloadProjectsSignal>();
+        Injector.Singleton<LobbyPictureStoredSignal>();
         Injector.Singleton<SetFiltersEnabledSignal>();
         Injector.Singleton<OpenLobbyHomeSignal>();
         Injector.Singleton<ContactTouchedSignal>();
@@ -68,6 +69,7 @@ public sealed class LobbyContext2(ContextRoot contextView) : SignalContext2(cont
         Injector.Shared<ShowAppPreloaderSignal>();
         Injector.Shared<UpdatePreloaderSignal>();
         Injector.Shared<ShowRetryErrorSignal>();
+        Injector.Singleton<LobbyLoadStoppedSignal>();
         Injector.Shared<DestroyProjectSignal>();
         Injector.Shared<ProjectOpenFailedSignal>();
     }

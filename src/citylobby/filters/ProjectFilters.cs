@@ -19,8 +19,14 @@ static class ProjectFilters
         }
     }
 
-    public static List<ProjectVO> In(this List<ProjectVO> projects, string city) =>
-        projects.FindAll(project => project.ValuesFor(CityFilter).Contains(city));
+    /// <summary>
+    /// Those of the projects whose "city" entry names the city. A lobby none of whose projects names a city that way
+    /// has all of them in every city.
+    /// </summary>
+    public static List<ProjectVO> In(this List<ProjectVO> projects, string city, LobbyModel lobby) =>
+        lobby.projects.Exists(project => project.ValuesFor(CityFilter).Any())
+            ? projects.FindAll(project => project.ValuesFor(CityFilter).Contains(city))
+            : projects;
 
     /// <summary>What a project says of itself besides its city, such as "En venta".</summary>
     public static IEnumerable<string> Traits(this ProjectVO project) => project.Values(entry => entry.id != CityFilter);

@@ -11,6 +11,10 @@ public sealed class ProjectInfoMediator : Mediator
     [Inject] public required CancelProjectLoadingSignal cancelProjectLoadingSignal { get; init; }
     [Inject] public required ShowRetryErrorSignal showRetryErrorSignal { get; init; }
     [Inject] public required SetFiltersEnabledSignal setFiltersEnabledSignal { get; init; }
+    [Inject] public required LobbyPictureStoredSignal lobbyPictureStoredSignal { get; init; }
+
+    /// <summary>The picture that the panel asked for, which it takes when it is stored later.</summary>
+    string? _wantedPicture;
 
     ProjectVO Project => lobbyModel.projects[view.projectCounter];
 
@@ -28,8 +32,12 @@ public sealed class ProjectInfoMediator : Mediator
 
     public void LoadImage(string? url)
     {
+        _wantedPicture = url;
         if (LobbyPictures.Load(url) is { } picture)
+        {
+            _wantedPicture = null;
             view.ImageLoaded(picture);
+        }
     }
 
     public void InfoViewClosedFromView()
@@ -48,7 +56,7 @@ public sealed class ProjectInfoMediator : Mediator
         setFiltersEnabledSignal.Dispatch(true);
     }
 
-    public void ShowRetryError() => view.ShowRetryError();
+    public void ShowRetryError(string line) => view.ShowRetryError();
 
     public void UpdateLoader(float fraction) => view.UpdatePreloader(fraction, Constants.CARGANDO_ASSETS_PROMOCION);
 
@@ -58,6 +66,11 @@ public sealed class ProjectInfoMediator : Mediator
         view.openProjectInfoSignal.Listen(this, OpenProjectHandler);
         view.removeProjectSignal.Listen(this, RemoveProjectHandler);
         view.loadImageSignal.Listen(this, LoadImage);
+        lobbyPictureStoredSignal.Listen(this, url =>
+        {
+            if (url == _wantedPicture)
+                LoadImage(url);
+        });
         closeProjectInfoSignal.Listen(this, InfoViewClosed);
         showRetryErrorSignal.Listen(this, ShowRetryError);
         view.Init(Project);

@@ -10,6 +10,10 @@ public sealed class AppPreloaderView : View
     public required Label infoText { get; init; }
     public required Label percentText { get; init; }
     public required Image progressBar { get; init; }
+    public required Button cancelButton { get; init; }
+
+    /// <summary>Only the lobby's loader has one: a project's goes back to the lobby instead.</summary>
+    public Button? retryButton { get; init; }
 
     /// <summary>The user gives up waiting for a project.</summary>
     public Signal cancelPressedSignal { get; } = new();
@@ -29,7 +33,26 @@ public sealed class AppPreloaderView : View
         progressBar.Fill = percentage;
     }
 
-    public void ShowRetryError() => infoText.Text = "Se ha perdido la conexión. Reintentando...";
+    public void ShowRetryError(string line) => infoText.Text = line;
+
+    /// <summary>The loading has stopped: says why, and offers to start it again in place of the way back.</summary>
+    public void ShowFailure(string message, Action retry)
+    {
+        infoText.Text = message;
+        percentText.Text = "";
+        progressBar.Fill = 0;
+        cancelButton.Object.Active = false;
+        if (retryButton is not { } again)
+            return;
+        again.Object.Active = true;
+        again.ClearListeners();
+        again.Clicked += () =>
+        {
+            again.Object.Active = false;
+            cancelButton.Object.Active = true;
+            retry();
+        };
+    }
 
     public void HideAndDestroy() => StartRoutine(FadeOutAndDestroy());
 

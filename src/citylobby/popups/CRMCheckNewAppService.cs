@@ -21,7 +21,7 @@ public sealed class CRMCheckNewAppService : IDisposable
     {
         if (RequestReport.LogAnswer(answer) is { } failure)
             sendCRMError.Dispatch(failure);
-        else if (DataNode.TryParse(answer.Text) is { } message && message["color"].Text is not null)
+        else if (answer.Document is { } message && message["color"].Text is not null)
             sendCRMSucceed.Dispatch(Read(message));
         else
             sendCRMError.Dispatch("Not found");

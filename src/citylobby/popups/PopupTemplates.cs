@@ -24,7 +24,7 @@ static class PopupTemplates
             Ui.UpdateNotice(out var text,
                 Ui.QuietButton("Salir").OnClick(Runtime.Quit).Out(out Button left),
                 Ui.PrimaryButton(icon: Icons.Download).Out(out Button center),
-                Ui.QuietButton("Más tarde").OnClick(Runtime.Quit).Out(out Button right)))
+                Ui.QuietButton("Cerrar la aplicación").OnClick(Runtime.Quit).Out(out Button right)))
         .With(new CanvasGroup())
         .With(new PopupMessageView { text = text, leftButton = left, centerButton = center, rightButton = right });
 

@@ -11,10 +11,10 @@ public sealed class LobbyScrollView : View
 
     public Signal<ProjectVO> projectThumbTouchedSignal { get; } = new();
 
-    /// <summary>Adds a card for each of these projects that lies in the city.</summary>
+    /// <summary>Adds a card for each of these projects.</summary>
     public void Populate(List<ProjectVO> projects)
     {
-        foreach (var project in projects.In(city))
+        foreach (var project in projects)
         {
             var thumb = ResourceCatalog.Template(LobbyResources.ProjectThumb).Instantiate(contentPanel).Require<ProjectThumbView>();
             thumb.Init(project);
@@ -30,6 +30,12 @@ public sealed class LobbyScrollView : View
         contentPanel.GetAbove<ScrollView>()?.Position = 0;
     }
 
+    public void PictureStored(string url)
+    {
+        foreach (var thumb in contentPanel.AllBelow<ProjectThumbView>())
+            thumb.PictureStored(url);
+    }
+
     public void ProjectTouched(ProjectVO project) => projectThumbTouchedSignal.Dispatch(project);
 }
 
@@ -39,6 +45,7 @@ public sealed class LobbyScrollMediator : Mediator
     [Inject] public required LobbyModel lobbyModel { get; init; }
     [Inject] public required OpenProjectThumbSignal OpenProjectThumbSignal { get; init; }
     [Inject] public required ReloadProjectsSignal reloadProjectsSignal { get; init; }
+    [Inject] public required LobbyPictureStoredSignal lobbyPictureStoredSignal { get; init; }
 
     protected override void OnRegister()
     {
@@ -46,11 +53,12 @@ public sealed class LobbyScrollMediator : Mediator
         ReloadProjects();
         view.projectThumbTouchedSignal.Listen(this, OpenProjectThumbSignal.Dispatch);
         reloadProjectsSignal.Listen(this, ReloadProjects);
+        lobbyPictureStoredSignal.Listen(this, view.PictureStored);
     }
 
     void ReloadProjects()
     {
         view.ClearProjects();
-        view.Populate(lobbyModel.filteredProjects);
+        view.Populate(lobbyModel.filteredProjects.In(view.city, lobbyModel));
     }
 }

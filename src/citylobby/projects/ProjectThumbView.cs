@@ -38,5 +38,12 @@ public sealed class ProjectThumbView : View
         thumbImage.Texture = LobbyPictures.Load(url);
     }
 
+    /// <summary>Takes a picture that has just been stored, when it is this card's.</summary>
+    public void PictureStored(string url)
+    {
+        if (url == project.thumb)
+            LoadThumbImage(url);
+    }
+
     public void ProjectThumbTouched() => projectThumbTouchedSignal.Dispatch(project);
 }

@@ -2,12 +2,12 @@ using com.kestrova.lobby.utils;
 
 namespace com.kestrova.lobby.command;
 
-/// <summary>Fetches the projects' pictures that are not stored yet. One that fails is asked for again at the next start.</summary>
+/// <summary>
+/// Shows the lobby at once, then fetches the projects' pictures that are not stored yet, one after the other. Each is
+/// announced as it is stored, so that its cards take it; one that fails is asked for again at the next start.
+/// </summary>
 public sealed class DonwloadLobbyImagesCommand : Command
 {
-    /// <summary>Where on the loader's bar the pictures begin.</summary>
-    const float JSON_CONFIG_PROGRESS = 0;
-
     List<string> _queue = [];
     int _currentImage = -1;
 
@@ -16,6 +16,7 @@ public sealed class DonwloadLobbyImagesCommand : Command
     [Inject] public required DownloadImageService downloadImageService { get; init; }
     [Inject] public required UpdatePreloaderSignal updatePreloaderSignal { get; init; }
     [Inject] public required CreateLobbyViewSignal createLobbyViewSignal { get; init; }
+    [Inject] public required LobbyPictureStoredSignal lobbyPictureStoredSignal { get; init; }
 
     public override void Execute()
     {
@@ -23,27 +24,25 @@ public sealed class DonwloadLobbyImagesCommand : Command
         _queue =
         [
             .. lobbyModel.projects.SelectMany(project => new[] { project.image, project.thumb }).OfType<string>()
-                .Where(url => url != "" && !localStorageService.HasImage(ImageUtils.ImageNameFromUrl(url)))
-                .DistinctBy(ImageUtils.ImageNameFromUrl),
+                .Where(url => url != "" && !localStorageService.HasImage(ImageUtils.StoredNameOf(url)))
+                .DistinctBy(ImageUtils.StoredNameOf),
         ];
+
+        // A stalled picture must not hold the lobby back: until it comes, its cards are plain.
+        updatePreloaderSignal.Dispatch(1);
+        createLobbyViewSignal.Dispatch();
 
         downloadImageService.complete.Listen(this, DownloadImageComplete);
         downloadImageService.error.Listen(this, DownloadImageError);
-        downloadImageService.progress.Listen(this, DownloadImageProgress);
         ProcessQueue();
     }
 
     void ProcessQueue()
     {
         if (++_currentImage < _queue.Count)
-        {
             LoadImage(_queue[_currentImage]);
-            return;
-        }
-
-        updatePreloaderSignal.Dispatch(1);
-        createLobbyViewSignal.Dispatch();
-        Release();
+        else
+            Release();
     }
 
     void LoadImage(string url)
@@ -53,9 +52,6 @@ public sealed class DonwloadLobbyImagesCommand : Command
         downloadImageService.Download(address);
     }
 
-    void DownloadImageProgress(float progress) =>
-        updatePreloaderSignal.Dispatch(JSON_CONFIG_PROGRESS + (1 - JSON_CONFIG_PROGRESS) * (_currentImage + progress) / _queue.Count);
-
     void DownloadImageError(string error)
     {
         Log.Warning("Download error: " + error);
@@ -64,9 +60,11 @@ public sealed class DonwloadLobbyImagesCommand : Command
 
     void DownloadImageComplete(byte[] bytes)
     {
+        var url = _queue[_currentImage];
         try
         {
-            localStorageService.SaveLobbyTexture(ImageUtils.ImageNameFromUrl(_queue[_currentImage]), bytes);
+            localStorageService.SaveLobbyTexture(ImageUtils.StoredNameOf(url), bytes);
+            lobbyPictureStoredSignal.Dispatch(url);
         }
         catch (IOException error)
         {

@@ -24,6 +24,8 @@ public sealed class LobbyStartupCommand : Command
     [Inject] public required ShowPopupSignal showPopupSignal { get; init; }
     [Inject] public required SendLobbyAnalyticsEventSignal sendAnalyticsEventSignal { get; init; }
     [Inject] public required IRoutineRunner routineRunner { get; init; }
+    [Inject] public required CancelProjectLoadingSignal cancelProjectLoadingSignal { get; init; }
+    [Inject] public required LobbyLoadStoppedSignal lobbyLoadStoppedSignal { get; init; }
 
     public override void Execute()
     {
@@ -67,8 +69,20 @@ public sealed class LobbyStartupCommand : Command
         loadJsonFileService.loadingComplete.ListenOnce(this, LoadingComplete);
         loadJsonFileService.loadingError.ListenOnce(this, LoadingError);
         loadJsonFileService.loadingUpdate.Listen(this, LoadingUpdate);
-        loadJsonFileService.Load(Configuration.LOBBY_CONFIG_URL, ConfigRequest.Fields(localStorageService));
+        var request = loadJsonFileService.Load(Configuration.LOBBY_CONFIG_URL, ConfigRequest.Fields(localStorageService));
+        ListenForCancel(request.Dispose);
     }
+
+    /// <summary>The user stops waiting: the stored configuration, if there is one, or an offer to try again.</summary>
+    void ListenForCancel(Action stop) => cancelProjectLoadingSignal.ListenOnce(this, () =>
+    {
+        RemoveListeners();
+        stop();
+        if (localStorageService.GetLobbyJson() is { } stored && IsConfiguration(stored))
+            LoadingComplete(stored);
+        else
+            lobbyLoadStoppedSignal.Dispatch(Kestrova.Framework.Commands.FailureText.StartupCancelled, LoadConfig);
+    });
 
     void LoadingUpdate(float progress) => updatePreloaderSignal.Dispatch(progress * ConfigShare);
 
@@ -81,6 +95,7 @@ public sealed class LobbyStartupCommand : Command
         // An error report in JSON must not take the place of the stored configuration.
         if (!IsConfiguration(root))
         {
+            Log.Warning("The lobby configuration lists no projects.");
             LoadingError("The answer lists no projects.");
             return;
         }
@@ -91,18 +106,18 @@ public sealed class LobbyStartupCommand : Command
         Release();
     }
 
+    // The service has logged the failure.
     void LoadingError(string error)
     {
-        Log.Debug("The lobby configuration did not load: " + error);
         if (localStorageService.GetLobbyJson() is { } stored && IsConfiguration(stored))
         {
             LoadingComplete(stored);
             return;
         }
 
-        showRetryErrorSignal.Dispatch();
+        showRetryErrorSignal.Dispatch(Kestrova.Framework.Commands.FailureText.LostConnection);
         RemoveListeners();
-        routineRunner.After(RetrySeconds, LoadConfig);
+        ListenForCancel(routineRunner.After(RetrySeconds, LoadConfig).Stop);
     }
 
     // The same service later carries the project viewer's requests.

@@ -1,6 +1,9 @@
 namespace Kestrova.CoreTech.Cameras;
 
-/// <summary>Scales a picture about the fingers while they pinch, and keeps it covering its parent.</summary>
+/// <summary>
+/// Scales a picture about the fingers while they pinch. Along each side where it is larger than its parent it keeps covering
+/// it; along one where it is smaller, as a picture shown whole is, it stays in the middle.
+/// </summary>
 public abstract class PinchZoom : Behaviour
 {
     public const float MinZoom = 1;
@@ -38,15 +41,27 @@ public abstract class PinchZoom : Behaviour
         ScrollRect?.Enabled = !Pinches.IsZooming();
     }
 
+    /// <summary>Back to the picture's own size and place.</summary>
+    public void Reset()
+    {
+        CurrentZoom = MinZoom;
+        (Target.Pivot, Target.Offset, Target.LocalScale) = (new(0.5f, 0.5f), Vector2.Zero, Vector3.One);
+    }
+
     /// <summary>Moves the picture by that many pixels, or by less where that would bare the frame behind it.</summary>
     protected void Pan(Vector2 pixels)
     {
         var frame = Target.Object.Parent!.Rect;
         var (window, picture) = (frame.ScreenBounds, Target.ScreenBounds);
-        pixels = Vector2.Min(Vector2.Max(pixels, window.Max - picture.Max), window.Min - picture.Min);
+        var (least, most, middle) = (window.Max - picture.Max, window.Min - picture.Min, window.Center - picture.Center);
+        pixels = new(Limit(pixels.X, least.X, most.X, middle.X), Limit(pixels.Y, least.Y, most.Y, middle.Y));
         if (pixels.Length() > SmallestPan)
             Target.Offset += pixels * frame.Size / window.Size;
     }
+
+    // A picture smaller than its frame along this side can only be centred.
+    static float Limit(float wanted, float least, float most, float middle) =>
+        least <= most ? Math.Clamp(wanted, least, most) : middle;
 
     // What lies between the fingers stays between them.
     void ZoomAbout(Vector2 place)

@@ -27,6 +27,12 @@ public abstract class SignalContext(ContextRoot contextView) : Context(contextVi
     public void Bind<TPrefab, TView>() where TPrefab : PrefabBehaviour where TView : PropertiesView<TPrefab>, new() =>
         PropertiesBinder.Instance.Bind<TPrefab, TView>();
 
+    /// <summary>
+    /// Lets every holder of this type go without a view, as one does whose pieces the view around it uses. A holder that is
+    /// bound neither way stops its template when it is instantiated.
+    /// </summary>
+    public void BindWithoutView<TPrefab>() where TPrefab : PrefabBehaviour => PropertiesBinder.Instance.BindWithoutView<TPrefab>();
+
     protected override void BindRoot()
     {
         base.BindRoot();

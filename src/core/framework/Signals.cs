@@ -11,12 +11,15 @@ public sealed class StartupFailed : Signal<string, Action>;
 
 public sealed class ProgressUpdated : Signal<ProgressState, float>;
 
+/// <summary>The user gave up waiting on a loading screen: what is loading ends, and the screen before it comes back.</summary>
+public sealed class LoadingCancelled : Signal;
+
 public sealed class TransitionTriggered : Signal<StateType, TransitionType>;
 
 public sealed class LaunchSalePromotion : Signal<ISalePromotionTile>;
 
-/// <summary>A promotion did not open, and the lobby is usable again: what to tell the user.</summary>
-public sealed class PromotionOpenFailed : Signal<string>;
+/// <summary>A promotion did not open, and the lobby is usable again: what to tell the user, and the action that tries again.</summary>
+public sealed class PromotionOpenFailed : Signal<string, Action>;
 
 public sealed class LeavePromotion : Signal;
 

@@ -71,6 +71,13 @@ public sealed unsafe class Window : IDisposable
         return new(x * pixels, PixelSize.Height - y * pixels);
     }
 
+    /// <summary>Gives the window another size, in pixels, and waits until it has it.</summary>
+    public void Resize(WindowSize size)
+    {
+        SDL_SetWindowSize(Handle, size.Width, size.Height);
+        SDL_SyncWindow(Handle);
+    }
+
     /// <summary>Shows what has been drawn.</summary>
     public void Present(bool verticalSync)
     {

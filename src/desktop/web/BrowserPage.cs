@@ -17,7 +17,7 @@ public sealed class BrowserPage : IWebPage
     bool isStarted;
     byte[]? unshown;
 
-    BrowserPage(string executable) => this.executable = executable;
+    internal BrowserPage(string executable) => this.executable = executable;
 
     public event Action<byte[]>? Drawn;
 
@@ -25,7 +25,7 @@ public sealed class BrowserPage : IWebPage
 
     public static BrowserPage? TryCreate() => Browser.Find() is { } executable ? new(executable) : null;
 
-    /// <summary>Gives the browsers of disposed pages a moment to end and take their profile folders away.</summary>
+    /// <summary>Gives the browsers of disposed pages a moment to end and their profiles to be taken away.</summary>
     public static void WaitForBrowsers() => Task.WhenAll(sessions).Wait(TimeSpan.FromSeconds(5));
 
     public void Load(Uri address)
@@ -66,9 +66,11 @@ public sealed class BrowserPage : IWebPage
 
     async Task Serve()
     {
+        string? profile = null;
         try
         {
-            await using var browser = await Browser.Launch(executable, density);
+            profile = Browser.NewProfile();
+            await using var browser = await Browser.Launch(executable, profile, density);
             var page = await browser.NewPageAsync();
             browser.Disconnected += (_, _) => Fail("the browser has ended");
             page.Error += (_, crash) => Fail(crash.Error);
@@ -83,6 +85,11 @@ public sealed class BrowserPage : IWebPage
         catch (Exception problem)
         {
             Fail(problem.Message);
+        }
+        finally
+        {
+            if (profile is not null)
+                Browser.DeleteProfile(profile);
         }
     }
 

@@ -5,6 +5,9 @@ namespace Kestrova.Engine;
 /// <summary>How a call ended. <see cref="Finished"/> means that a whole answer arrived, whatever its status.</summary>
 public enum HttpState { Finished, Error, Aborted, ConnectionTimedOut, TimedOut }
 
+/// <summary>A call that did not arrive whole in its time, or that fell below the pace of a file.</summary>
+public sealed class SlowConnectionException() : TimeoutException("The connection is too slow.");
+
 /// <summary>The outcome of one <see cref="HttpCall"/>.</summary>
 public sealed record HttpAnswer(HttpState State)
 {
@@ -17,8 +20,17 @@ public sealed record HttpAnswer(HttpState State)
     /// <summary>The body; empty unless finished.</summary>
     public byte[] Bytes { get; init; } = [];
 
+    /// <summary>
+    /// For a call made <see cref="HttpCall.AsFile"/> on disk, the temporary file of the data folder that holds the body, which
+    /// is then not in <see cref="Bytes"/>. It lasts until the answer has been heard of: move it to keep it.
+    /// </summary>
+    public string? File { get; init; }
+
     /// <summary>What went wrong; only the state <see cref="HttpState.Error"/> has one.</summary>
     public Exception? Exception { get; init; }
+
+    /// <summary>What to fail with: the exception, or for a call that ran out of time a <see cref="SlowConnectionException"/>.</summary>
+    public Exception? Failure => Exception ?? (State == HttpState.TimedOut ? new SlowConnectionException() : null);
 
     /// <summary>The body read as UTF-8.</summary>
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
@@ -27,10 +39,13 @@ public sealed record HttpAnswer(HttpState State)
     public bool IsSuccess => State == HttpState.Finished && Status is >= 200 and < 300;
 
     /// <summary>
-    /// Whether a success came with a JSON document, as every answer of the app's servers does. A page that a proxy or a login
-    /// wall puts in the way, or an empty body, says nothing of whether a post arrived.
+    /// Whether a post whose answer is not read has arrived: the server answered with a status of success, whatever the body
+    /// ("OK", an empty one, a page). An error status, a lost or cut connection and a time-out are failures.
     /// </summary>
-    public bool IsAcknowledged => IsSuccess && DataNode.TryParse(Text) is not null;
+    public bool IsAcknowledged => IsSuccess;
+
+    /// <summary>The JSON object or array of a success, for a request whose answer is read; null for any other answer.</summary>
+    public DataNode? Document => IsSuccess ? DataNode.TryParse(Text) : null;
 
     /// <summary>One line for the log on why the call was no success; null when it was one.</summary>
     public string? Problem => State switch
@@ -39,6 +54,6 @@ public sealed record HttpAnswer(HttpState State)
         HttpState.Error => Exception?.Message ?? "The request failed.",
         HttpState.Aborted => "The request was aborted.",
         HttpState.ConnectionTimedOut => "The connection timed out.",
-        _ => "The request timed out.",
+        _ => "The request timed out: the connection is too slow.",
     };
 }

@@ -28,11 +28,31 @@ public sealed class HttpCall(HttpMethod method, string? url) : IDisposable
 
     public string Url => url ?? "";
 
-    /// <summary>For the whole request: 60 s by default, null for none.</summary>
+    /// <summary>The most that a body held in memory may hold: a document, or a picture about to be decoded.</summary>
+    public const long MostBytesInMemory = 32L << 20;
+
+    /// <summary>The most that a file streamed to the disk may hold, as much as a zip may unpack to.</summary>
+    public const long MostBytesOnDisk = 2L << 30;
+
+    /// <summary>
+    /// What a file must keep up: this many bytes in every <see cref="PaceWindow"/> until it is whole, about 2 KB/s. A line
+    /// slower than that would keep its loading screen up for hours.
+    /// </summary>
+    public const long LeastBytesPerWindow = 60_000;
+
+    public static readonly TimeSpan PaceWindow = TimeSpan.FromSeconds(30);
+
+    /// <summary>The clock of the time limits and of the pace; tests step it with their frames.</summary>
+    public static TimeProvider Time { get; set; } = TimeProvider.System;
+
+    /// <summary>For the whole request, headers and body: 60 s by default, null for none. A trickle cannot stretch it.</summary>
     public TimeSpan? TimeLimit { get; set; } = TimeSpan.FromSeconds(60);
 
-    /// <summary>How long the server may send nothing, as when the network has gone without a word. None by default.</summary>
-    public TimeSpan? SilenceLimit { get; set; }
+    /// <summary>Whether the answer is a file, held to <see cref="LeastBytesPerWindow"/> rather than to a time. See <see cref="AsFile"/>.</summary>
+    public bool IsFile { get; private set; }
+
+    /// <summary>Whether the body goes to a temporary file of the data folder, <see cref="HttpAnswer.File"/>, rather than to memory.</summary>
+    public bool IsOnDisk { get; private set; }
 
     /// <summary>20 s by default.</summary>
     public TimeSpan ConnectTimeLimit { get; set; } = TimeSpan.FromSeconds(20);
@@ -61,6 +81,17 @@ public sealed class HttpCall(HttpMethod method, string? url) : IDisposable
     {
         var posts = underWay.Where(entry => entry.Key.Method == HttpMethod.Post).Select(entry => entry.Value);
         Task.WhenAll(posts).Wait(atMost ?? TimeSpan.FromSeconds(1));
+    }
+
+    /// <summary>
+    /// Makes the call a file's: it has no time limit (a caller may still set one) but must keep up the pace. With
+    /// <paramref name="onDisk"/> the body is streamed to a temporary file, which the answer names while it is being heard of
+    /// and which is deleted afterwards unless it was moved away: never hold a download larger than a picture in memory.
+    /// </summary>
+    public HttpCall AsFile(bool onDisk = false)
+    {
+        (IsFile, IsOnDisk, TimeLimit) = (true, onDisk, null);
+        return this;
     }
 
     /// <summary>Adds a form field to a post, after those already added. No value is sent as the empty text.</summary>
@@ -93,8 +124,17 @@ public sealed class HttpCall(HttpMethod method, string? url) : IDisposable
         {
             underWay.Remove(this);
             Answer = abort.IsCancellationRequested ? new(HttpState.Aborted) : ended.Result;
-            if (!isDisposed)
-                answered?.Invoke(Answer);
+            try
+            {
+                if (!isDisposed)
+                    answered?.Invoke(Answer);
+            }
+            finally
+            {
+                // What the listener did not take would only fill the disk.
+                if (ended.Result.File is { } file)
+                    HttpTransfer.Discard(file);
+            }
         });
         return this;
     }

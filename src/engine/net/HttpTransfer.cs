@@ -3,6 +3,10 @@ using System.Net;
 
 namespace Kestrova.Engine;
 
+/// <summary>An answer that announces or brings more than the call may hold.</summary>
+public sealed class ContentTooLargeException(long bytes, long most)
+    : Exception($"The answer holds {bytes} bytes or more, beyond the {most} that it may.");
+
 /// <summary>The half of a call that runs off the main thread. It never throws: every failure is an answer.</summary>
 static class HttpTransfer
 {
@@ -10,19 +14,19 @@ static class HttpTransfer
 
     static readonly ConcurrentDictionary<(bool IsLoopback, TimeSpan ConnectTimeout), HttpClient> clients = new();
 
+    // How often the limits are looked at. A second more or less is nothing to a limit of half a minute.
+    static readonly TimeSpan Tick = TimeSpan.FromSeconds(1);
+
     public static async Task<HttpAnswer> Run(HttpCall call, Action<long, long> report, CancellationToken abort)
     {
         using var limit = CancellationTokenSource.CreateLinkedTokenSource(abort);
-        using var silence = CancellationTokenSource.CreateLinkedTokenSource(limit.Token);
-        var silenceLimit = call.SilenceLimit ?? Timeout.InfiniteTimeSpan;
+        var pace = new Pace(call, limit);
         try
         {
-            silence.CancelAfter(silenceLimit);
-            if (call.TimeLimit is { } timeLimit)
-                limit.CancelAfter(timeLimit);
-            return call.LocalPath is { } path ? ReadLocal(path, report) : await Exchange(call, Heard, silence.Token);
+            using var watch = HttpCall.Time.CreateTimer(_ => pace.Check(), null, Tick, Tick);
+            return call.LocalPath is { } path ? ReadLocal(path, report) : await Exchange(call, Heard, limit.Token);
         }
-        catch (Exception) when (silence.IsCancellationRequested)
+        catch (Exception) when (limit.IsCancellationRequested)
         {
             return new(abort.IsCancellationRequested ? HttpState.Aborted : HttpState.TimedOut);
         }
@@ -37,8 +41,21 @@ static class HttpTransfer
 
         void Heard(long received, long length)
         {
-            silence.CancelAfter(silenceLimit);
+            pace.Received = received;
             report(received, length);
+        }
+    }
+
+    /// <summary>Deletes a download that nobody took. It may have gone already.</summary>
+    internal static void Discard(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"A download could not be deleted: {error.Message}");
         }
     }
 
@@ -55,26 +72,86 @@ static class HttpTransfer
             throw new UriFormatException($"\"{call.Url}\" is not an http or https address.");
 
         using var response = await Request(call, address, cancel);
+        var most = call.IsOnDisk ? HttpCall.MostBytesOnDisk : HttpCall.MostBytesInMemory;
+        var length = response.Content.Headers.ContentLength ?? 0;
+        if (length > most)
+            throw new ContentTooLargeException(length, most);
 
         // A body that ends before its announced length, or before its last chunk, fails the read.
         await using var source = await response.Content.ReadAsStreamAsync(cancel);
-        var length = response.Content.Headers.ContentLength ?? 0;
-        using var body = new MemoryStream();
-        var buffer = new byte[1 << 16];
-        while (await source.ReadAsync(buffer, cancel) is > 0 and var count)
+        var file = call.IsOnDisk ? DataFolder.NewDownload() : null;
+        try
         {
-            body.Write(buffer, 0, count);
-            report(body.Length, length);
-        }
-        if (length == 0)
-            report(body.Length, body.Length);
+            Stream body = file is null ? new MemoryStream() : new FileStream(file, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1 << 16);
+            await using (body)
+            {
+                var buffer = new byte[1 << 16];
+                while (await source.ReadAsync(buffer, cancel) is > 0 and var count)
+                {
+                    if (body.Length + count > most)
+                        throw new ContentTooLargeException(body.Length + count, most);
+                    await body.WriteAsync(buffer.AsMemory(0, count), cancel);
+                    report(body.Length, length);
+                }
+                if (length == 0)
+                    report(body.Length, body.Length);
 
-        return new(HttpState.Finished)
+                // As every write to the data folder, a moved download survives a kill whole or not at all.
+                if (body is FileStream onDisk)
+                    onDisk.Flush(flushToDisk: true);
+
+                return new(HttpState.Finished)
+                {
+                    Status = (int)response.StatusCode,
+                    StatusMessage = response.ReasonPhrase ?? "",
+                    Bytes = body is MemoryStream memory ? memory.ToArray() : [],
+                    File = file,
+                };
+            }
+        }
+        catch when (file is not null)
         {
-            Status = (int)response.StatusCode,
-            StatusMessage = response.ReasonPhrase ?? "",
-            Bytes = body.ToArray(),
-        };
+            Discard(file);
+            throw;
+        }
+    }
+
+    /// <summary>Ends a call that has run out of time, or that has fallen below the pace of a file.</summary>
+    sealed class Pace(HttpCall call, CancellationTokenSource limit)
+    {
+        readonly long started = HttpCall.Time.GetTimestamp();
+        long received;
+        TimeSpan checkpoint;
+        long receivedAtCheckpoint;
+
+        public long Received
+        {
+            get => Volatile.Read(ref received);
+            set => Volatile.Write(ref received, value);
+        }
+
+        public void Check()
+        {
+            var elapsed = HttpCall.Time.GetElapsedTime(started);
+            if (call.TimeLimit is { } timeLimit && elapsed >= timeLimit)
+                End();
+            else if (call.IsFile && Received - receivedAtCheckpoint >= HttpCall.LeastBytesPerWindow)
+                (checkpoint, receivedAtCheckpoint) = (elapsed, Received);
+            else if (call.IsFile && elapsed - checkpoint >= HttpCall.PaceWindow)
+                End();
+        }
+
+        void End()
+        {
+            try
+            {
+                limit.Cancel();
+            }
+            catch (ObjectDisposedException)
+            {
+                // The call ended while its clock ticked.
+            }
+        }
     }
 
     // Left to itself the client turns a post into a bare GET when the server has moved, and the answer to that passes for success.

@@ -8,6 +8,11 @@ public static class DataFolder
 {
     const string PartialSuffix = ".partial";
 
+    // Downloads under way, which only a kill leaves behind.
+    const string DownloadsFolder = ".downloads";
+
+    const int DiskFullOnUnix = 28, QuotaOnUnix = 122, DiskFullOnWindows = 0x70, HandleDiskFullOnWindows = 0x27;
+
     static string? root;
 
     static DataFolder() => RunState.OnReset(() => root = null);
@@ -19,6 +24,14 @@ public static class DataFolder
     {
         root = Attempt(() => Path.TrimEndingDirectorySeparator(Directory.CreateDirectory(path).FullName));
         StoredSettings.Forget();
+        try
+        {
+            DeleteFolder(PathOf(DownloadsFolder));
+        }
+        catch (IOException error)
+        {
+            Log.Warning($"The unfinished downloads could not be deleted: {error.Message}");
+        }
     }
 
     /// <summary>The full path of these names, one beneath the other. A name may have several levels, as "lobby/images".</summary>
@@ -53,6 +66,18 @@ public static class DataFolder
             File.Delete(partial);
         }
     });
+
+    /// <summary>A new, empty name for a download to be streamed to, on the disk of the data folder so that it can be moved in place.</summary>
+    public static string NewDownload()
+    {
+        var folder = PathOf(DownloadsFolder);
+        CreateFolder(folder);
+        return Path.Join(folder, Path.GetRandomFileName() + PartialSuffix);
+    }
+
+    /// <summary>Whether the failure is a disk, or a quota, without room for what was written.</summary>
+    public static bool IsFull(IOException error) =>
+        error.HResult is DiskFullOnUnix or QuotaOnUnix || (error.HResult & 0xFFFF) is DiskFullOnWindows or HandleDiskFullOnWindows;
 
     /// <summary>The full paths of the files directly in a folder, by name; none when it is missing.</summary>
     public static string[] ListFiles(string folder) => FolderExists(folder)
@@ -113,7 +138,7 @@ public static class DataFolder
         return true;
     });
 
-    static T Attempt<T>(Func<T> operation)
+    internal static T Attempt<T>(Func<T> operation)
     {
         try
         {

@@ -1,12 +1,15 @@
 namespace Kestrova.Engine;
 
-/// <summary>A name from outside would have led out of its folder.</summary>
+/// <summary>A name from outside would have led out of its folder, or is longer than a file system takes.</summary>
 public sealed class UnsafeNameException(string? name) : IOException($"\"{name}\" cannot name a file or folder here.");
 
 /// <summary>The one guard for ids, versions, codes, file names and zip entries on their way into a path.</summary>
 static class SafeName
 {
     static readonly char[] Separators = ['/', '\\'];
+
+    // File systems take 255 bytes a name; the rest is room for what a name takes on, as ".damaged2" or ".unpacking".
+    const int MostBytesInAName = 255 - 16;
 
     /// <summary>The name as a path that lies strictly beneath any folder it is joined to, or null when it is not one.</summary>
     public static string? ToRelativePath(string? name)
@@ -24,5 +27,7 @@ static class SafeName
     static bool IsRooted(string name) => Separators.Contains(name[0]) || (name is [var drive, ':', ..] && char.IsAsciiLetter(drive));
 
     // Windows drops the dots and spaces that end a name, so any run of only those is as bad as "..".
-    static bool IsPlain(string step) => step.Trim('.', ' ').Length > 0 && step.IndexOfAny(Path.GetInvalidFileNameChars()) < 0;
+    static bool IsPlain(string step) =>
+        step.Trim('.', ' ').Length > 0 && step.IndexOfAny(Path.GetInvalidFileNameChars()) < 0
+        && System.Text.Encoding.UTF8.GetByteCount(step) <= MostBytesInAName;
 }

@@ -29,6 +29,20 @@ public static class Zip
         }
     }
 
+    /// <inheritdoc cref="IsZip"/>
+    public static bool IsZipFile(string path) => DataFolder.Attempt(() =>
+    {
+        try
+        {
+            using var archive = new ZipArchive(File.OpenRead(DataFolder.Inside(path)));
+            return archive.Entries is not null;
+        }
+        catch (InvalidDataException)
+        {
+            return false;
+        }
+    });
+
     /// <summary>Leaves exactly the zip's entries in <paramref name="folder"/>. On any failure the folder stays as it was.</summary>
     /// <exception cref="BadZipException">The zip is at fault; any other <see cref="IOException"/> is the disk's.</exception>
     public static void Unpack(string zipPath, string folder) => DataFolder.Attempt(() =>

@@ -8,8 +8,11 @@ namespace com.kestrova.lobby.signal;
 /// <summary>The lobby configuration was read and stored.</summary>
 public sealed class ConfigLoadedSignal : Signal;
 
-/// <summary>The lobby's pictures are in: build its views.</summary>
+/// <summary>The lobby configuration is in: build the lobby's views.</summary>
 public sealed class CreateLobbyViewSignal : Signal;
+
+/// <summary>One of the projects' pictures has just been stored, with its address as the lobby configuration gives it.</summary>
+public sealed class LobbyPictureStoredSignal : Signal<string>;
 
 /// <summary>A project is opening, so the lobby's views go.</summary>
 public sealed class DestroyLobbySignal : Signal;
@@ -19,6 +22,9 @@ public sealed class SetLobbyEnabledSignal : Signal<bool>;
 
 /// <summary>A project could not be opened, with the message for the user. The lobby is back by then.</summary>
 public sealed class ProjectOpenFailedSignal : Signal<string>;
+
+/// <summary>The lobby's loading has stopped, with no configuration to show: what to tell the user, and what tries again.</summary>
+public sealed class LobbyLoadStoppedSignal : Signal<string, Action>;
 
 public sealed class InternetErrorSignal : Signal<Action<string>>;
 
@@ -72,7 +78,8 @@ public sealed class HideAppPreloaderSignal : Signal;
 public sealed class UpdatePreloaderSignal : Signal<float>;
 
 /// <summary>A load failed and will be tried again.</summary>
-public sealed class ShowRetryErrorSignal : Signal;
+/// <summary>An attempt failed and another follows: the line that says so.</summary>
+public sealed class ShowRetryErrorSignal : Signal<string>;
 
 // The contact form.
 

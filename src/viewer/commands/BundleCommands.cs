@@ -15,6 +15,11 @@ public sealed class LoadAssetBundleCommand : Command
         Retain();
         downloadAssetBundleService.complete.ListenOnce(this, OpenOrbit);
         downloadAssetBundleService.error.ListenOnce(this, opening.Fail);
+        downloadAssetBundleService.failed.ListenOnce(this, cause =>
+        {
+            Release();
+            opening.Fail(cause);
+        });
         downloadAssetBundleService.Download(opening.BundleUrl);
     }
 

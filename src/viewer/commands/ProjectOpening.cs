@@ -29,6 +29,8 @@ public sealed class ProjectOpening
         // The lobby cancels through the zip service, the one that both contexts share, whatever the viewer is waiting for.
         downloadZipService.stopped.Listen(command, downloadStopped);
         downloadAssetBundleService.stopped.Listen(command, downloadStopped);
+        downloadZipService.failed.Listen(command, downloadFailed);
+        downloadAssetBundleService.failed.Listen(command, downloadFailed);
 
         void downloadStopped()
         {
@@ -36,6 +38,24 @@ public sealed class ProjectOpening
             destroyProjectSignal.Dispatch();
             backToLobbySignal.Dispatch();
         }
+
+        void downloadFailed(Exception cause)
+        {
+            command.Release();
+            destroyProjectSignal.Dispatch();
+            Fail(cause);
+        }
+    }
+
+    /// <summary>
+    /// For files that came but cannot be kept: says why as the lobby of the newer screens does. Back in the lobby the user
+    /// can free some room and open the project again.
+    /// </summary>
+    public void Fail(Exception cause)
+    {
+        Log.Warning($"The project's files could not be stored: {cause.Message}");
+        backToLobbySignal.Dispatch();
+        projectOpenFailedSignal.Dispatch(Kestrova.Framework.Commands.FailureText.ForPromotion(cause));
     }
 
     /// <summary>Puts the building of the scene just loaded into <see cref="OrbitScreen.model3d"/>, inactive, or else fails.</summary>

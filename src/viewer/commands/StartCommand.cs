@@ -71,7 +71,7 @@ public sealed class StartCommand : Command
     {
         if (TryStoredCopy())
             return;
-        showRetryErrorSignal.Dispatch();
+        showRetryErrorSignal.Dispatch(Kestrova.Framework.Commands.FailureText.LostConnection);
         RemoveListeners();
         Await(WaitAndRetry(RetrySeconds));
     }

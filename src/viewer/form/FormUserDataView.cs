@@ -56,10 +56,15 @@ public sealed class FormUserDataView : View
 
     public bool IsReadyToSend() => GetNotReadyToSendMessage() == "";
 
-    /// <summary>What is wrong with the first field that is; empty when the form may be sent.</summary>
-    public string GetNotReadyToSendMessage() =>
-        Entries.Select(entry => ProblemWith(entry.Field, entry.Input.Text)).FirstOrDefault(problem => problem is not null)
-        ?? (togglePrivacy.IsOn ? "" : "Debes aceptar \nla política de privacidad.");
+    /// <summary>What is wrong with the first field that is; empty when the form may be sent. That field is marked, and no other.</summary>
+    public string GetNotReadyToSendMessage()
+    {
+        string? problem = null;
+        foreach (var (field, input) in Entries)
+            input.IsInvalid = problem is null && (problem = ProblemWith(field, input.Text)) is not null;
+        togglePrivacy.IsInvalid = problem is null && !togglePrivacy.IsOn;
+        return problem ?? (togglePrivacy.IsOn ? "" : "Debes aceptar \nla política de privacidad.");
+    }
 
     /// <summary>Copies what was typed into the definition, and returns that.</summary>
     public UserDataVO GetUserData()
@@ -77,10 +82,10 @@ public sealed class FormUserDataView : View
         togglePrivacy.Enabled = isEnabled;
     }
 
-    /// <summary>Null when the text will do. An address and a phone number are asked for even where they are optional.</summary>
+    /// <summary>Null when the text will do. An optional field may stay empty; what is typed into it keeps its rule.</summary>
     internal static string? ProblemWith(UserDataFieldVO field, string text) => field.id switch
     {
-        _ when field.mandatory && text == "" => $"El campo '{field.placeholder}' es obligatorio.",
+        _ when text == "" => field.mandatory ? $"El campo '{field.placeholder}' es obligatorio." : null,
         Email when !IsEmail(text) => "El correo electrónico no es correcto.",
         Phone when !int.TryParse(text, CultureInfo.InvariantCulture, out _) => "El teléfono no es correcto.",
         _ => null,

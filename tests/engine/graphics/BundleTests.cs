@@ -71,13 +71,63 @@ public class BundleTests
     [InlineData("bufferViews/4/byteLength=30")]
     [InlineData("buffers/0/uri=\"../outside.bin\"")]
     [InlineData("images=[{\"uri\": \"/etc/hostname\"}]")]
-    [InlineData("extensionsRequired=[\"KHR_draco_mesh_compression\"]")]
     public void A_bundle_that_lies_is_refused(string change)
     {
         using var stage = new TestStage();
 
         Assert.Throws<InvalidDataException>(() => Bundle.FromBytes(SampleBundle.Bytes(change)));
         Assert.Equal(0, Texture.LiveCount);
+    }
+
+    [Theory]
+    [InlineData("KHR_draco_mesh_compression")]
+    [InlineData("KHR_texture_basisu")]
+    [InlineData("KHR_meshopt_compression")]
+    [InlineData("")]
+    public void A_bundle_that_requires_an_extension_not_read_is_refused_by_its_name(string extension)
+    {
+        using var stage = new TestStage();
+
+        var refusal = Assert.Throws<UnsupportedBundleException>(() =>
+            Bundle.FromBytes(SampleBundle.Bytes($"extensionsRequired=[\"KHR_mesh_quantization\", \"{extension}\"]")));
+        Assert.Equal(extension, refusal.Extension);
+        Assert.Contains($"extension {extension},", refusal.Message);
+        Assert.Equal(0, Texture.LiveCount);
+    }
+
+    [Theory]
+    [InlineData("KHR_materials_sheen", "{\"sheenColorFactor\": [1, 1, 1]}")]
+    [InlineData("KHR_materials_clearcoat", "{\"clearcoatFactor\": 1}")]
+    [InlineData("KHR_materials_transmission", "{\"transmissionFactor\": 1}")]
+    [InlineData("KHR_materials_variants", "{\"mappings\": [{\"material\": 0, \"variants\": [0]}]}")]
+    [InlineData("KHR_materials_volume", "{\"thicknessFactor\": 1}")]
+    public void An_optional_material_extension_leaves_the_picture_and_its_colour(string extension, string content)
+    {
+        // Lit, so that the light on the surface counts too.
+        string[] lit = ["extensionsUsed=null", "materials/0/extensions=null"];
+        Vector2[] quarters = [new(175, 175), new(225, 175), new(175, 125), new(225, 125)];
+        Color[] plain;
+        using (var app = Show(lit))
+            plain = [.. quarters.Select(app.Pixel)];
+
+        var target = extension == "KHR_materials_variants" ? "meshes/0/primitives/0" : "materials/0";
+        using var withExtension = Show([.. lit, $"extensionsUsed=[\"{extension}\"]", $"{target}/extensions={{\"{extension}\": {content}}}"]);
+        foreach (var (place, color) in quarters.Zip(plain))
+            withExtension.Pixel(place).ShouldBe(color);
+        Assert.NotEqual(Color.Black, plain[0]);
+    }
+
+    [Theory]
+    [InlineData("{\"offset\": [0.5, 0], \"scale\": [0.5, 1]}", "green")]
+    [InlineData("{\"offset\": [0, 0.5], \"scale\": [1, 0.5]}", "blue")]
+    [InlineData("{\"rotation\": 1.5707963, \"offset\": [0, 1]}", "blue")]
+    public void A_texture_transform_moves_the_picture_on_its_surface(string transform, string expected)
+    {
+        using var app = Show(
+            "extensionsUsed=[\"KHR_materials_unlit\", \"KHR_texture_transform\"]",
+            $"{Surface}/baseColorTexture/extensions={{\"KHR_texture_transform\": {transform}}}");
+
+        app.Pixel(175, 175).ShouldBe(expected == "green" ? Green : Blue);
     }
 
     [Fact]

@@ -24,6 +24,9 @@ public static class SampleBundle
         }
     });
 
+    /// <summary>One of the bundles in tests/fixtures/bundles, which its README describes.</summary>
+    public static byte[] Fixture(string name) => File.ReadAllBytes(Repository.PathOf($"tests/fixtures/bundles/{name}"));
+
     static byte[] Build(Action<JsonNode> edit)
     {
         float[] positions = [-1, 1, 0, 1, 1, 0, 1, -1, 0, -1, -1, 0];

@@ -31,7 +31,11 @@ public sealed partial class CustomizerJourney
             .OpenRoom("Salón").Tap("Suelo").WaitForText("OPCIÓN B:");
         walnut.ShouldLookLike(app.Room());
 
-        app.Menu("Cargar").Tap("Mi casa").Tap("Eliminar").WaitForText("¿Estás seguro").Tap("BORRAR")
+        // The question's close button answers as its cancel button does.
+        app.Menu("Cargar").Tap("Mi casa").Tap("Eliminar").WaitForText("¿Estás seguro").Tap("Cerrar", near: "BORRAR")
+            .WaitUntilGone("¿Estás seguro");
+        Assert.True(app.Sees("Mi casa"));
+        app.Tap("Eliminar").WaitForText("¿Estás seguro").Tap("BORRAR")
             .WaitUntilGone("LoadConfigurationPopup");
         app.Restart().EnterCustomizer().Menu("Cargar").WaitForText("Todavía no has guardado ninguna.");
         Assert.False(app.Sees("Mi casa"));

@@ -14,6 +14,7 @@ public sealed partial class CustomizerJourney
             .WaitUntilGone("SaveConfigurationPopup");
         app.Menu("Guardar").Fill("Nombre", "<b>Mi casa").Press(Key.Enter).WaitForText("<b>Mi casa está duplicado").Back();
         Assert.Equal("<b>Mi casa", app.Input("Nombre").Text);
+        Assert.Equal(["Nombre"], app.Marked("Nombre"));
         app.Tap("Cerrar");
 
         app.Server.Answer(".php", status: 500, "<html>Error</html>");
@@ -29,7 +30,7 @@ public sealed partial class CustomizerJourney
         FailsTwiceAndCloses("CERRAR SESIÓN", "UserLogoutPopup");
 
         // The PDF has no popup for its message to lie on.
-        app.OpenSummary().Tap("Descargar PDF").WaitForText(Sorry).Screenshot("customizer-message").Tap("CONTINUAR");
+        app.OpenSummary().Tap("Descargar PDF").WaitForText(Sorry).Screenshot("customizer-message").Tap("Cerrar", near: "CONTINUAR");
         app.Tap("Solicitar presupuesto").Tap("He leído y acepto las condiciones").Tap("SOLICITAR").WaitForText(Sorry)
             .Tap("CONTINUAR");
         app.Tap("Compartir").Fill("Correo electrónico", "ana@example.com").Tap("ENVIAR").WaitForText(Sorry).Tap("CONTINUAR");

@@ -106,7 +106,7 @@ public sealed partial class CustomizerJourney
 
         app.EnterLobby().Tap("Mirador del Faro").Tap("Personalizar").WaitForText("Se ha perdido la conexión. Reintentando...");
 
-        app.Screenshot("customizer-offline").Tap("Volver").Tap("Mirador del Faro").WaitForText("Personalizar");
+        app.Screenshot("customizer-offline").Tap("Cancelar").Tap("Mirador del Faro").WaitForText("Personalizar");
     }
 
     [Fact]

@@ -23,7 +23,9 @@ public sealed partial class CustomizerJourney
         app.OpenRoom("Salón").Choose("Focos empotrados", "Foco negro").WaitForText("4 uds. x 54€ unidad");
         app.Fill(Spotlights, "6").WaitForText("6 uds. x 54€ unidad").WaitForText("PRECIO: 324€");
         app.Type("0").WaitForText("El valor debe estar entre 1 y 12").Type("x").WaitForText("El valor debe ser numérico.");
+        Assert.Equal([Spotlights], app.Marked(Spotlights));
         app.Press(Key.Enter).WaitUntilGone("El valor debe", seconds: 3.1f);
+        Assert.Empty(app.Marked(Spotlights));
         Assert.Equal("6", app.Input(Spotlights).Text);
         app.OpenRoom("Baño").Choose("Azulejos", "Terrazo").WaitForText("PRECIO: 810€");
 
@@ -57,7 +59,7 @@ public sealed partial class CustomizerJourney
         app.OpenSummary().WaitForText("Accede como cliente");
         Assert.All(["código configuración", "€", "Solicitar presupuesto", "Menú"], text => Assert.False(app.Sees(text)));
 
-        app.Tap("Compartir").Fill("Correo electrónico", "ana+casa@example.com").Tap("ENVIAR")
+        app.Tap("Compartir").Fill("Correo electrónico", "ana@example").Tap("ENVIAR")
             .WaitForText("Formato del correo incorrecto.");
         app.Fill("Correo electrónico", "ana@example.com").Tap("ENVIAR")
             .WaitForText("Tu configuración ha sido compartida.").Tap("CONTINUAR");

@@ -1,14 +1,12 @@
 using AppAssetsCode.Aerial;
 using AppAssetsCode.Libraries.InputModule.Impl;
 using Kestrova.Application.Views.Promotion.Component;
+using Kestrova.CoreTech.Cameras;
 
 namespace Kestrova.Application.Templates;
 
 public static class AerialTemplates
 {
-    /// <summary>A notch of the wheel then adds a third to the picture's size.</summary>
-    const float PinchPerNotch = 100;
-
     /// <summary>The frame's shape until it has a picture.</summary>
     const float Widescreen = 16f / 9;
 
@@ -32,7 +30,7 @@ public static class AerialTemplates
     public static readonly Template Aerial = new("View_Aerial", () =>
         Ui.Group(
                 // The picture lies within the surface, so that a drag that begins on a point moves it too.
-                Ui.DragSurface(PinchPerNotch).With(new CanvasInputModule(), out var input).Holding(Picture(input)),
+                Ui.DragSurface(PictureZoom.PinchPerNotch).With(new CanvasInputModule(), out var input).Holding(Picture(input)),
                 PromotionPieces.BackButton().With(new TransitionTrigger { DestinationState = StateType.Promotion_Intro }),
                 TypologyMenu().Out(out AerialMenuProperties menu))
             .Background(Palette.Ink)

@@ -23,10 +23,13 @@ public interface IImageFormat
     bool MipMap { get; }
 }
 
-/// <summary>The body of a downloaded file.</summary>
+/// <summary>The body of a downloaded file: in memory, or in a temporary file of the data folder while it is being heard of.</summary>
 public interface IByteArray
 {
     byte[] Data { get; }
+
+    /// <summary>The temporary file that holds the body instead of <see cref="Data"/>; storing it moves it in place.</summary>
+    string? File { get; }
 }
 
 // The members' names of these two are also the names of folders on the device.

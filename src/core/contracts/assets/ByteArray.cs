@@ -4,4 +4,6 @@ namespace Kestrova.CoreTech.DataContracts.Impl;
 public class ByteArray : IByteArray
 {
     public byte[] Data { get; set; } = [];
+
+    public string? File { get; set; }
 }

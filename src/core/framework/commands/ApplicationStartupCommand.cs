@@ -1,5 +1,7 @@
 using Kestrova.Application.Views;
 using Kestrova.CoreTech.DataContracts;
+using Kestrova.CoreTech.DataContracts.Impl;
+using Kestrova.CoreTech.HttpConnection.Impl;
 using Kestrova.CoreTech.Services;
 using Kestrova.Framework.Models;
 using Kestrova.Framework.Models.Types;
@@ -16,6 +18,9 @@ public sealed class ApplicationStartupCommand : ChainCommand
     const float NearlyDownloaded = 0.9f;
 
     bool _isInstallRequired;
+    bool _isCancelled;
+    bool _areImagesSkipped;
+    bool _isFirstRunLogged;
     int _counterAssetsToDownload;
     int _maxAssetsToDownload;
 
@@ -28,10 +33,15 @@ public sealed class ApplicationStartupCommand : ChainCommand
     [Inject] public required IStateMachineManager StateMachine { get; init; }
     [Inject] public required ProgressUpdated ProgressUpdated { get; init; }
     [Inject] public required StartupFailed StartupFailed { get; init; }
+    [Inject] public required LoadingCancelled LoadingCancelled { get; init; }
+    [Inject] public required InstallService<InstallData> InstallService { get; init; }
+    [Inject] public required InitService<InitData> InitService { get; init; }
+    [Inject] public required DownloadFileService<ByteArray> DownloadService { get; init; }
 
     public override void Execute()
     {
         Retain();
+        LoadingCancelled.Listen(this, Cancel);
         _isInstallRequired = !UserModel.HasApiToken;
         Log.Debug($"IsInstallRequired: {_isInstallRequired}");
         ShowPreloader();
@@ -44,13 +54,34 @@ public sealed class ApplicationStartupCommand : ChainCommand
         ResourceCatalog.Template(PrefabNames.View_SceneChange).Instantiate(ContextView);
     }
 
-    void Load() =>
+    void Load()
+    {
+        (_isCancelled, _areImagesSkipped) = (false, false);
         RunSteps(Install, ApplicationModel.Init, DownloadLobbyImages, AtOnce(ShowFirstScreen)).Then(Release).Fail(OfferRetry);
+    }
+
+    /// <summary>
+    /// Without the lobby's document there is no lobby to go to, so the user is offered to try again; the pictures the lobby
+    /// can do without, and it shows at once with the cards it has.
+    /// </summary>
+    void Cancel()
+    {
+        if (_maxAssetsToDownload > 0)
+        {
+            _areImagesSkipped = true;
+            DownloadService.Request?.Abort();
+            return;
+        }
+        _isCancelled = true;
+        InstallService.Request?.Abort();
+        InitService.Request?.Abort();
+    }
 
     void OfferRetry(Exception? cause)
     {
         var isTaken = false;
-        StartupFailed.Dispatch(FailureText.ForStartup(cause), () =>
+        var message = _isCancelled ? FailureText.StartupCancelled : FailureText.ForStartup(cause);
+        StartupFailed.Dispatch(message, () =>
         {
             if (isTaken)
                 return;
@@ -64,8 +95,14 @@ public sealed class ApplicationStartupCommand : ChainCommand
     {
         if (!_isInstallRequired)
             return Promise.Fulfilled();
-        UserModel.GenerateApiToken();
-        AnalyticsModel.LogFirstTime();
+
+        // A retry after a failed install is still the same first run.
+        if (!_isFirstRunLogged)
+        {
+            UserModel.GenerateApiToken();
+            AnalyticsModel.LogFirstTime();
+            _isFirstRunLogged = true;
+        }
         return ApplicationModel.Install().Then(() => _isInstallRequired = false);
     }
 
@@ -84,6 +121,8 @@ public sealed class ApplicationStartupCommand : ChainCommand
     // A tile can do without its picture, which the next start asks for again.
     Func<Promise> DownloadStep(IAsset image) => () =>
     {
+        if (_areImagesSkipped)
+            return Promise.Fulfilled();
         var over = new Promise();
         AssetsModel.DownloadAsset(image).Progress(ReportProgress).Finally(over.Dispatch);
         return over;

@@ -5,6 +5,7 @@ using Kestrova.Application.Views.Promotion.Component;
 using Kestrova.CoreTech.Configuration;
 using Kestrova.CoreTech.DataContracts;
 using Kestrova.CoreTech.DataContracts.Impl;
+using Kestrova.CoreTech.HttpConnection.Impl;
 using Kestrova.CoreTech.Promises.Impl;
 using Kestrova.CoreTech.Services;
 using Kestrova.Framework.Models;
@@ -22,6 +23,7 @@ public sealed class PromotionStartupCommand : ChainCommand
     IAsset? _bundleAsset;
     readonly HashSet<IAsset> _downloaded = [];
     bool _isLobbyCleared;
+    bool _isCancelled;
 
     [Inject] public required ISalePromotionTile PromotionTile { get; init; }
     [Inject] public required IAssetsModel AssetsModel { get; init; }
@@ -31,22 +33,41 @@ public sealed class PromotionStartupCommand : ChainCommand
     [Inject] public required ProgressUpdated ProgressUpdated { get; init; }
     [Inject] public required LeavePromotion LeavePromotion { get; init; }
     [Inject] public required PromotionOpenFailed PromotionOpenFailed { get; init; }
+    [Inject] public required LoadingCancelled LoadingCancelled { get; init; }
+    [Inject] public required LaunchSalePromotion LaunchSalePromotion { get; init; }
+    [Inject] public required PromotionService<Promotion> PromotionService { get; init; }
+    [Inject] public required DownloadFileService<ByteArray> DownloadService { get; init; }
 
     public override void Execute()
     {
-        RunSteps(
-                AtOnce(StateMachine.ShowPreloader),
-                ReadPromotion,
-                AtOnce(FindAssets),
-                () => Download(_zipAsset, ProgressState.DownloadingZip),
-                () => Use(_zipAsset, ProgressState.DownloadingZip, UnpackZip),
-                () => Download(_bundleAsset, ProgressState.DownloadingBundle),
-                ClearLobby,
-                () => Use(_bundleAsset, ProgressState.DownloadingBundle, AssetsModel.LoadAssetBundle),
-                AtOnce(MarkBuilding),
-                AtOnce(ShowIntro),
-                AtOnce(StateMachine.HidePreloader))
-            .Fail(ReturnToLobby);
+        Retain();
+        LoadingCancelled.Listen(this, Cancel);
+        Func<Promise>[] steps =
+        [
+            AtOnce(StateMachine.ShowPreloader),
+            ReadPromotion,
+            AtOnce(FindAssets),
+            () => Download(_zipAsset, ProgressState.DownloadingZip),
+            () => Use(_zipAsset, ProgressState.DownloadingZip, UnpackZip),
+            () => Download(_bundleAsset, ProgressState.DownloadingBundle),
+            ClearLobby,
+            () => Use(_bundleAsset, ProgressState.DownloadingBundle, AssetsModel.LoadAssetBundle),
+            AtOnce(MarkBuilding),
+            AtOnce(ShowIntro),
+            AtOnce(StateMachine.HidePreloader),
+        ];
+        RunSteps(steps.Select(UnlessCancelled)).Then(Release).Fail(ReturnToLobby);
+    }
+
+    // Once the lobby is gone the way back is the way out of a promotion, which a cancel takes too.
+    Func<Promise> UnlessCancelled(Func<Promise> step) =>
+        () => _isCancelled ? Promise.Failed(new OperationCanceledException("The user cancelled the opening.")) : step();
+
+    void Cancel()
+    {
+        _isCancelled = true;
+        PromotionService.Request?.Abort();
+        DownloadService.Request?.Abort();
     }
 
     Promise ReadPromotion()
@@ -147,12 +168,19 @@ public sealed class PromotionStartupCommand : ChainCommand
 
     void ReturnToLobby(Exception? cause)
     {
-        Log.Warning($"Load Promotion Failed: {cause?.Message}");
+        Release();
         StateMachine.HidePreloader();
         if (_isLobbyCleared)
             LeavePromotion.Dispatch();
         else
             ApplicationModel.ClosePromotion();
-        PromotionOpenFailed.Dispatch(FailureText.ForPromotion(cause));
+        if (_isCancelled)
+        {
+            Log.Debug("The opening of the promotion was cancelled.");
+            return;
+        }
+        Log.Warning($"Load Promotion Failed: {cause?.Message}");
+        var tile = PromotionTile;
+        PromotionOpenFailed.Dispatch(FailureText.ForPromotion(cause), () => LaunchSalePromotion.Dispatch(tile));
     }
 }

@@ -21,11 +21,11 @@ public sealed class AssetsModel : IAssetsModel
             try
             {
                 // A guest network's login page comes with a status of success too.
-                if (asset.Type == AssetType.Image && !Texture.IsPicture(bytes.Data))
+                if (asset.Type == AssetType.Image && !Texture.IsPicture(PictureOf(bytes)))
                     throw new InvalidDataException("It is not a picture.");
                 SaveAsset(asset, bytes);
             }
-            catch (Exception error) when (error is IOException or InvalidDataException)
+            catch (Exception error) when (error is IOException or InvalidDataException or ContentTooLargeException)
             {
                 Log.Warning($"{asset.Url} was not stored: {error.Message}");
                 stored.ReportFail(error);
@@ -34,6 +34,12 @@ public sealed class AssetsModel : IAssetsModel
             stored.Dispatch(bytes);
         }
     }
+
+    // A picture is checked whole, and no picture of a lobby comes near the size of a document.
+    static byte[] PictureOf(IByteArray bytes) =>
+        bytes.File is not { } file ? bytes.Data
+        : new FileInfo(file).Length <= HttpCall.MostBytesInMemory ? File.ReadAllBytes(file)
+        : throw new ContentTooLargeException(new FileInfo(file).Length, HttpCall.MostBytesInMemory);
 
     public void SaveAsset(IAsset asset, IByteArray byteArray) => Storage.SaveAsset(asset, byteArray);
 

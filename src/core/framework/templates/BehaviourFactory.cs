@@ -1,3 +1,4 @@
+using Kestrova.Wiring;
 using Larkspire.Framework;
 
 namespace Kestrova.Framework.StateMachine.Factory;
@@ -5,27 +6,52 @@ namespace Kestrova.Framework.StateMachine.Factory;
 /// <summary>Knows which view belongs beside which property holder.</summary>
 public interface IBehaviourFactory
 {
-    /// <exception cref="ArgumentException">The holder type has a view already.</exception>
+    /// <exception cref="ArgumentException">The holder type has a view already, or is bound without one.</exception>
     void Bind<TPrefab, TView>() where TPrefab : IPrefabBehaviour where TView : Component, new();
 
+    /// <summary>Lets a holder go without a view: one whose pieces the view of the holder around it uses.</summary>
+    /// <exception cref="ArgumentException">The holder type is bound already.</exception>
+    void BindWithoutView<TPrefab>() where TPrefab : IPrefabBehaviour;
+
     /// <summary>Adds the view of every holder on and beneath the object, active or not, by the holder's exact type.</summary>
+    /// <exception cref="InvalidOperationException">A holder is bound neither to a view nor without one; no view is added then.</exception>
     void AddBehaviours(SceneObject instance);
 }
 
 public sealed class BehaviourFactory : IBehaviourFactory
 {
-    readonly Dictionary<Type, Func<Component>> views = [];
+    // Null for a holder that goes without a view.
+    readonly Dictionary<Type, (Type Type, Func<Component> Make)?> views = [];
 
     public void Bind<TPrefab, TView>() where TPrefab : IPrefabBehaviour where TView : Component, new() =>
-        views.Add(typeof(TPrefab), () => new TView());
+        views.Add(typeof(TPrefab), (typeof(TView), () => new TView()));
+
+    public void BindWithoutView<TPrefab>() where TPrefab : IPrefabBehaviour => views.Add(typeof(TPrefab), null);
+
+    /// <summary>Whether the holder type is bound, to a view or without one.</summary>
+    public bool IsBound(Type holder) => views.ContainsKey(holder);
+
+    /// <summary>The view bound to the holder type; null when it is bound without one, or not at all.</summary>
+    public Type? ViewOf(Type holder) => views.GetValueOrDefault(holder)?.Type;
 
     public void AddBehaviours(SceneObject instance)
     {
-        // Backwards, so that a view finds those of its nested holders when it is set up.
-        foreach (var holder in Enumerable.Reverse(instance.AllBelow<IPrefabBehaviour>(includeInactive: true)))
+        var holders = instance.AllBelow<IPrefabBehaviour>(includeInactive: true);
+
+        // A holder left out of the bindings would get no view and its screen would stand dead, so it stops the template here.
+        if (holders.FirstOrDefault(holder => !IsBound(holder.GetType())) is { } unbound)
         {
-            if (views.TryGetValue(holder.GetType(), out var makeView))
-                holder.gameObject.Add(makeView());
+            var context = (instance.GetAbove<ContextRoot>()?.Context ?? Context.First)?.GetType().Name ?? "no context";
+            throw new InvalidOperationException(
+                $"The holder {unbound.GetType().Name} on \"{unbound.Name}\" in the template \"{instance.Name}\" is bound to no view"
+                + $" in {context}: bind it to its view there, or bind it without one.");
+        }
+
+        // Backwards, so that a view finds those of its nested holders when it is set up.
+        foreach (var holder in Enumerable.Reverse(holders))
+        {
+            if (views[holder.GetType()] is { } view)
+                holder.gameObject.Add(view.Make());
         }
     }
 }

@@ -26,11 +26,11 @@ public static class FormExtensions
         return !isMissing;
     }
 
-    /// <summary>An address is asked for even where the field is optional.</summary>
+    /// <summary>An optional field may stay empty; an address typed into it must be one.</summary>
     public static bool IsEmailFieldCorrect(this IFormField formField, string? value, out string errorMessage)
     {
-        if (!formField.IsNotEmptyField(value, out errorMessage))
-            return false;
+        if (string.IsNullOrEmpty(value))
+            return formField.IsNotEmptyField(value, out errorMessage);
         errorMessage = $"El campo {formField.Placeholder} no es correcto.";
         return EmailAddress.IsValid(value);
     }

@@ -4,14 +4,12 @@ namespace Kestrova.CoreTech.HttpConnection.Impl;
 public sealed class HttpStatusException(HttpAnswer answer) : Exception($"The server answered {answer.Problem}.");
 
 /// <summary>
-/// Sends requests to the content server and reads each answer into a record. A request may take any time as long as its
-/// answer keeps coming, and there is no retry.
+/// Sends requests to the content server and reads each answer into a record, without retrying. A document has a minute to
+/// arrive whole; a file may take as long as it keeps up a file's pace. Without those, a line that vanishes or trickles would
+/// leave a loading screen or a form waiting for ever.
 /// </summary>
 public abstract class HttpConnectionService<T> : IHttpConnectionService<T>
 {
-    // Without it, a network that vanishes in mid-answer would leave a loading screen or a form waiting for ever.
-    static readonly TimeSpan SilenceLimit = TimeSpan.FromSeconds(60);
-
     /// <summary>The request of the last call. Earlier ones go on to their own answers.</summary>
     public HttpCall? Request { get; private set; }
 
@@ -28,7 +26,7 @@ public abstract class HttpConnectionService<T> : IHttpConnectionService<T>
     {
         Log.Debug($"Download Url: {url}");
         var promise = Promise = new Promise<T>();
-        var request = Request = new HttpCall(methodType, url) { TimeLimit = null, SilenceLimit = SilenceLimit };
+        var request = Request = Prepare(new HttpCall(methodType, url));
         foreach (var (key, value) in variables ?? [])
         {
             Log.Debug($"Adding variable, key: {key}, and value: {value}");
@@ -38,6 +36,9 @@ public abstract class HttpConnectionService<T> : IHttpConnectionService<T>
         request.Send(answer => OnComplete(request, answer, promise));
         return promise;
     }
+
+    /// <summary>Makes a call a file's, or sets its limits. By default it is a document's.</summary>
+    protected virtual HttpCall Prepare(HttpCall call) => call;
 
     protected abstract T ParseData(HttpAnswer response);
 
@@ -69,6 +70,6 @@ public abstract class HttpConnectionService<T> : IHttpConnectionService<T>
     {
         var cause = response.Exception is { } error ? $"{error.Message}\n{error.StackTrace}" : "No Exception";
         Log.Warning($"Request Finished with {response.State}: {cause}");
-        promise.ReportFail(response.Exception);
+        promise.ReportFail(response.Failure);
     }
 }

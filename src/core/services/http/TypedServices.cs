@@ -13,24 +13,34 @@ public abstract class JsonService<T> : HttpConnectionService<T> where T : IReada
     }
 }
 
+/// <summary>
+/// A post whose answer is not read. It has arrived when the server answers with a success, whatever the body; a lead or an
+/// install that the server refused has not.
+/// </summary>
+public abstract class AcknowledgementService<T> : HttpConnectionService<T> where T : Acknowledgement, new()
+{
+    protected override T ParseData(HttpAnswer response) => response.IsAcknowledged ? new() : throw new HttpStatusException(response);
+}
+
 public sealed class InitService<T> : JsonService<T> where T : IReadableRecord, new();
 
-public sealed class InstallService<T> : JsonService<T> where T : IReadableRecord, new();
+public sealed class InstallService<T> : AcknowledgementService<T> where T : Acknowledgement, new();
 
 public sealed class PromotionService<T> : JsonService<T> where T : IReadableRecord, new();
 
-public sealed class EventService<T> : JsonService<T> where T : IReadableRecord, new();
+public sealed class EventService<T> : AcknowledgementService<T> where T : Acknowledgement, new();
 
-/// <summary>A lead that the server refused has not been sent.</summary>
-public sealed class FormService<T> : JsonService<T> where T : IReadableRecord, new()
-{
-    protected override bool NeedsSuccessStatus => true;
-}
+public sealed class FormService<T> : AcknowledgementService<T> where T : Acknowledgement, new();
 
-/// <summary>An error page is not the file that was asked for.</summary>
+/// <summary>
+/// An error page is not the file that was asked for. The file comes to the disk, not to memory, and the first listener of
+/// the promise takes it from there.
+/// </summary>
 public sealed class DownloadFileService<T> : HttpConnectionService<T> where T : ByteArray, new()
 {
     protected override bool NeedsSuccessStatus => true;
 
-    protected override T ParseData(HttpAnswer response) => new() { Data = response.Bytes };
+    protected override HttpCall Prepare(HttpCall call) => call.AsFile(onDisk: true);
+
+    protected override T ParseData(HttpAnswer response) => new() { Data = response.Bytes, File = response.File };
 }

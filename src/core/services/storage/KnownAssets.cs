@@ -11,9 +11,9 @@ public static class KnownAssets
     {
         if (string.IsNullOrEmpty(tile.LobbyImageUrl))
             return null;
+        // Promotions may give pictures of one file name in folders of their own.
         var url = Join(ClientBaseUrl, tile.LobbyImageUrl);
-        var name = Path.GetFileNameWithoutExtension(url) + AssetExtension.OpaqueImage;
-        return new Asset(name, url, AssetType.Image, AssetLocation.Lobby, "");
+        return new Asset(CopyName.Of(url, AssetExtension.OpaqueImage), url, AssetType.Image, AssetLocation.Lobby, "");
     }
 
     /// <summary>One of the pictures unpacked from a promotion's zip.</summary>

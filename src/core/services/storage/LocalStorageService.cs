@@ -15,7 +15,13 @@ public sealed class LocalStorageService(IAssetPathProvider? assetPathProvider) :
 
     [Inject] public required IRoutineRunner RoutineRunner { get; init; }
 
-    public void SaveAsset(IAsset asset, IByteArray byteArray) => DataFolder.Write(PathOf(asset), byteArray.Data);
+    public void SaveAsset(IAsset asset, IByteArray byteArray)
+    {
+        if (byteArray.File is { } download)
+            DataFolder.Move(download, PathOf(asset));
+        else
+            DataFolder.Write(PathOf(asset), byteArray.Data);
+    }
 
     public void RemoveAsset(IAsset asset) => DataFolder.DeleteFile(PathOf(asset));
 

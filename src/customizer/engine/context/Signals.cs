@@ -7,8 +7,11 @@ public sealed class LoadCustomizerSignal : Signal;
 /// <summary>The progress, from 0 to 1.</summary>
 public sealed class UpdatePreloaderSignal : Signal<float>;
 
-/// <summary>A step of the loading failed, and will be tried again.</summary>
-public sealed class ShowRetryErrorSignal : Signal;
+/// <summary>A step of the loading failed, and will be tried again: the line that says so.</summary>
+public sealed class ShowRetryErrorSignal : Signal<string>;
+
+/// <summary>The loading stopped for good, as when what came cannot be stored: what to tell the user.</summary>
+public sealed class LoadingFailedSignal : Signal<string>;
 
 public sealed class HideAppPreloaderSignal : Signal;
 

@@ -9,18 +9,16 @@ public sealed class DownloadCustomizerZipService : RetryingDownload
 
     public void Download(string? zipUrl, string? zipVersion)
     {
-        var call = HttpCall.Get(zipUrl);
-        call.TimeLimit = LongTimeLimit;
-        Fetch(call, bytes => Store(bytes, zipVersion), _ => complete.Dispatch(), () => Download(zipUrl, zipVersion));
+        Fetch(HttpCall.Get(zipUrl), file => Store(file, zipVersion), complete.Dispatch, () => Download(zipUrl, zipVersion));
     }
 
-    protected override void ShowRetryError() => showRetryErrorSignal.Dispatch();
+    protected override void ShowRetryError(string line) => showRetryErrorSignal.Dispatch(line);
 
-    bool Store(byte[] bytes, string? zipVersion)
+    bool Store(string file, string? zipVersion)
     {
-        if (!Zip.IsZip(bytes))
+        if (!Zip.IsZipFile(file))
             return false;
-        customizerLocalStorageService.SaveZip(bytes, zipVersion);
+        customizerLocalStorageService.SaveZip(file, zipVersion);
         return customizerLocalStorageService.UnpackZip(zipVersion);
     }
 }

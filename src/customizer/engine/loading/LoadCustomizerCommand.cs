@@ -15,6 +15,13 @@ public sealed class LoadCustomizerCommand : Command
 {
     public const float RetrySeconds = 3;
 
+    // The steps that a failure repeats, by name.
+    public const string LOAD_CUSTOMIZER_JSON = nameof(LOAD_CUSTOMIZER_JSON);
+    public const string DOWNLOAD_CUSTOMIZER_UI_ASSETS = nameof(DOWNLOAD_CUSTOMIZER_UI_ASSETS);
+    public const string LOAD_ASSETS_VERSION = nameof(LOAD_ASSETS_VERSION);
+    public const string DOWNLOAD_CUSTOMIZER_CONFIG_ASSETS = nameof(DOWNLOAD_CUSTOMIZER_CONFIG_ASSETS);
+    public const string LOAD_TRANSLATIONS = nameof(LOAD_TRANSLATIONS);
+
     /// <summary>The time that the new screens get to settle behind the loader.</summary>
     const float SettleSeconds = 0.1f;
 
@@ -32,6 +39,7 @@ public sealed class LoadCustomizerCommand : Command
     [Inject] public required IRoutineRunner routineRunner { get; init; }
     [Inject] public required UpdatePreloaderSignal updatePreloaderSignal { get; init; }
     [Inject] public required ShowRetryErrorSignal showRetryErrorSignal { get; init; }
+    [Inject] public required LoadingFailedSignal loadingFailedSignal { get; init; }
     [Inject] public required LoadFirstRoomSignal loadFirstRoomSignal { get; init; }
     [Inject] public required HideAppPreloaderSignal hideAppPreloaderSignal { get; init; }
     [Inject] public required ShowCustomizerOverlaySignal showCustomizerOverlaySignal { get; init; }
@@ -50,7 +58,7 @@ public sealed class LoadCustomizerCommand : Command
     void LoadCustomizerJSON() => loadConfigurationService.Load(
         Configuration.GetFullUrl(Configuration.LoadConfigUrl),
         RequestFields.Of(("device_id", localStorageService.GetDeviceId())),
-        OrRetry(LoadingCustomizerJSONComplete, LoadCustomizerJSON));
+        OrRetry(LoadingCustomizerJSONComplete, LoadingCustomizerJSONError));
 
     void LoadingCustomizerJSONComplete(DataNode reply)
     {
@@ -59,12 +67,14 @@ public sealed class LoadCustomizerCommand : Command
         LoadTranslations();
     }
 
+    void LoadingCustomizerJSONError() => Retry(LOAD_CUSTOMIZER_JSON);
+
     void LoadTranslations()
     {
         TranslationModel.Init();
         TranslationModel.IsTranslationEnabled = false;
         if (Configuration.CustomizerTranslationsUrl is { Length: > 0 } url)
-            loadTranslationsService.Load(url, null, OrRetry(LoadingTranslationsComplete, LoadTranslations));
+            loadTranslationsService.Load(url, null, OrRetry(LoadingTranslationsComplete, LoadingTranslationsError));
         else
             LoadCustomizerAssetVersion();
     }
@@ -76,16 +86,20 @@ public sealed class LoadCustomizerCommand : Command
         LoadCustomizerAssetVersion();
     }
 
+    void LoadingTranslationsError() => Retry(LOAD_TRANSLATIONS);
+
     void LoadCustomizerAssetVersion() => loadConfigurationAssetVersionService.Load(
         Configuration.GetFullUrl(Configuration.GetAssetsUrl),
         RequestFields.Of(),
-        OrRetry(LoadingAssetVersionComplete, LoadCustomizerAssetVersion));
+        OrRetry(LoadingAssetVersionComplete, LoadingAssetVersionError));
 
     void LoadingAssetVersionComplete(DataNode reply)
     {
         parseCustomizerService.ParseAssetVersion(reply);
         CheckForZip();
     }
+
+    void LoadingAssetVersionError() => Retry(LOAD_ASSETS_VERSION);
 
     void CheckForZip()
     {
@@ -101,15 +115,35 @@ public sealed class LoadCustomizerCommand : Command
     // The service repeats a failed download by itself; only a cancelled one comes back here.
     void DownloadZip()
     {
-        downloadCustomizerZipService.update.Listen(this, updatePreloaderSignal.Dispatch);
-        downloadCustomizerZipService.complete.ListenOnce(this, LoadLocalStoredConfigs);
-        downloadCustomizerZipService.stopped.ListenOnce(this, () => WaitAndRetry(DownloadZip));
+        downloadCustomizerZipService.update.Listen(this, DownloadZipUpdate);
+        downloadCustomizerZipService.complete.ListenOnce(this, DownloadZipComplete);
+        downloadCustomizerZipService.stopped.ListenOnce(this, downloadZipStopped);
+        downloadCustomizerZipService.failed.ListenOnce(this, DownloadZipFailed);
         downloadCustomizerZipService.Download(customizerModel.customizerZipUrl, customizerModel.customizerZipVersion);
     }
 
+    void DownloadZipUpdate(float progress) => updatePreloaderSignal.Dispatch(progress);
+
+    void DownloadZipComplete()
+    {
+        RemoveDownloadZipListeners();
+        LoadLocalStoredConfigs();
+    }
+
+    void downloadZipStopped() => Retry(DOWNLOAD_CUSTOMIZER_CONFIG_ASSETS);
+
+    // What came cannot be kept, and asking again would not change that: the user decides.
+    void DownloadZipFailed(Exception error)
+    {
+        RemoveDownloadZipListeners();
+        loadingFailedSignal.Dispatch(Kestrova.Framework.Commands.FailureText.Reason(error));
+    }
+
+    // The other steps' services answer one call each, and keep no listener to remove.
+    void RemoveDownloadZipListeners() => Subscriptions.End();
+
     void LoadLocalStoredConfigs()
     {
-        Subscriptions.End();
         configurationStorageService.LoadLocalStoredConfigurations();
         routineRunner.StartRoutine(WaitAndDispatch());
     }
@@ -133,27 +167,42 @@ public sealed class LoadCustomizerCommand : Command
         AssetLoader.LoadPrefab(CustomizerPrefabNames.CUSTOMIZER_PANO_VIEW, "CustomizerPanoView", contextView);
     }
 
-    /// <summary>Hands a reply to <paramref name="use"/>, and repeats the step when there is none or it is rejected.</summary>
-    Action<DataNode?> OrRetry(Action<DataNode> use, Action step) => reply =>
+    /// <summary>Hands a reply to <paramref name="use"/>, and to <paramref name="failed"/> when there is none or it is rejected.</summary>
+    static Action<DataNode?> OrRetry(Action<DataNode> use, Action failed) => reply =>
     {
         try
         {
             if (reply is null)
-                WaitAndRetry(step);
+                failed();
             else
                 use(reply);
         }
         catch (Exception error) when (error is BadJsonException or IOException)
         {
             Log.Warning($"The customizer cannot use the server's reply. {error.Message}");
-            WaitAndRetry(step);
+            failed();
         }
     };
 
-    void WaitAndRetry(Action step)
+    void Retry(string step)
     {
-        Subscriptions.End();
-        showRetryErrorSignal.Dispatch();
-        routineRunner.After(RetrySeconds, step);
+        RemoveDownloadZipListeners();
+        showRetryErrorSignal.Dispatch(Kestrova.Framework.Commands.FailureText.LostConnection);
+        routineRunner.StartRoutine(WaitAndRetry(RetrySeconds, step));
+    }
+
+    /// <summary>Runs a step again, by its name, once the time has passed. A name of no such step does nothing.</summary>
+    IEnumerator WaitAndRetry(float waitTime, string currentDownloadStep)
+    {
+        yield return Wait.Seconds(waitTime);
+        Action? step = currentDownloadStep switch
+        {
+            LOAD_CUSTOMIZER_JSON => LoadCustomizerJSON,
+            LOAD_TRANSLATIONS => LoadTranslations,
+            LOAD_ASSETS_VERSION => LoadCustomizerAssetVersion,
+            DOWNLOAD_CUSTOMIZER_CONFIG_ASSETS => DownloadZip,
+            _ => null,
+        };
+        step?.Invoke();
     }
 }

@@ -47,11 +47,13 @@ public abstract class RequestService<TReply> : IDisposable where TReply : class
 /// <summary>An endpoint that answers with a JSON document.</summary>
 public abstract class DocumentService : RequestService<DataNode>
 {
-    protected override DataNode? Read(HttpAnswer answer) => answer.IsSuccess ? DataNode.TryParse(answer.Text) : null;
+    protected override DataNode? Read(HttpAnswer answer) => answer.Document;
 }
 
-/// <summary>An endpoint that only acknowledges: any JSON document will do, and is passed on as its text.</summary>
+/// <summary>
+/// An endpoint that only acknowledges, with a JSON document of its own: any document will do, and is passed on as its text.
+/// </summary>
 public abstract class AcknowledgedService : RequestService<string>
 {
-    protected override string? Read(HttpAnswer answer) => answer.IsAcknowledged ? answer.Text : null;
+    protected override string? Read(HttpAnswer answer) => answer.Document is null ? null : answer.Text;
 }

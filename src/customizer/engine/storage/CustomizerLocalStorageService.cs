@@ -15,6 +15,9 @@ public sealed partial class CustomizerLocalStorageService
     /// <summary>Stores the zip in place of any other version.</summary>
     public void SaveZip(byte[] bytes, string? zipVersion) => StoredZip.Save(ZipPath(zipVersion), bytes);
 
+    /// <summary>Moves a downloaded zip in place.</summary>
+    public void SaveZip(string download, string? zipVersion) => StoredZip.Save(ZipPath(zipVersion), download);
+
     /// <summary>Replaces the pictures with those of the stored zip.</summary>
     /// <returns>False when no zip of that version is stored, or when it was damaged and has been dropped.</returns>
     /// <exception cref="IOException">The version would lead out of the folder, or the disk failed.</exception>

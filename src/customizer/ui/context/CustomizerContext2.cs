@@ -133,6 +133,7 @@ public sealed partial class CustomizerContext2(ContextRoot contextView) : Signal
         Injector.Singleton<ShowOptionsMenuSignal>();
         Injector.Singleton<SetGeneralRoomEnabledSignal>();
         Injector.Singleton<ShowRetryErrorSignal>();
+        Injector.Singleton<LoadingFailedSignal>();
         Injector.Singleton<SetLobbyViewVisibilitySignal>();
         Injector.Singleton<UpdatePreloaderSignal>();
         Injector.Singleton<HideAppPreloaderSignal>();

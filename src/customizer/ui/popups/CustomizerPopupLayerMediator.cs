@@ -26,11 +26,14 @@ public sealed class CustomizerPopupLayerMediator : Mediator
         Opens(accessClientsPopupOpenedSignal, USER_LOGIN_POPUP);
         Opens(logoutPopupOpenedSignal, USER_LOGOUT_POPUP);
         Opens(placeOrderSignal, REQUEST_BUDGET_POPUP);
-        dequeuePopupSignal.Listen(this, view.Dequeue);
+        dequeuePopupSignal.Listen(this, DequeuePopup);
         showErrorSignal.Listen(this, view.ShowError);
     }
 
     protected override void OnRemove() => view.Dispose();
 
     void Opens(Signal opened, string path) => opened.Listen(this, () => view.Enqueue(path));
+
+    /// <summary>Closes the open popup; the messages over it stay until they are answered.</summary>
+    void DequeuePopup() => view.Dequeue();
 }

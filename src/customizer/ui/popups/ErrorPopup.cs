@@ -1,8 +1,13 @@
 namespace com.kestrova.customizer.view.popup;
 
-/// <summary>A message, be it an error, a question or good news. Either button closes it.</summary>
+/// <summary>
+/// A message, be it an error, a question or good news. Its first line is its title and the rest lies beneath. Any button closes
+/// it, and the close button answers as the cancel button does, or as the confirm button where there is no cancel.
+/// </summary>
 public sealed class ErrorPopup : View
 {
+    public required Label Title { get; init; }
+    public required Button CloseButton { get; init; }
     public required Label Message { get; init; }
     public required Label ConfirmText { get; init; }
     public required Button ConfirmButton { get; init; }
@@ -17,13 +22,16 @@ public sealed class ErrorPopup : View
     public void Init(ErrorPayloadVO payload)
     {
         var canCancel = !string.IsNullOrEmpty(payload.CancelText);
-        Message.Text = payload.Message.TrimEnd();
+        var lines = payload.Message.Trim().Split('\n', 2, StringSplitOptions.TrimEntries);
+        Title.Text = lines[0];
+        Message.Text = lines.ElementAtOrDefault(1)?.Trim() ?? "";
+        Message.Object.Active = Message.Text != "";
         ConfirmText.Text = payload.ConfirmText;
         ConfirmButton.Clicked += () => ButtonClicked(payload.ConfirmCallback);
         CancelText.Text = payload.CancelText;
         CancelButton.Clicked += () => ButtonClicked(payload.CancelCallback);
         CancelButton.Object.Active = canCancel;
-        (canCancel ? CancelButton : ConfirmButton).AnswersBack = true;
+        CloseButton.Clicked += () => ButtonClicked(canCancel ? payload.CancelCallback : payload.ConfirmCallback);
     }
 
     public void ButtonClicked(Action? action)
@@ -42,6 +50,7 @@ public sealed class ErrorPopup : View
     {
         ConfirmButton.ClearListeners();
         CancelButton.ClearListeners();
+        CloseButton.ClearListeners();
         Object.Destroy();
         closePopupSignal.Dispatch();
     }

@@ -13,12 +13,15 @@ static class PopupTemplates
 
     public static SceneObject Message() =>
         Ui.Dialog("Message", Width,
-            Ui.DialogBody(Ui.Text(null, Fonts.Heading with { Weight = 400 }).Literal().Pad(new(Bottom: 8)).Out(out Label message)),
+            Ui.DialogHeader(Ui.Title().Literal().Out(out Label title), Ui.CloseButton().Out(out Button close)),
+            Ui.DialogBody(Ui.Paragraph().Literal().Ink(Palette.Muted).Pad(new(Bottom: 8)).Out(out Label message)),
             Ui.Actions(
                 Ui.QuietButton().Out(out Button cancel).Out(out Label cancelText),
                 Ui.PrimaryButton().Out(out Button confirm).Out(out Label confirmText)))
         .With(new ErrorPopup
         {
+            Title = title,
+            CloseButton = close,
             Message = message,
             ConfirmText = confirmText,
             ConfirmButton = confirm,

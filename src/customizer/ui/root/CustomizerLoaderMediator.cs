@@ -9,12 +9,14 @@ public sealed class CustomizerLoaderMediator : Mediator
     [Inject] public required UpdatePreloaderSignal updatePreloaderSignal { get; init; }
     [Inject] public required ShowRetryErrorSignal showRetryErrorSignal { get; init; }
     [Inject] public required CloseCustomizerSignal closeCustomizerSignal { get; init; }
+    [Inject] public required LoadingFailedSignal loadingFailedSignal { get; init; }
 
     protected override void OnRegister()
     {
         hideAppPreloaderSignal.Listen(this, Hide);
         updatePreloaderSignal.Listen(this, UpdatePreloader);
         showRetryErrorSignal.Listen(this, view.ShowRetryError);
+        loadingFailedSignal.Listen(this, view.ShowFailure);
         view.LeaveTouched.Listen(this, closeCustomizerSignal.Dispatch);
         view.Init();
         view.Show();

@@ -19,7 +19,7 @@ public sealed class CustomizerLoaderView : View
     public required Label percentText { get; init; }
     public required Image MaskProgressBar { get; init; }
 
-    /// <summary>Offered once a step has failed, since the loading is tried again without end.</summary>
+    /// <summary>Offered all along, since a slow line or a loading tried again without end could otherwise hold the user.</summary>
     public required Button LeaveButton { get; init; }
 
     public Image FillProgressBar => MaskProgressBar;
@@ -45,11 +45,10 @@ public sealed class CustomizerLoaderView : View
         MaskProgressBar.Fill = percentage;
     }
 
-    public void ShowRetryError()
-    {
-        infoText.Text = "Se ha perdido la conexión. Reintentando...";
-        LeaveButton.Object.Active = true;
-    }
+    public void ShowRetryError(string line) => infoText.Text = line;
+
+    /// <summary>Tells why the loading stopped; the way back stays.</summary>
+    public void ShowFailure(string reason) => infoText.Text = reason;
 
     public void HideAndDestroy() => StartRoutine(FadeOutAndDestroy());
 

@@ -24,7 +24,7 @@ static class RootTemplates
     public static SceneObject Loader()
     {
         var screen = Ui.LoadingScreen("Loading", out var progress, out var percentage, out var info,
-            Ui.QuietButton(Translate("Volver"), Icons.Back).Ink(Color.White).AnswersBack().Hidden().Out(out Button leave));
+            Ui.QuietButton(Translate("Cancelar")).Ink(Palette.Mist).AnswersBack().Out(out Button leave));
         info.Text = CustomizerConstants.CARGANDO_CONFIGURADOR;
         return Ui.Canvas("CustomizerLoaderView", CustomizerOrder.Loader, screen)
             .With(new CanvasGroup())

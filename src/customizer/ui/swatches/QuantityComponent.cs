@@ -79,7 +79,8 @@ public sealed class QuantityComponent : Behaviour
     public void ShowError(string errorString)
     {
         ErrorText.Text = errorString;
-        After(ErrorSeconds, () => ErrorText.Text = "");
+        CurrentInputText.IsInvalid = true;
+        After(ErrorSeconds, () => (ErrorText.Text, CurrentInputText.IsInvalid) = ("", false));
     }
 
     public void Dispose() => CurrentInputText.ClearListeners();

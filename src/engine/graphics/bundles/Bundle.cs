@@ -23,6 +23,7 @@ public sealed class Bundle
     public IReadOnlyList<string> SceneNames => [.. scenes.Select(scene => scene.Name)];
 
     /// <exception cref="InvalidDataException">The bytes are not a usable bundle.</exception>
+    /// <exception cref="UnsupportedBundleException">The bundle needs a glTF extension that is not read.</exception>
     public static Bundle FromBytes(byte[] bytes)
     {
         var bundle = new Bundle();
@@ -30,6 +31,11 @@ public sealed class Bundle
         {
             bundle.scenes = new GltfReader(bundle.resources).Read(bytes);
             return bundle;
+        }
+        catch (UnsupportedBundleException)
+        {
+            bundle.Free();
+            throw;
         }
         catch (Exception exception)
         {
@@ -40,6 +46,7 @@ public sealed class Bundle
     }
 
     /// <exception cref="InvalidDataException">The file is not a usable bundle.</exception>
+    /// <exception cref="UnsupportedBundleException">The bundle needs a glTF extension that is not read.</exception>
     /// <exception cref="IOException">The file cannot be read.</exception>
     public static Bundle FromFile(string path) => FromBytes(File.ReadAllBytes(path));
 

@@ -11,8 +11,9 @@ sealed class GltfMaterials(ICollection<IDisposable> resources)
     readonly Dictionary<Gltf.Material, Material> materials = [];
     readonly Dictionary<Gltf.Texture, Texture> textures = [];
 
-    /// <summary>Which of a mesh's sets of texture coordinates the material's picture uses.</summary>
-    public static int CoordinateSet(Gltf.Material? material) => material?.FindChannel("BaseColor")?.TextureCoordinate ?? 0;
+    /// <summary>Which of a mesh's sets of texture coordinates the material's picture uses, and where each one falls on it.</summary>
+    public static TexturePlacement Picture(Gltf.Material? material) =>
+        material?.FindChannel("BaseColor") is { } channel ? TexturePlacement.Of(channel) : TexturePlacement.Plain;
 
     public Material Read(Gltf.Material? source)
     {

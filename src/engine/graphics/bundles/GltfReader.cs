@@ -23,6 +23,7 @@ sealed class GltfReader(ICollection<IDisposable> resources)
     {
         if (!bytes.AsSpan().StartsWith("glTF"u8))
             throw new InvalidDataException("It is not a binary glTF file.");
+        bytes = GltfExtensions.Prepare(bytes);
         GltfLimits.Check(bytes);
 
         var context = Gltf.ReadContext.Create(name => throw new InvalidDataException($"It refers to the outside file {name}."));
@@ -70,27 +71,34 @@ sealed class GltfReader(ICollection<IDisposable> resources)
 
     static uint[] ReadPart(Gltf.MeshPrimitive primitive, List<Vertex> vertices)
     {
-        var positions = primitive.GetVertexAccessor("POSITION").AsVector3Array();
-        var normals = primitive.GetVertexAccessor("NORMAL")?.AsVector3Array();
-        var coordinates = primitive.GetVertexAccessor($"TEXCOORD_{GltfMaterials.CoordinateSet(primitive.Material)}")?.AsVector2Array();
-        var tints = primitive.GetVertexAccessor("COLOR_0")?.AsColorArray();
-        var corners = new Vertex[positions.Count];
+        var positions = AccessorValues.Vector3s(primitive.GetVertexAccessor("POSITION"))
+            ?? throw new InvalidDataException("Its positions are not of three numbers.");
+        var normals = AccessorValues.Vector3s(primitive.GetVertexAccessor("NORMAL"));
+        var picture = GltfMaterials.Picture(primitive.Material);
+        var coordinates = AccessorValues.Vector2s(primitive.GetVertexAccessor($"TEXCOORD_{picture.Set}"));
+        var tints = AccessorValues.Colors(primitive.GetVertexAccessor("COLOR_0"));
+        // Without normals a lit surface is shaded flat, so each triangle needs corners of its own; an unlit one needs none.
+        var shared = normals != null || primitive.Material?.Unlit == true;
+        var corners = new Vertex[positions.Length];
         for (var i = 0; i < corners.Length; i++)
-            corners[i] = new(Mirror(positions[i]), Mirror(normals?[i] ?? default), coordinates?[i] ?? default, tints?[i] ?? Vector4.One);
+        {
+            corners[i] = new(Mirror(positions[i]), Mirror(normals?[i] ?? Vector3.UnitY), picture.Place(coordinates?[i] ?? default),
+                tints?[i] ?? Vector4.One);
+        }
 
         var first = (uint)vertices.Count;
         List<uint> indices = [];
-        if (normals != null)
+        if (shared)
             vertices.AddRange(corners);
         foreach (var (a, b, c) in primitive.GetTriangleIndices())
         {
             // Mirroring turns the triangle inside out, so two corners change places.
             ReadOnlySpan<int> order = [a, c, b];
-            var flat = Vector3.Cross(corners[c].Position - corners[a].Position, corners[b].Position - corners[a].Position);
+            var flat = shared ? default : Vector3.Cross(corners[c].Position - corners[a].Position, corners[b].Position - corners[a].Position);
             foreach (var corner in order)
             {
-                indices.Add(normals != null ? first + (uint)corner : (uint)vertices.Count);
-                if (normals == null)
+                indices.Add(shared ? first + (uint)corner : (uint)vertices.Count);
+                if (!shared)
                     vertices.Add(corners[corner] with { Normal = Vector3.Normalize(flat) });
             }
         }

@@ -17,6 +17,12 @@ public abstract class Control : Behaviour, ITouchArea, ITapTarget
 
     public bool IsFocused => Focus.Current == this;
 
+    /// <summary>
+    /// Marks what it holds as refused by its form's check, for the look to show beside the form's message. A change of what
+    /// it holds, by the user or in code, takes the mark away.
+    /// </summary>
+    public bool IsInvalid { get; set => SetLook(ref field, value); }
+
     /// <summary>Whether Tab stops here. On by default.</summary>
     public bool TakesFocus { get; set; } = true;
 
@@ -87,8 +93,10 @@ public sealed class Toggle : Control
         get;
         set
         {
-            if (SetLook(ref field, value))
-                Changed?.Invoke(value);
+            if (!SetLook(ref field, value))
+                return;
+            IsInvalid = false;
+            Changed?.Invoke(value);
         }
     }
 

@@ -24,14 +24,16 @@ public sealed partial class TextInput : IPainted, IContent, IDragTarget
     {
         get
         {
-            float? width = Multiline ? MathF.Max(Rect.Inner.Width, Style.Size) : null;
+            // A line too long for the field scrolls while it is typed in, and ends in an ellipsis once it is left.
+            var ends = !Multiline && !IsFocused;
+            float? width = Multiline || ends ? MathF.Max(Rect.Inner.Width, Style.Size) : null;
             if (set is not null && set.Width == width)
                 return set;
             set?.Dispose();
 
             // The space at the end gives the caret a place after the last character and on an empty last line.
             var shown = text == "" ? Placeholder : IsMasked ? new string('•', text.Length) : text;
-            return set = new([new(shown + " ")], Style, width);
+            return set = new([new(shown + " ")], Style, width, ends ? 1 : null);
         }
     }
 

@@ -50,9 +50,11 @@ public sealed partial class TextInput : Control
 
     public void ClearListeners() => (Changed, EditEnded, Submitted) = (null, null, null);
 
+    /// <summary>Puts text in place of the selection, as it came but for what the field cannot hold.</summary>
+    /// <remarks>A field of one line takes a line break as a space. A tab stays, and is drawn as a space.</remarks>
     internal void Insert(string typed)
     {
-        typed = string.Concat(typed.ReplaceLineEndings(Multiline ? "\n" : " ").Where(c => c == '\n' || !char.IsControl(c)));
+        typed = string.Concat(typed.ReplaceLineEndings(Multiline ? "\n" : " ").Where(c => c is '\n' or '\t' || !char.IsControl(c)));
         var room = Math.Max(0, MaxLength - text.Length + SelectionEnd - SelectionStart);
         if (typed.Length > room)
             typed = typed[..(room > 0 && char.IsHighSurrogate(typed[room - 1]) ? room - 1 : room)];
@@ -134,8 +136,10 @@ public sealed partial class TextInput : Control
         var changed = newText != text;
         Restyle(ref text, newText);
         MoveCaret(newCaret, select: false);
-        if (changed)
-            Changed?.Invoke(text);
+        if (!changed)
+            return;
+        IsInvalid = false;
+        Changed?.Invoke(text);
     }
 
     int Before(bool word) => word

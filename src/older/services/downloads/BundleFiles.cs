@@ -19,17 +19,41 @@ public static class BundleFiles
         return url.ReplacePlatform().Replace("<extension>", "");
     }
 
-    /// <summary>The name under which the bundle at an address is stored.</summary>
-    public static string NameOf(string url) => url[(url.LastIndexOf('/') + 1)..];
+    /// <summary>What follows the last "/" of an address.</summary>
+    public static string FileNameOf(string url) => url[(url.LastIndexOf('/') + 1)..];
+
+    /// <summary>The name under which the bundle at an address is stored. Bundles of one file name in other folders differ.</summary>
+    public static string NameOf(string url) => CopyName.Of(url);
 
     /// <summary>Whether the bytes begin as a bundle does and are as many as it announces.</summary>
-    internal static bool IsWhole(ReadOnlySpan<byte> bytes) =>
-        bytes.Length >= HeaderLength && bytes.StartsWith(Signature)
-        && BinaryPrimitives.ReadUInt32LittleEndian(bytes[8..]) <= bytes.Length;
+    internal static bool IsWhole(ReadOnlySpan<byte> bytes) => IsWhole(bytes, bytes.Length);
 
     /// <summary>Whether the bytes are a page in place of the file, or only its beginning, so that asking again may help.</summary>
     internal static bool IsFailedDownload(ReadOnlySpan<byte> bytes) =>
         bytes.StartsWith(Signature) ? !IsWhole(bytes) : bytes.TrimStart("\uFEFF \t\r\n"u8) is [] or [(byte)'<' or (byte)'{', ..];
+
+    /// <inheritdoc cref="IsWhole(ReadOnlySpan{byte})"/>
+    internal static bool IsWhole(string file) => IsWhole(HeadOf(file, out var length), length);
+
+    /// <inheritdoc cref="IsFailedDownload(ReadOnlySpan{byte})"/>
+    internal static bool IsFailedDownload(string file)
+    {
+        var head = HeadOf(file, out var length);
+        return head.AsSpan().StartsWith(Signature) ? !IsWhole(head, length) : IsFailedDownload(head);
+    }
+
+    static bool IsWhole(ReadOnlySpan<byte> head, long length) =>
+        head.Length >= HeaderLength && head.StartsWith(Signature) && BinaryPrimitives.ReadUInt32LittleEndian(head[8..]) <= length;
+
+    // Enough to tell a bundle's header, or a page's first characters after a little white space.
+    static byte[] HeadOf(string file, out long length)
+    {
+        using var stream = File.OpenRead(file);
+        length = stream.Length;
+        var head = new byte[Math.Min(length, 256)];
+        stream.ReadExactly(head);
+        return head;
+    }
 
     /// <summary>Loads the bundle's scene of that name, or else the app's own.</summary>
     internal static void LoadScene(Bundle? bundle, string sceneName)
@@ -41,14 +65,17 @@ public static class BundleFiles
     }
 
     /// <summary>Opens a bundle, or logs why it cannot be opened.</summary>
-    internal static Bundle? Open(Func<Bundle> read)
+    /// <param name="isUnsupported">Whether it is whole but needs what this app does not read: fetching it again would not help.</param>
+    internal static Bundle? Open(Func<Bundle> read, out bool isUnsupported)
     {
+        isUnsupported = false;
         try
         {
             return read();
         }
         catch (Exception error) when (error is InvalidDataException or IOException)
         {
+            isUnsupported = error is UnsupportedBundleException;
             Log.Warning(error.Message);
             return null;
         }

@@ -11,7 +11,10 @@ public sealed class DownloadAssetBundleService : ProjectDownload
 {
     Routine? processing;
 
-    /// <summary>The bundle arrived but cannot be used. No copy of it stays on the device, and there is no retry.</summary>
+    /// <summary>
+    /// The bundle arrived but cannot be used, and there is no retry. No copy of a damaged one stays on the device; one that needs
+    /// a glTF extension not read here stays until its name changes.
+    /// </summary>
     public Signal<string> error { get; } = new();
 
     public Bundle? cachedBundle { get; private set; }
@@ -21,14 +24,18 @@ public sealed class DownloadAssetBundleService : ProjectDownload
         Log.Debug("assetbundleurl: " + assetBundleUrl);
         var url = BundleFiles.Resolve(assetBundleUrl);
         var name = BundleFiles.NameOf(url);
-        var storedPath = localStorageService.GetAssetBundleLocalPath(name);
+        if (localStorageService.GetAssetBundleLocalPath(name) is { } storedPath)
+        {
+            Stop();
+            Open(storedPath, name, wasStored: true, () => Download(assetBundleUrl));
+            return;
+        }
 
-        var call = storedPath is null ? HttpCall.Post(url) : HttpCall.ForLocalFile(storedPath);
-        call.TimeLimit = LongTimeLimit;
+        string? downloaded = null;
         Fetch(
-            call,
-            accept: bytes => storedPath is not null || !BundleFiles.IsFailedDownload(bytes),
-            next: bytes => processing = routineRunner.StartRoutine(Process(bytes, name, storedPath, () => Download(assetBundleUrl))),
+            HttpCall.Post(url),
+            accept: file => !BundleFiles.IsFailedDownload(file) && (downloaded = localStorageService.SaveAssetBundle(name, file)) is not null,
+            next: () => Open(downloaded!, name, wasStored: false, () => Download(assetBundleUrl)),
             again: () => Download(assetBundleUrl));
     }
 
@@ -53,15 +60,29 @@ public sealed class DownloadAssetBundleService : ProjectDownload
         UnloadBundle(false);
     }
 
+    void Open(string path, string name, bool wasStored, Action fetchAgain) =>
+        processing = routineRunner.StartRoutine(Process(path, name, wasStored, fetchAgain));
+
     /// <param name="fetchAgain">Asks the server, once the damaged stored copy is gone.</param>
-    IEnumerator Process(byte[] bytes, string name, string? storedPath, Action fetchAgain)
+    IEnumerator Process(string path, string name, bool wasStored, Action fetchAgain)
     {
+        // A frame passes first, as it does for an answer from the server.
+        if (wasStored)
+            yield return null;
+
         Log.Debug("Request Finished! Text received.");
-        cachedBundle = BundleFiles.Open(() => Bundle.FromBytes(bytes));
+        cachedBundle = BundleFiles.Open(() => Bundle.FromFile(path), out var isUnsupported);
         if (cachedBundle is not { SceneNames: [var sceneName, ..] })
         {
             UnloadBundle(true);
-            if (storedPath is not null && BundleFiles.TryOnDisk(() => DataFolder.DeleteFile(storedPath)))
+            if (isUnsupported)
+            {
+                // Kept, so that it is not fetched again before a new version of it is named.
+                error.Dispatch($"The bundle \"{name}\" needs what this app does not read.");
+                yield break;
+            }
+            var isDropped = BundleFiles.TryOnDisk(() => DataFolder.DeleteFile(path));
+            if (wasStored && isDropped)
             {
                 Log.Warning($"The stored bundle \"{name}\" is damaged and is fetched again.");
                 fetchAgain();
@@ -74,8 +95,6 @@ public sealed class DownloadAssetBundleService : ProjectDownload
         cachedBundle.LoadScene(sceneName);
         yield return null;
 
-        if (storedPath is null)
-            BundleFiles.TryOnDisk(() => localStorageService.SaveAssetBundle(name, bytes));
         UnloadBundle(false);
         yield return null;
 

@@ -19,7 +19,7 @@ public sealed class DownloadAxoBundlesService : ProjectDownload
         {
             var url = Configuration.UrlOf(axonometrics[index].path);
             var name = BundleFiles.NameOf(url);
-            if (!DataFolder.IsSafeName(name))
+            if (!DataFolder.IsSafeName(BundleFiles.FileNameOf(url)))
             {
                 Log.Warning($"{url} names no bundle.");
             }
@@ -32,8 +32,8 @@ public sealed class DownloadAxoBundlesService : ProjectDownload
                 Log.Debug("Downloading Asset: " + url);
                 Fetch(
                     HttpCall.Post(url),
-                    accept: bytes => Store(name, bytes),
-                    next: _ => DownloadFrom(index + 1, axonometrics),
+                    accept: file => Store(name, file),
+                    next: () => DownloadFrom(index + 1, axonometrics),
                     again: () => Download(axonometrics));
                 return;
             }
@@ -43,13 +43,13 @@ public sealed class DownloadAxoBundlesService : ProjectDownload
         complete.Dispatch();
     }
 
-    bool Store(string name, byte[] bytes)
+    bool Store(string name, string file)
     {
-        if (!BundleFiles.IsWhole(bytes))
+        if (!BundleFiles.IsWhole(file))
             return false;
 
         Log.Debug("Request Finished! Text received.");
-        localStorageService.SaveAxoBundle(name, bytes);
+        localStorageService.SaveAxoBundle(name, file);
         return true;
     }
 }

@@ -6,18 +6,16 @@ public sealed class DownloadZipService : ProjectDownload
     public void Download(string zipUrl, string? zipVersion)
     {
         Log.Debug("zip: " + zipUrl);
-        var call = HttpCall.Post(zipUrl);
-        call.TimeLimit = LongTimeLimit;
-        Fetch(call, bytes => Store(bytes, zipVersion), _ => complete.Dispatch(), () => Download(zipUrl, zipVersion));
+        Fetch(HttpCall.Post(zipUrl), file => Store(file, zipVersion), complete.Dispatch, () => Download(zipUrl, zipVersion));
     }
 
-    bool Store(byte[] bytes, string? zipVersion)
+    bool Store(string file, string? zipVersion)
     {
-        if (!Zip.IsZip(bytes))
+        if (!Zip.IsZipFile(file))
             return false;
 
         Log.Debug("Request Finished! Zip received.");
-        localStorageService.SaveZip(bytes, zipVersion);
+        localStorageService.SaveZip(file, zipVersion);
         return localStorageService.UnpackZip(zipVersion);
     }
 }

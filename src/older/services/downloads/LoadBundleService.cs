@@ -14,10 +14,10 @@ public sealed class LoadBundleService : IDisposable
     [Inject] public required LocalStorageService localStorageService { get; init; }
     [Inject] public required ShowRetryErrorSignal showRetryErrorSignal { get; init; }
 
-    /// <summary>The object asked for; null when none was named or the bundle has none of that name.</summary>
+    /// <summary>The object asked for; null when none was named or none of that name is found.</summary>
     public Signal<SceneObject?> complete { get; } = new();
 
-    /// <summary>The file is missing, or it cannot be used and has been dropped.</summary>
+    /// <summary>The file is missing, or it cannot be read: a damaged one has been dropped.</summary>
     public Signal<string> error { get; } = new();
 
     public Signal<float> update { get; } = new();
@@ -35,11 +35,12 @@ public sealed class LoadBundleService : IDisposable
             return;
         }
 
-        bundle = BundleFiles.Open(() => Bundle.FromFile(filePath));
-        if (bundle is null || (!string.IsNullOrEmpty(sceneName) && !bundle.SceneNames.Contains(sceneName)))
+        bundle = BundleFiles.Open(() => Bundle.FromFile(filePath), out var isUnsupported);
+        if (bundle is null)
         {
             UnloadBundle();
-            BundleFiles.TryOnDisk(() => DataFolder.DeleteFile(filePath));
+            if (!isUnsupported)
+                BundleFiles.TryOnDisk(() => DataFolder.DeleteFile(filePath));
             error.Dispatch($"The bundle \"{Path.GetFileName(filePath)}\" cannot be used.");
             return;
         }
@@ -66,7 +67,12 @@ public sealed class LoadBundleService : IDisposable
         Func<string, SceneObject?> take = name => source.Instantiate(name);
         if (!string.IsNullOrEmpty(sceneName))
         {
-            source.LoadScene(sceneName);
+            // A bundle that opens is whole, so a scene that it lacks is kept as it is: the open scenes stay and the object
+            // is looked for among them.
+            if (source.SceneNames.Contains(sceneName))
+                source.LoadScene(sceneName);
+            else
+                Log.Warning($"The bundle has no scene \"{sceneName}\"; the open scenes stay.");
             yield return null;
             take = Stage.Find;
         }

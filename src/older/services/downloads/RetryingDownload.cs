@@ -3,13 +3,16 @@ using com.kestrova.util;
 
 namespace com.kestrova.service;
 
-/// <summary>A download that is tried again, without limit, until it succeeds or is cancelled. A new job replaces the last.</summary>
+/// <summary>
+/// A download that is tried again, without limit, until it succeeds or is cancelled, unless what came cannot be stored. A
+/// new job replaces the last.
+/// </summary>
 public abstract class RetryingDownload : IDisposable
 {
     public const float RetrySeconds = 5;
 
-    /// <summary>For a whole zip or content bundle.</summary>
-    protected static readonly TimeSpan LongTimeLimit = TimeSpan.FromSeconds(180);
+    /// <summary>For a whole file, which must also keep up a file's pace.</summary>
+    static readonly TimeSpan LongTimeLimit = TimeSpan.FromSeconds(180);
 
     HttpCall? request;
     Routine? retry;
@@ -23,6 +26,9 @@ public abstract class RetryingDownload : IDisposable
 
     /// <summary>The download was cancelled.</summary>
     public Signal stopped { get; } = new();
+
+    /// <summary>The file came but could not be stored, or is too large to be: the job stops, for the user to decide.</summary>
+    public Signal<Exception> failed { get; } = new();
 
     public void CancelDownload()
     {
@@ -39,8 +45,8 @@ public abstract class RetryingDownload : IDisposable
 
     void IDisposable.Dispose() => Stop();
 
-    /// <summary>Tells the user that an attempt failed and that another follows.</summary>
-    protected abstract void ShowRetryError();
+    /// <summary>Tells the user that an attempt failed and that another follows, in this line.</summary>
+    protected abstract void ShowRetryError(string line);
 
     /// <summary>Ends whatever the current job is doing or waiting for.</summary>
     protected virtual void Stop()
@@ -49,49 +55,60 @@ public abstract class RetryingDownload : IDisposable
         DestroyHTTP();
     }
 
-    /// <summary>Makes one attempt.</summary>
-    /// <param name="accept">Checks and stores the body; false fails the attempt, as does trouble with the disk.</param>
-    /// <param name="next">What follows an accepted body.</param>
+    /// <summary>Makes one attempt at a file, which comes to the disk.</summary>
+    /// <param name="accept">Checks and stores the file; false fails the attempt.</param>
+    /// <param name="next">What follows an accepted file.</param>
     /// <param name="again">What follows a failed attempt, after the wait.</param>
-    protected void Fetch(HttpCall call, Func<byte[], bool> accept, Action<byte[]> next, Action again)
+    protected void Fetch(HttpCall call, Func<string, bool> accept, Action next, Action again)
     {
         Stop();
-        request = call;
+        request = call.AsFile(onDisk: true);
+        call.TimeLimit = LongTimeLimit;
         call.Progressed += (_, _) => update.Dispatch(call.Progress);
         call.Send(answer =>
         {
             request = null;
-            if (IsAccepted(answer, accept))
+            var (problem, isFinal) = Judge(answer, accept);
+            if (problem is null)
             {
-                next(answer.Bytes);
-                return;
+                next();
             }
-
-            // The wait begins first, so that whoever hears of the failure can cancel it.
-            retry = routineRunner.After(RetrySeconds, again);
-            ShowRetryError();
+            else if (isFinal)
+            {
+                // Asking again would bring the same bytes to the same full disk.
+                failed.Dispatch(problem);
+            }
+            else
+            {
+                // The wait begins first, so that whoever hears of the failure can cancel it.
+                retry = routineRunner.After(RetrySeconds, again);
+                ShowRetryError(Kestrova.Framework.Commands.FailureText.Retrying(problem));
+            }
         });
     }
 
-    static bool IsAccepted(HttpAnswer answer, Func<byte[], bool> accept)
+    /// <returns>Nothing for a file accepted and stored; otherwise what went wrong, and whether another attempt is of no use.</returns>
+    static (Exception? Problem, bool IsFinal) Judge(HttpAnswer answer, Func<string, bool> accept)
     {
         if (!answer.IsSuccess)
         {
             RequestReport.LogFailure(answer);
-            return false;
+            var problem = answer.Failure ?? new HttpRequestException(answer.Problem);
+            return (problem, problem is ContentTooLargeException || (problem is IOException disk && DataFolder.IsFull(disk)));
         }
 
         try
         {
-            if (accept(answer.Bytes))
-                return true;
+            if (accept(answer.File!))
+                return (null, false);
             Log.Warning("The server answered with something other than the file.");
+            return (new InvalidDataException("It is not the file."), false);
         }
         catch (IOException error)
         {
             Log.Warning($"The download could not be stored: {error.Message}");
+            return (error, true);
         }
-        return false;
     }
 }
 
@@ -101,5 +118,5 @@ public abstract class ProjectDownload : RetryingDownload
     [Inject] public required LocalStorageService localStorageService { get; init; }
     [Inject] public required ShowRetryErrorSignal showRetryErrorSignal { get; init; }
 
-    protected override void ShowRetryError() => showRetryErrorSignal.Dispatch();
+    protected override void ShowRetryError(string line) => showRetryErrorSignal.Dispatch(line);
 }

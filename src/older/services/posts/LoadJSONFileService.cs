@@ -19,13 +19,15 @@ public sealed class LoadJSONFileService
         var call = HttpCall.Post(url).AddFields(variables);
         call.Progressed += (_, _) => loadingUpdate.Dispatch(call.Progress);
         loadingUpdate.Dispatch(0);
-        return call.Send(OnAnswer);
+        return call.Send(answer => OnAnswer(url, answer));
     }
 
-    void OnAnswer(HttpAnswer answer)
+    // Each failure is a warning of its own, so that one that comes back at every retry shows in the log every time.
+    void OnAnswer(string? url, HttpAnswer answer)
     {
         if (RequestReport.LogAnswer(answer) is { } failure)
         {
+            Log.Warning($"{url} did not load: {answer.Problem}");
             loadingError.Dispatch(failure);
             return;
         }
@@ -36,7 +38,7 @@ public sealed class LoadJSONFileService
         }
         catch (Exception error)
         {
-            Log.Warning($"The document could not be used: {error}");
+            Log.Warning($"The document of {url} could not be used: {error}");
             loadingError.Dispatch(error.Message);
         }
     }

@@ -25,11 +25,24 @@ public sealed partial class LocalStorageService
     public void SaveAssetBundle(string assetBundleName, byte[] bytes) =>
         DataFolder.Write(InPromotion(PROJECT_ASSET_BUNDLE_FOLDER_NAME, assetBundleName), bytes);
 
+    /// <summary>Moves a downloaded bundle in place.</summary>
+    /// <returns>Where it is stored now.</returns>
+    public string SaveAssetBundle(string assetBundleName, string download)
+    {
+        var path = InPromotion(PROJECT_ASSET_BUNDLE_FOLDER_NAME, assetBundleName);
+        DataFolder.Move(download, path);
+        return path;
+    }
+
     /// <summary>Null when the bundle is not stored.</summary>
     public string? GetAxoBundleLocalPath(string? axoBundleName) => ExistingInPromotion(PROJECT_AXO_BUNDLE_FOLDER_NAME, axoBundleName);
 
     public void SaveAxoBundle(string axoBundleName, byte[] bytes) =>
         DataFolder.Write(InPromotion(PROJECT_AXO_BUNDLE_FOLDER_NAME, axoBundleName), bytes);
+
+    /// <summary>Moves a downloaded bundle in place.</summary>
+    public void SaveAxoBundle(string axoBundleName, string download) =>
+        DataFolder.Move(download, InPromotion(PROJECT_AXO_BUNDLE_FOLDER_NAME, axoBundleName));
 
     /// <summary>Deletes a project's bundles, zip and pictures. Its stored configuration stays.</summary>
     public void RemoveProject(string? projectId) => DataFolder.DeleteFolder(DataFolder.PathOf(projectId));
@@ -37,6 +50,10 @@ public sealed partial class LocalStorageService
     /// <summary>Stores the zip and then, once it is whole, deletes those of other versions.</summary>
     public void SaveZip(byte[] bytes, string? zipVersion) =>
         StoredZip.Save(InPromotion(PROJECT_ZIP_FOLDER_NAME, ZipName(zipVersion)), bytes);
+
+    /// <inheritdoc cref="SaveZip(byte[], string?)"/>
+    public void SaveZip(string download, string? zipVersion) =>
+        StoredZip.Save(InPromotion(PROJECT_ZIP_FOLDER_NAME, ZipName(zipVersion)), download);
 
     /// <summary>Replaces the promotion's pictures with those of the stored zip.</summary>
     /// <returns>False when no zip of that version is stored, or when it was damaged and has been dropped.</returns>

@@ -4,9 +4,14 @@ namespace com.kestrova.service;
 public static class StoredZip
 {
     /// <summary>Stores the zip and then, once it is whole, deletes those of other versions.</summary>
-    public static void Save(string path, byte[] bytes)
+    public static void Save(string path, byte[] bytes) => Save(path, () => DataFolder.Write(path, bytes));
+
+    /// <summary>Moves a downloaded zip in place, and then deletes those of other versions.</summary>
+    public static void Save(string path, string download) => Save(path, () => DataFolder.Move(download, path));
+
+    static void Save(string path, Action store)
     {
-        DataFolder.Write(path, bytes);
+        store();
         foreach (var older in DataFolder.ListFiles(Path.GetDirectoryName(path)!).Except([path]))
             DataFolder.DeleteFile(older);
     }

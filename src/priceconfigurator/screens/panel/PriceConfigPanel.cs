@@ -71,11 +71,23 @@ public sealed class PriceConfigPanel : View
         ShowCurrentAgent(agent);
     }
 
-    public void ShowErrorLoading(string error) => loadingText.ShowProblem(ErrorLine(error));
+    /// <summary>Says the error beside the retry button, unless the line above says it already.</summary>
+    public void ShowErrorLoading(string error)
+    {
+        var line = ErrorLine(error);
+        if (missingConfigText.Object.Active && missingConfigText.Text.EndsWith(line, StringComparison.Ordinal))
+            loadingText.Text = "";
+        else
+            loadingText.ShowProblem(line);
+    }
 
+    /// <summary>Says that there is no configuration, and why not where that is known.</summary>
     public void ShowMissingConfig(string? error)
     {
-        missingConfigText.Text = "No hay ninguna tarifa cargada. " + ErrorLine(error ?? "");
+        var line = error is null ? null : ErrorLine(error);
+        missingConfigText.Text = line is null ? "No hay ninguna tarifa cargada." : "No hay ninguna tarifa cargada. " + line;
+        if (loadingText.Text == line)
+            loadingText.Text = "";
         SetHasConfig(false);
     }
 

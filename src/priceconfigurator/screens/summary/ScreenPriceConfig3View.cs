@@ -28,7 +28,7 @@ public sealed class ScreenPriceConfig3View : View
 
     public Signal prevButtonPressedSignal { get; } = new();
 
-    /// <summary>Raised with whatever has been typed, complete or not.</summary>
+    /// <summary>Raised only for a form that is ready; one that is not says why in the status line.</summary>
     public Signal<UserDataVO> sendButtonPressedSignal { get; } = new();
 
     public Signal discountChangedSignal { get; } = new();
@@ -36,7 +36,7 @@ public sealed class ScreenPriceConfig3View : View
     public void Init()
     {
         prevButton.Clicked += prevButtonPressedSignal.Dispatch;
-        sendButton.Clicked += () => sendButtonPressedSignal.Dispatch(userDataView.GetUserData());
+        sendButton.Clicked += SendPressed;
         showDiscountButton.Clicked += ShowDiscount;
         discountInputText.EditEnded += _ => discountChangedSignal.Dispatch();
     }
@@ -72,4 +72,12 @@ public sealed class ScreenPriceConfig3View : View
         && float.IsFinite(discount) && discount <= 100
             ? discount
             : null;
+
+    void SendPressed()
+    {
+        if (userDataView.IsReadyToSend())
+            sendButtonPressedSignal.Dispatch(userDataView.GetUserData());
+        else
+            statusMessage.ShowProblem(userDataView.GetNotReadyToSendMessage());
+    }
 }

@@ -13,7 +13,6 @@ namespace com.kestrova.view.mediator.axonometric;
 public sealed class AxonometricContainerMediator() : ScreenMediator(ButtonType.AXONOMETRIC)
 {
     const float LoadDelay = 0.3f;
-    const string RetryText = "Se ha perdido la conexión. Reintentando...";
     const string FailureText = "No se ha podido cargar el plano.";
 
     /// <summary>What one load listens to. The services are not the screen's alone, so it listens only while it waits.</summary>
@@ -84,7 +83,9 @@ public sealed class AxonometricContainerMediator() : ScreenMediator(ButtonType.A
         loadBundleService.complete.Listen(loading, BundleLoaded);
         loadBundleService.error.Listen(loading, FetchOrGiveUp);
         downloadAxoBundlesService.complete.Listen(loading, LoadAxo);
-        showRetryErrorSignal.Listen(loading, () => view.ShowMessage(RetryText));
+        downloadAxoBundlesService.failed.Listen(loading, cause =>
+            GiveUp(cause.Message, $"{FailureText} {Kestrova.Framework.Commands.FailureText.Reason(cause)}"));
+        showRetryErrorSignal.Listen(loading, view.ShowMessage);
         loading.Subscriptions.Add(StartRoutine(WaitAndLoadAxo()).Stop);
         loading.Subscriptions.Add(downloadAxoBundlesService.CancelDownload);
         loading.Subscriptions.Add(loadBundleService.UnloadBundle);
@@ -136,11 +137,12 @@ public sealed class AxonometricContainerMediator() : ScreenMediator(ButtonType.A
         appModel.currentCamera = view.axoCamera;
     }
 
-    void GiveUp(string problem)
+    /// <param name="shown">What the user is told, when there is more to say than that the plan did not load.</param>
+    void GiveUp(string problem, string? shown = null)
     {
         Log.Warning($"The axonometric model \"{_currentAxo.id}\" cannot be shown. {problem}");
         StopLoading();
-        view.ShowMessage(FailureText);
+        view.ShowMessage(shown ?? FailureText);
         view.SetMenu(assetBundleModel.axonometrics, _currentAxo);
         view.ShowMenu();
     }

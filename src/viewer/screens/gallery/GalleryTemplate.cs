@@ -1,3 +1,5 @@
+using Kestrova.CoreTech.Cameras;
+
 namespace com.kestrova.view.screen;
 
 static class GalleryTemplate
@@ -6,8 +8,8 @@ static class GalleryTemplate
 
     public static SceneObject Build() =>
         Ui.Canvas("GalleryView", ViewerOrder.Screen,
-            Ui.Picture().Out(out Image picture).Set<Image>(image => image.Placeholder = Palette.Ink),
-            Ui.DragSurface().Out(out DragSurface surface),
+            PictureZoom.Frame(Ui.Picture().Out(out Image picture).Set<Image>(image => image.Placeholder = Palette.Ink))
+                .Background(Palette.Ink).Out(out DragSurface surface),
             Ui.Shade(Palette.Ink.WithAlpha(0), Palette.Ink.WithAlpha(0.88f)).At(Anchor.BottomEdge).Height(240),
             Ui.BackButton(onGlass: true).At(Anchor.TopLeft, (Metrics.Edge, 24)).Out(out Button back),
             Ui.GlassIconButton(Icons.Left, "Anterior").At(Anchor.Left, Metrics.Edge).Out(out Button previous),

@@ -1,3 +1,4 @@
+using Kestrova.CoreTech.Cameras;
 using com.kestrova.model.vo.gallery;
 
 namespace com.kestrova.view.screen;
@@ -34,10 +35,13 @@ public sealed class GalleryView : View
         previousButton.Clicked += () => Show(current - 1);
         nextButton.Clicked += () => Show(current + 1);
         previousButton.Object.Active = nextButton.Object.Active = strip.Object.Active = slides.Count > 1;
-        surface.Dragged += pointer => dragged += pointer.Delta.X;
+        // A zoomed picture moves under the finger instead.
+        surface.Dragged += pointer => dragged += Zoom.CurrentZoom > PinchZoom.MinZoom ? 0 : pointer.Delta.X;
         surface.Dropped += _ => EndSwipe();
         Show(0);
     }
+
+    PictureZoom Zoom => picture.Object.Require<PictureZoom>();
 
     void AddSlide(GalleryCategoryVO group, GalleryImageVO image)
     {
@@ -62,6 +66,7 @@ public sealed class GalleryView : View
         current = (index + slides.Count) % slides.Count;
         var (group, image, thumbnail) = slides[current];
         thumbnail.BorderColor = Palette.Accent;
+        Zoom.Reset();
         strip.Reveal(thumbnail.Rect);
 
         // The thumbnail owns the picture, and its small copy stands in while the large one is decoded.

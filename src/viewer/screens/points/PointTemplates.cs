@@ -1,3 +1,5 @@
+using Kestrova.CoreTech.Cameras;
+
 namespace com.kestrova.view.components;
 
 /// <summary>The markers of the orbit view and the rooms, which keep their size at any distance, and their overlays.</summary>
@@ -91,8 +93,9 @@ static class PointTemplates
             words = content,
         });
 
+    /// <summary>The picture whole on ink, which zooms from there.</summary>
     static SceneObject DarkPicture(out Image picture) =>
-        Ui.Picture().Out(out picture).Set<Image>(image => image.Placeholder = Palette.Ink);
+        PictureZoom.Frame(Ui.Picture().Out(out picture).Set<Image>(image => image.Placeholder = Palette.Ink)).Background(Palette.Ink);
 
     static Button ClosingButton() => new() { AnswersBack = true, TakesFocus = false };
 }

@@ -27,7 +27,10 @@ public sealed class SaveConfigurationPopupMediator : PopupMediator<SaveConfigura
     void Save(string name)
     {
         if (customizerModel.ConfigurationExists(name))
+        {
+            view.inputText.IsInvalid = true;
             showErrorSignal.Dispatch(new(Duplicated(name), "CONTINUAR"));
+        }
         else
             saveConfigurationSignal.Dispatch(name);
     }

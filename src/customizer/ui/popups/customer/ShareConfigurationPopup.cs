@@ -28,6 +28,7 @@ public sealed class ShareConfigurationPopup : Popup
         if (!EmailAddress.IsValid(inputText.Text))
         {
             errorText.Text = "Formato del correo incorrecto.";
+            inputText.IsInvalid = true;
             return;
         }
         WaitWithout(shareButton, closeButton);
