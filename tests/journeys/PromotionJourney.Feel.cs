@@ -122,9 +122,11 @@ public partial class PromotionJourney
         app.Screenshot("orbit-behind").Tap(pool).Wait(1);
         Assert.Empty(Stage.All<RenderView>());
 
+        // The door to the bedroom lies at the window's right edge, and its marker keeps inside.
         app.Resize(1334, 750).ChooseInMenu("PISO PILOTO").WaitForScreen<PanoramicView>();
         AssertMarkersReadable(app);
-        Assert.Equal(4, Markers().Count(marker => marker.Fade == 1));
+        var shown = Markers().Where(marker => marker.Fade == 1).Select(marker => marker.Object.Name).ToHashSet();
+        Assert.Superset(new HashSet<string> { "dormitorio", "terraza" }, shown);
     }
 
     [Fact]

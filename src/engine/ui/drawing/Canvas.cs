@@ -22,7 +22,8 @@ public sealed class Canvas : Component
 
     /// <summary>
     /// For a canvas that <see cref="KeepsSize"/>: it keeps inside the window, steps aside from another that lies nearer the
-    /// camera or from a <see cref="KeepsMarkersOut"/>, and fades while what it stands on is hidden behind the world.
+    /// camera or from a <see cref="KeepsMarkersOut"/>, and fades while what it stands on is hidden behind the world or lies
+    /// outside the window.
     /// </summary>
     public bool IsMarker { get; init; }
 
@@ -38,6 +39,9 @@ public sealed class Canvas : Component
 
     /// <summary>How far a marker is shown: 1 in full view, 0 while its place is hidden or it has no room.</summary>
     public float Fade { get; internal set => SetVisual(ref field, value); } = 1;
+
+    /// <summary>A marker that is fading out, or has, takes no touches; one that is fading in takes them at once.</summary>
+    internal bool IsFadingOut { get; set; }
 
     internal static IEnumerable<Canvas> Overlays => running.Where(canvas => !canvas.InWorld).OrderBy(canvas => canvas.Order);
 
@@ -63,9 +67,13 @@ public sealed class Canvas : Component
             running.Add(this);
     }
 
+    /// <summary>Where on screen, in pixels with Y up, the canvas in the world stands, as last placed; none behind its camera.</summary>
+    internal Vector2? Place { get; private set; }
+
     /// <summary>To screen pixels with Y up; none when the canvas is behind its camera.</summary>
     internal SKMatrix? PaperToScreen()
     {
+        Place = null;
         Rect.UpdateLayout();
         if (!InWorld)
             return new(Scale, 0, 0, 0, -Scale, Display.Height, 0, 0, 1);
@@ -77,6 +85,7 @@ public sealed class Canvas : Component
         if (m.M44 <= camera.NearClip)
             return null;
         var (x, y) = (half.X * (m.M41 / m.M44 + 1), half.Y * (m.M42 / m.M44 + 1));
+        Place = new(x, y);
         if (KeepsSize)
             return new SKMatrix(KeptScale, 0, x + Nudge.X, 0, KeptScale, y + Nudge.Y, 0, 0, 1).PreConcat(Rect.PaperToLocal());
 

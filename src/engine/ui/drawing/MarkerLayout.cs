@@ -2,13 +2,10 @@ namespace Kestrova.Engine;
 
 /// <summary>
 /// Keeps the markers of a camera readable (<see cref="Canvas.IsMarker"/>): inside the window, clear of each other and of
-/// the UI that keeps them out, and faded while what they stand on is hidden behind the world.
+/// the UI that keeps them out, and faded while what they stand on is hidden behind the world or lies outside the window.
 /// </summary>
 static class MarkerLayout
 {
-    /// <summary>A marker fainter than this takes no touches.</summary>
-    public const float TouchableFade = 0.5f;
-
     const float Margin = 16, Gap = 6, FadeSeconds = 0.3f;
 
     /// <summary>A marker goes no further than this from its place to keep clear; without room so near, it fades.</summary>
@@ -30,7 +27,7 @@ static class MarkerLayout
     {
         foreach (var camera in Canvas.InTheWorld.Where(canvas => canvas.IsMarker).Select(canvas => canvas.WorldCamera).Distinct().ToList())
             Arrange(camera!);
-        foreach (var gone in placings.Keys.Where(canvas => !canvas.IsRunning).ToList())
+        foreach (var gone in placings.Keys.Where(canvas => !canvas.Object.IsAlive).ToList())
             placings.Remove(gone);
     }
 
@@ -46,9 +43,11 @@ static class MarkerLayout
             if (own.IsEmpty)
                 continue;
 
+            // A marker is drawn in full only while the place that it stands for is in the window: it then keeps inside.
+            var isPlaceShown = marker.Place is { } place && new Rect(0, 0, Display.Width, Display.Height).Contains(place);
             var unmoved = Offset(own, -marker.Nudge);
-            var inWindow = IntoWindow(unmoved, window);
-            var step = FreeStep(Offset(unmoved, inWindow), taken, window);
+            var inWindow = isPlaceShown ? IntoWindow(unmoved, window) : Vector2.Zero;
+            var step = isPlaceShown ? FreeStep(Offset(unmoved, inWindow), taken, window) : null;
             marker.Nudge = inWindow + (step ?? Vector2.Zero);
             if (step is not null && !placing.IsHidden)
                 taken.Add(Offset(unmoved, marker.Nudge));
@@ -129,9 +128,11 @@ static class MarkerLayout
 
         public void FadeTo(Canvas marker, float fade)
         {
-            if (fade == goal)
+            // A fade can also have been cut short, by a screen that was hidden in the middle of it.
+            if (fade == goal && (marker.Fade == fade || fading is { IsDone: false }))
                 return;
             goal = fade;
+            marker.IsFadingOut = fade == 0;
             fading?.Kill();
             fading = Tween.Value(marker.Object, marker.Fade, fade, FadeSeconds, value => marker.Fade = value);
         }
