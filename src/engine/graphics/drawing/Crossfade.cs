@@ -13,7 +13,6 @@ public static class Crossfade
     public const float Seconds = 0.3f;
 
     static GpuImage? held;
-    static Framebuffer? holder;
     static Routine? fading;
     static bool isHeld;
 
@@ -65,7 +64,10 @@ public static class Crossfade
         if (!IsShowing)
             return;
         using var paint = new SKPaint { Color = SKColors.White.WithAlpha((byte)MathF.Round(255 * Opacity)) };
+        window.Save();
+        window.Scale(1, -1, 0, Display.Height / 2f);
         window.DrawImage(held!.SkiaImage, SKRect.Create(Display.Width, Display.Height), new SKSamplingOptions(SKFilterMode.Nearest), paint);
+        window.Restore();
     }
 
     static IEnumerator FadeOut(float seconds)
@@ -82,24 +84,20 @@ public static class Crossfade
         Drop();
     }
 
-    /// <summary>Copies the window into the held image, top row first.</summary>
-    static void Keep()
+    /// <summary>Copies the window into the held image, which is then upside down: the window's rows run from the bottom.</summary>
+    static unsafe void Keep()
     {
         var (width, height) = (Display.Width, Display.Height);
         if (held is not { } image || (image.Width, image.Height) != (width, height))
         {
-            holder?.Dispose();
             held?.Dispose();
             held = new GpuImage(new SKImageInfo(width, height, SKColorType.Rgb565, SKAlphaType.Opaque));
-            holder = Framebuffer.Over(held, withDepth: false);
         }
 
         var gl = Gpu.Gl;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, holder!.Handle);
-        gl.Disable(EnableCap.ScissorTest);
-        gl.BlitFramebuffer(0, 0, width, height, 0, height, width, 0, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.BindTexture(TextureTarget.Texture2D, held.Handle);
+        gl.CopyTexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, 0, 0, (uint)width, (uint)height);
         Gpu.Skia.ResetContext();
     }
 
@@ -108,8 +106,7 @@ public static class Crossfade
         fading?.Stop();
         (fading, isHeld) = (null, false);
         Opacity = 0;
-        holder?.Dispose();
         held?.Dispose();
-        (holder, held) = (null, null);
+        held = null;
     }
 }
