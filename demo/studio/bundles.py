@@ -3,7 +3,7 @@ from collections import defaultdict
 
 import numpy as np
 
-from estate import blocks, land, seaside
+from estate import blocks, land, seaside, settings
 from flat import finishes, plan
 from kit import pictures, plants, render, sky, stage
 from kit.bake import Oven
@@ -13,8 +13,15 @@ from kit.model import Model, merge
 SUN = 219
 """The bearing of the app's own sun."""
 CUTAWAYS = {"atico": tuple(plan.ROOMS), "apartamento": ("salon", "cocina", "dormitorio", "bano")}
-_NEAR, _FAR = 70, 800
-_HORIZON = np.array([0.87, 0.91, 0.945])
+_NEAR, _FAR, _SKY = 70, 800, 900
+_HORIZON = pictures.encode(pictures.rgb(sky.NOON.horizon))
+"""Where the ground has faded to at its far edge: the colour of the painted sky at the horizon."""
+_SKY_RINGS = (-12, -4, 0, 2, 5, 9, 14, 20, 28, 38, 50, 64, 78, 90)
+_PLOT = 30
+ESTATES = {"encinar": (settings.villas, 21), "pineiral": (settings.pines, 20), "alameda": (settings.park, 21),
+           "riberas": (settings.terraced, 23), "hilanderas": (settings.brick, 23), "atlantico": (settings.night, 20),
+           "aurora": (settings.tower, 20)}
+"""The other developments that have a model of their own, and the seed of the picture on their card."""
 
 
 def building():
@@ -22,6 +29,39 @@ def building():
     stage.show(seaside.build())
     stage.only_shadows(lambda part: part in ("ground", "far"))
     sky.light(sky.NOON, SUN)
+    ground = _ground(glb)
+    _sky(glb)
+    _add_parts(glb, model, ground, reach=4)
+    pictures.write("models/building.glb", glb.to_bytes())
+
+
+def estate(name):
+    """
+    Another development. Its ground is a picture of all of it from above, trees and roofs too, which the nearest things
+    stand on in 3D, in parts of a plot each.
+    """
+    build, seed = ESTATES[name]
+    glb, model, detail = Glb("BUILDING_3D"), Model(grain=3.3), Model()
+    for each in (model, detail):
+        build(each, np.random.default_rng(seed))
+    # The hills would stand above the camera that takes the ground.
+    for pieces in detail.parts.values():
+        pieces[:] = [piece for piece in pieces if np.hypot(*piece.points.mean(0)[:2]) < _FAR]
+    stage.show(detail)
+    sky.light(sky.NOON, SUN)
+    ground = _ground(glb)
+    _sky(glb)
+    plots = Model(grain=model.grain)
+    for piece in (piece for pieces in model.parts.values() for piece in pieces):
+        middle = piece.points.mean(0)
+        if np.hypot(*middle[:2]) < _NEAR - 5 and piece.points[:, 2].max() > 0.12:
+            plots.parts["Parcela_{}_{}".format(*(middle[:2] // _PLOT + 3).astype(int))].append(piece)
+    _add_parts(glb, plots, ground, reach=4)
+    pictures.write(f"models/{name}.glb", glb.to_bytes())
+
+
+def _ground(glb):
+    """The ground near and far, as pictures from above of what the stage shows, fading into the haze; returns the near part."""
     near, far = Model(), Model()
     near.patch(land.LAWN, (-_NEAR, _NEAR), (-_NEAR, _NEAR))
     for turn in range(0, 360, 90):
@@ -31,12 +71,38 @@ def building():
     for ground, reach in ((near, _NEAR), (far, _FAR)):
         picture = _from_above((-reach, reach), (-reach, reach), 2048 if ground is near else 1536)
         across = np.linspace(-reach, reach, len(picture))
-        fade = np.clip((np.hypot(*np.meshgrid(across, across)) - 130) / (_FAR - 150), 0, 1)
+        fade = np.clip((np.hypot(*np.meshgrid(across, across)) - 100) / 380, 0, 1)
         picture = pictures.mix(picture, _HORIZON, fade * (2 - fade))
         primitives.append(_pictured(glb, ground.parts["main"], picture, (-reach, reach), (-reach, reach)))
     glb.node("Terreno", primitives)
-    _add_parts(glb, model, near.parts["main"], reach=4)
-    pictures.write("models/building.glb", glb.to_bytes())
+    return near.parts["main"]
+
+
+def _sky(glb):
+    """
+    The painted sky of the renders, on a dome that reaches down to where the ground fades out, and that stays inside the
+    backdrop that the app draws halfway to the far end of its view. The app hides a part while the camera is inside its box,
+    so the dome comes in pieces whose boxes all keep well away from the building.
+    """
+    painted = sky.paint(sky.NOON)
+    picture = pictures.encode(painted[round((90 + _SKY_RINGS[0]) / 180 * len(painted)):])
+    material = glb.picture(pictures.compress(picture, "jpg", quality=84))
+    rings = np.array(_SKY_RINGS)
+    for piece, bearings in enumerate(np.arange(0, 360, 45)[:, None] + np.linspace(0, 45, 7)):
+        glb.node(f"Cielo_{piece}", [_dome(glb, material, rings[rings <= 64], bearings)])
+    glb.node("Cielo_8", [_dome(glb, material, rings[rings >= 64], np.linspace(0, 360, 49))])
+
+
+def _dome(glb, material, rings, bearings):
+    height, bearing = np.meshgrid(np.radians(rings), np.radians(bearings), indexing="ij")
+    outwards = np.stack([np.cos(height) * np.sin(bearing), np.cos(height) * np.cos(bearing), np.sin(height)], -1).reshape(-1, 3)
+    index = np.arange(height.size).reshape(height.shape)
+    a, b, c, d = (corner.ravel() for corner in (index[:-1, :-1], index[:-1, 1:], index[1:, 1:], index[1:, :-1]))
+    # Anticlockwise as seen from inside.
+    triangles = np.concatenate([np.stack([a, b, c], 1), np.stack([a, c, d], 1)])
+    lowest = _SKY_RINGS[0]
+    coordinates = np.stack([np.degrees(bearing).ravel() / 360, (np.degrees(height).ravel() - lowest) / (90 - lowest)], 1)
+    return glb.primitive(material, outwards * _SKY, -outwards, triangles, coordinates=coordinates)
 
 
 def cutaway(name):
@@ -101,6 +167,8 @@ def _add_parts(glb, model, ground, reach):
             colours = piece.surface.colour * piece.tints
             if kind in ("baked", "leaves", "spray"):
                 colours = pictures.roll_off(colours * (oven.light(piece) + piece.surface.glow))
+            elif kind == "glazing":
+                colours = colours * oven.shade(piece)
             batches[kind].append(piece._replace(tints=colours))
             total += len(piece.triangles)
         if batches:

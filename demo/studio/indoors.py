@@ -7,8 +7,11 @@ from kit import pictures, render, sky, stage
 from kit.surfaces import Surface
 from outdoors import CARD, GALLERY
 
-PANORAMA = 2048, 1024
-"""The size of the customizer's bakes, so that a bake leaves a room as sharp as it was."""
+PANORAMA = 4096, 2048
+BAKE = 2048, 1024
+"""The size of the customizer's bakes, so that a bake leaves its own copy of a room as sharp as it was."""
+_SAMPLES = 32
+"""For a room; its surface colours are taken again with as many, so that both sample each pixel in the same places."""
 SUN = {"salon": 152, "cocina": 212, "dormitorio": 146, "bano": 252, "terraza": 135}
 """The sun's bearing that flatters each room."""
 CATEGORIES = {"salon": ("suelo", "frentes"), "cocina": ("suelo", "frentes"), "dormitorio": ("suelo",), "bano": ("azulejos",)}
@@ -33,7 +36,7 @@ def _set_up(room, hour=sky.MORNING):
 def _expose(size, room):
     if room == "terraza":
         return render.expose(size, 24, (1, 2, 4, 8))
-    exposure = render.expose(size, 32, (1, 2, 4, 8, 16, 3, 1))
+    exposure = render.expose(size, _SAMPLES, (1, 2, 4, 8, 16, 3, 1))
     # As a photographer would: expose for the walls, and take most of the floor's colour out of them.
     usual = np.median(exposure.light[::8, ::8], (0, 1))
     exposure.light *= 0.8 / usual.mean() * (usual.mean() / usual) ** 0.5
@@ -55,7 +58,10 @@ def terrace():
 
 
 def room(name):
-    """The light is taken on plain surfaces, so that no trace of one finish shows through another."""
+    """
+    The light is taken on plain surfaces, so that no trace of one finish shows through another. The customizer gets the
+    room again at the size of its bakes, with the masks and options to match.
+    """
     _set_up(name)
     stage.panorama(seaside.FLAT + plan.ROOMS[name].eye)
     options = {category: list(finishes.OPTIONS[category].items()) for category in CATEGORIES[name]}
@@ -63,17 +69,19 @@ def room(name):
     for surface in fitted.values():
         surface.dress_as(Surface(tuple(surface.colour * 0.6 + surface.colour.mean() * 0.4), gloss=surface.gloss))
     exposure = _expose(PANORAMA, name)
+    baked = exposure.halved()
     painted = {**fitted, "pared": finishes.PAINT[name]} if name in finishes.PAINT else fitted
-    masks = dict(zip(painted, render.masks(PANORAMA, list(painted.values()))))
+    masks = dict(zip(painted, render.masks(BAKE, list(painted.values()))))
     for category, mask in masks.items():
         # An option picture holds the right blend at the edges already, so its mask takes those pixels whole.
         pictures.save(f"finishes/{name}_{category}_mask.png", np.clip((mask - 0.02) * (1.08 if category == "pared" else 4), 0, 1))
     for index in range(4):
         for category, choices in options.items():
             fitted[category].dress_as(choices[index][1])
-        picture = exposure.picture(sky.MORNING.haze, render.colours(PANORAMA))
+        picture = baked.picture(sky.MORNING.haze, render.colours(BAKE))
         if index == 0:
-            pictures.save(f"rooms/{name}.jpg", picture, quality=90)
+            pictures.save(f"rooms/{name}.jpg", exposure.picture(sky.MORNING.haze, render.colours(PANORAMA, _SAMPLES)), quality=88)
+            pictures.save(f"finishes/{name}.jpg", picture, quality=90)
         for category, choices in options.items():
             near = pictures.grow(masks[category] > 0.02, 24)
             pictures.save(f"finishes/{name}_{category}_{choices[index][0]}.jpg", np.where(near[..., None], picture, 0.6))

@@ -26,6 +26,7 @@ JOBS = {
     "finishes/general": samples.general,
     "models/building": bundles.building,
     **{f"models/{name}": partial(bundles.cutaway, name) for name in bundles.CUTAWAYS},
+    **{f"models/{name}": partial(bundles.estate, name) for name in bundles.ESTATES},
     "map": streetmap.draw,
     "layout": layout.measure,
 }

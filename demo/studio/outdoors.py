@@ -1,6 +1,7 @@
 """The pictures taken out of doors."""
 from dataclasses import replace
 
+import bpy
 import numpy as np
 
 from estate import blocks, land, seaside, settings
@@ -66,10 +67,11 @@ def aerial():
     sleeves, markers = Model(), [Surface("#000000") for _ in range(3)]
     outline = blocks.outline(blocks.Style(), seaside.WIDTH, seaside.DEPTH, 0, 0.15)
     outline[outline[:, 1] < -7, 1] -= 1.15
-    sleeves.band(markers[0], [*outline, outline[0]], (0, blocks.STOREY - 0.4))
-    sleeves.band(markers[1], [*outline, outline[0]], (blocks.STOREY - 0.4, seaside.ROOF - 0.3))
-    sleeves.slab(markers[2], outline, (seaside.ROOF - 0.3, seaside.ROOF + 1.2))
-    sleeves.box(markers[2], (-17.7, 17.7), (-2.9, 6.3), (seaside.ROOF, seaside.ROOF + 4))
+    with sleeves.part("sleeves"):
+        sleeves.band(markers[0], [*outline, outline[0]], (0, blocks.STOREY - 0.4))
+        sleeves.band(markers[1], [*outline, outline[0]], (blocks.STOREY - 0.4, seaside.ROOF - 0.3))
+        sleeves.slab(markers[2], outline, (seaside.ROOF - 0.3, seaside.ROOF + 1.2))
+        sleeves.box(markers[2], (-17.7, 17.7), (-2.9, 6.3), (seaside.ROOF, seaside.ROOF + 4))
     stage.show(sleeves)
     for name, mask in zip(("bajos", "plantas", "aticos"), _facing_masks(markers)):
         rim = np.clip(pictures.grow(mask, 2) - mask, 0, 1)
@@ -78,6 +80,8 @@ def aerial():
 
 
 def _facing_masks(markers):
-    """The sleeves as if nothing stood before them but each other."""
-    stage.only_shadows(lambda part: part == "main")
+    """The sleeves where they can be seen: the trees and palms before them cut them off, and nothing mirrors them."""
+    for thing in bpy.data.objects:
+        if thing.get("part") == "sleeves":
+            thing.visible_glossy = thing.visible_transmission = thing.visible_shadow = False
     return render.masks(WIDE, markers)

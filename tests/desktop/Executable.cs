@@ -12,8 +12,17 @@ sealed class Executable : IDisposable
     /// <param name="environment">Variables to set. No display is inherited.</param>
     /// <param name="arguments">The command line.</param>
     public Executable(Dictionary<string, string> environment, params string[] arguments)
+        : this(environment, arguments, traceFolder: null)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "kestrova.dll"), .. arguments])
+    }
+
+    /// <param name="traceFolder">Where strace keeps what the app and all that it starts do with files.</param>
+    public Executable(Dictionary<string, string> environment, string[] arguments, string? traceFolder)
+    {
+        string[] command = ["dotnet", Path.Combine(AppContext.BaseDirectory, "kestrova.dll"), .. arguments];
+        if (traceFolder is not null)
+            command = ["strace", .. FileTrace.Options(traceFolder), .. command];
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -15,10 +15,15 @@ sealed class WindowVisit : IDisposable
     readonly VirtualScreen screen;
     readonly Executable app;
 
-    public WindowVisit()
+    /// <param name="isTraced">Whether strace is to keep, in <see cref="TraceFolder"/>, what the app does with files.</param>
+    public WindowVisit(bool isTraced = false)
     {
         screen = new(twin.Folder);
-        app = new(new() { ["DISPLAY"] = screen.Name, ["LC_ALL"] = "C.UTF-8" }, "--data", DataPath);
+        var traceFolder = isTraced ? Directory.CreateDirectory(TraceFolder).FullName : null;
+
+        // As ./run and a self-contained build start it.
+        app = new(new() { ["DISPLAY"] = screen.Name, ["LC_ALL"] = "C.UTF-8", ["DOTNET_EnableDiagnostics"] = "0" }, ["--data", DataPath],
+            traceFolder);
     }
 
     /// <summary>What the executable's own stand-in server has noted of the leads that it received.</summary>
@@ -31,7 +36,10 @@ sealed class WindowVisit : IDisposable
         }
     }
 
-    string DataPath => Path.Combine(twin.Folder, "real");
+    /// <summary>The data folder of the executable.</summary>
+    public string DataPath => Path.Combine(twin.Folder, "real");
+
+    public string TraceFolder => Path.Combine(twin.Folder, "trace");
 
     public WindowVisit WaitForText(string text)
     {

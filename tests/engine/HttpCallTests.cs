@@ -77,14 +77,13 @@ public sealed class HttpCallTests : IDisposable
     }
 
     [Fact]
-    public void Only_an_explicit_call_reads_a_local_file_and_a_malformed_address_is_an_answer()
+    public void No_address_reads_a_local_file_and_a_malformed_one_is_an_answer()
     {
         var path = DataFolder.PathOf("bundle");
         DataFolder.Write(path, [1, 2]);
         string?[] addresses = ["file://" + path, path, null, "", "budget/login.php", "http://", "http://[", "ftp://127.0.0.1/"];
 
         Assert.All(addresses, address => Assert.IsType<UriFormatException>(Await(HttpCall.Get(address)).Exception));
-        Assert.Equal([1, 2], Await(HttpCall.ForLocalFile(path)).Bytes);
     }
 
     [Fact]
@@ -100,6 +99,21 @@ public sealed class HttpCallTests : IDisposable
 
         Assert.Equal((HttpState.TimedOut, HttpState.ConnectionTimedOut), (plain.State, secure.State));
         Assert.IsType<SlowConnectionException>(plain.Failure);
+    }
+
+    [Fact]
+    public void A_call_under_way_keeps_the_clock_that_it_began_with()
+    {
+        var held = stage.Server.Hold("file");
+        var call = HttpCall.Get(Address).Send();
+        stage.WaitFor(() => held.Waiting == 1);
+
+        HttpCall.Time = TimeProvider.System;
+        stage.Wait(3);
+        held.Release();
+        stage.WaitFor(() => call.IsDone);
+
+        Assert.Equal(HttpState.Finished, call.Answer!.State);
     }
 
     public static TheoryData<string, bool, float> Slow => new()
@@ -171,6 +185,26 @@ public sealed class HttpCallTests : IDisposable
         Assert.Equal([1, 2, 3], DataFolder.Read(kept));
         Assert.False(File.Exists(dropped));
         Assert.Equal([kept], Directory.GetFiles(DataFolder.Root, "*", SearchOption.AllDirectories));
+    }
+
+    [Fact]
+    public void A_file_that_does_not_come_whole_leaves_nothing_on_the_disk()
+    {
+        stage.Server.Serve("file", new byte[400_000]);
+        var held = stage.Server.HoldHalfway("file");
+        var aborted = HttpCall.Get(Address).AsFile(onDisk: true).Send();
+        var disposed = HttpCall.Get(Address).AsFile(onDisk: true).Send();
+        stage.WaitFor(() => aborted.Progress == 0.5f && disposed.Progress == 0.5f);
+
+        aborted.Abort();
+        disposed.Dispose();
+        stage.WaitFor(() => aborted.IsDone && disposed.IsDone);
+        held.Release();
+        stage.Server.CutShort("file");
+        var cutShort = Await(HttpCall.Get(Address).AsFile(onDisk: true));
+
+        Assert.Equal((HttpState.Aborted, HttpState.Error), (aborted.Answer!.State, cutShort.State));
+        Assert.Empty(Directory.GetFiles(DataFolder.Root, "*", SearchOption.AllDirectories));
     }
 
     [Theory]

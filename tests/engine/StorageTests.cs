@@ -151,6 +151,23 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_download_is_told_to_be_a_zip_or_not_and_is_closed_either_way()
+    {
+        var path = DataFolder.PathOf("p1", "download.partial");
+        (byte[] Bytes, bool IsZip)[] cases =
+            [(ZipOf("a.jpg"), true), ("<html>Not Found</html>"u8.ToArray(), false), (ZipOf("a.jpg")[..^30], false)];
+
+        Assert.All(cases, download =>
+        {
+            DataFolder.Write(path, download.Bytes);
+            Assert.Equal(download.IsZip, Zip.IsZipFile(path));
+
+            // A handle left open would keep a failed download from being deleted on some systems.
+            Assert.DoesNotContain(path, new DirectoryInfo("/proc/self/fd").EnumerateFileSystemInfos().Select(fd => fd.LinkTarget));
+        });
+    }
+
+    [Fact]
     public void No_damaged_byte_makes_unpacking_fail_in_a_way_that_callers_do_not_expect()
     {
         var sound = ZipOf("a/", "a/b.jpg");
@@ -162,6 +179,29 @@ public sealed class StorageTests : IDisposable
             if (Record.Exception(() => Unpack(zip)) is { } error)
                 Assert.IsType<BadZipException>(error);
         });
+    }
+
+    [Fact]
+    public void A_folder_given_little_room_fails_as_a_full_disk_until_a_file_there_goes()
+    {
+        var kept = DataFolder.PathOf("p1", "kept");
+        Action[] writes = [() => DataFolder.Write(DataFolder.PathOf("p1", "next"), new byte[10]), () => Unpack(ZipOf("a.jpg"))];
+        DataFolder.LimitRoom(DataFolder.PathOf("p1"), 1000);
+        try
+        {
+            DataFolder.Write(kept, new byte[995]);
+            Assert.All(writes, write => Assert.True(DataFolder.IsFull(Assert.IsType<IOException>(Record.Exception(write)))));
+            Assert.Equal(["kept"], Files());
+
+            DataFolder.Write(DataFolder.PathOf("p2"), new byte[2000]);
+            DataFolder.DeleteFile(kept);
+            Assert.All(writes, write => write());
+            Assert.Equal(["images/a.jpg", "next"], Files());
+        }
+        finally
+        {
+            DataFolder.LimitRoom(DataFolder.PathOf("p1"), null);
+        }
     }
 
     static void Unpack(byte[] zip)

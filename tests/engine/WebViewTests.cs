@@ -1,13 +1,12 @@
 using System.Diagnostics;
 using System.Runtime.Versioning;
 using System.Text;
-using System.Text.RegularExpressions;
 using Kestrova.Desktop;
 using Kestrova.Theme;
 
 namespace Kestrova.Tests.Engine;
 
-public sealed partial class WebViewTests : IDisposable
+public sealed class WebViewTests : IDisposable
 {
     const string Fallback = "No podemos mostrar el mapa aquí";
 
@@ -76,7 +75,7 @@ public sealed partial class WebViewTests : IDisposable
         var traced = Path.Join(app.Folder, "traced-browser");
         File.WriteAllText(traced, $"""
             #!/bin/sh
-            exec strace -f -ff -y -qq -e status=successful -e trace=%file -o '{trace}/call' '{Browser.Find()}' "$@"
+            exec strace {string.Join(' ', FileTrace.Options(trace).Select(option => $"'{option}'"))} '{Browser.Find()}' "$@"
             """);
         File.SetUnixFileMode(traced, UnixFileMode.UserRead | UnixFileMode.UserExecute);
         app.Host.Browser = () => new BrowserPage(traced);
@@ -88,10 +87,19 @@ public sealed partial class WebViewTests : IDisposable
         view.Object.Destroy();
         WaitForBrowser(() => Browsers().Length == 0 && !Directory.EnumerateFileSystemEntries(profiles).Any());
 
-        var writes = Directory.GetFiles(trace).SelectMany(File.ReadLines).SelectMany(WrittenPaths).ToList();
+        // Besides the data folder, a browser may only throw output away into /dev/null and tune its own processes in /proc.
+        var writes = FileTrace.Written(trace);
         Assert.Contains(writes, path => path.StartsWith(profiles + "/", StringComparison.Ordinal));
-        Assert.Empty(writes.Where(path => !path.StartsWith(DataFolder.Root + "/", StringComparison.Ordinal)
-            && !path.StartsWith("/proc/", StringComparison.Ordinal) && path != "/dev/null").Distinct());
+        Assert.Equal([], writes.Where(path => !path.StartsWith(DataFolder.Root + "/", StringComparison.Ordinal)
+            && !path.StartsWith("/proc/", StringComparison.Ordinal) && path != "/dev/null"));
+    }
+
+    [Fact]
+    public void A_start_clears_the_profiles_that_a_killed_run_left()
+    {
+        var leftover = DataFolder.PathOf("browser", "killed", "Default", "Preferences");
+        app.Restart(whileStopped: () => DataFolder.Write(leftover, [1]));
+        Assert.False(Directory.Exists(DataFolder.PathOf("browser")));
     }
 
     [Theory]
@@ -146,35 +154,6 @@ public sealed partial class WebViewTests : IDisposable
             Thread.Sleep(20);
         }
     }
-
-    /// <summary>
-    /// The paths that a call of a trace creates, changes or removes. Besides the data folder, a browser may only throw
-    /// output away into /dev/null and tune its own processes in /proc.
-    /// </summary>
-    static IEnumerable<string> WrittenPaths(string call)
-    {
-        if (WriteCall().Match(call) is not { Success: true } found)
-            return [];
-        var name = found.Groups["name"].Value;
-        if (name.StartsWith("open", StringComparison.Ordinal) && !WriteFlags().IsMatch(call))
-            return [];
-
-        // The first text of a symbolic link is what it points to, which is not written.
-        var paths = PathArgument().Matches(call).Skip(name.StartsWith("symlink", StringComparison.Ordinal) ? 1 : 0);
-        return paths.Select(path => Path.GetFullPath(Path.Combine(path.Groups["folder"].Value, path.Groups["path"].Value)));
-    }
-
-    [GeneratedRegex(@"^(?<name>open|openat|creat|mkdir|mkdirat|mknod|mknodat|rename|renameat|renameat2|unlink|unlinkat|rmdir|link|linkat"
-        + @"|symlink|symlinkat|truncate|chmod|fchmodat|chown|lchown|fchownat|utime|utimes|utimensat|futimesat|setxattr|lsetxattr"
-        + @"|removexattr|lremovexattr)\(")]
-    private static partial Regex WriteCall();
-
-    [GeneratedRegex(@"O_WRONLY|O_RDWR|O_CREAT|O_TRUNC")]
-    private static partial Regex WriteFlags();
-
-    // With -y, a folder given by a descriptor comes with its path, as 23</tmp/profile>; a path on its own is absolute.
-    [GeneratedRegex(@"(?:(?:AT_FDCWD|\d+)<(?<folder>[^>]*)>, )?""(?<path>[^""]*)""")]
-    private static partial Regex PathArgument();
 
     // The processes that this one has started.
     static string[] Browsers() =>

@@ -11,6 +11,7 @@ public sealed class NetworkFaults
     // The limits of a document and of a file's pace, with time for the answer to come back.
     const float Longest = 75;
     const string Slow = "La conexión es demasiado lenta.";
+    const string SlowRetrying = "La conexión es demasiado lenta. Reintentando...";
     const string TooLarge = "El contenido recibido es demasiado grande";
 
     /// <summary>The loading screens of the newer lobby, where the request that loads them is on its way.</summary>
@@ -47,18 +48,21 @@ public sealed class NetworkFaults
     }
 
     /// <summary>
-    /// Loading screens that a slow file holds up, the control of the screen that the back key leads to, and the way from
-    /// there to what the file is for.
+    /// Loading screens that a slow file or a document that is tried again holds up, the control of the screen that the back
+    /// key leads to, and the way from there to what the file is for.
     /// </summary>
-    public static TheoryData<StartScene, string, string> Files => new()
+    public static TheoryData<StartScene, string, string> Retried => new()
     {
         { StartScene.Lobby, "lobby/card_mar.jpg", "Comenzar" },
         { StartScene.Lobby, "customizer/pictures.zip", PromotionSteps.Full },
+        { StartScene.Lobby, "app_budget_load_config.php", PromotionSteps.Full },
+        { StartScene.Lobby, "app_get_customizer_assets.php", PromotionSteps.Full },
         { StartScene.City, "faro/images.zip", "Barcelona" },
+        { StartScene.City, "faro/project.json", "Barcelona" },
     };
 
-    [Theory, MemberData(nameof(Files))]
-    public void The_back_key_ends_a_slow_file_and_leads_to_a_working_screen(StartScene start, string path, string control)
+    [Theory, MemberData(nameof(Retried))]
+    public void The_back_key_ends_a_slow_load_and_leads_to_a_working_screen(StartScene start, string path, string control)
     {
         var place = Address.All.Single(address => address.Path == path && address.Start == start);
         using var app = TestApp.Start(start);
@@ -72,7 +76,7 @@ public sealed class NetworkFaults
 
         // A screen that tries again by itself says why it does.
         if (!isAtStart)
-            app.WaitForText("La conexión es demasiado lenta. Reintentando...", Longest);
+            app.WaitForText(SlowRetrying, Longest);
         app.Back()
             .WaitFor(() => !app.Sees("Cancelar"), seconds: 2).WaitForText(control);
 
@@ -97,9 +101,15 @@ public sealed class NetworkFaults
             if (run > 0)
                 app.Restart();
             app.Server.Trickle(path, TimeSpan.FromSeconds(1));
-            app.WaitFor(() => app.Server.Received(path).Count > 0).Wait(2).WaitForText("Cancelar").Back();
+            app.WaitFor(() => app.Server.Received(path).Count > 0).Wait(2).WaitForText("Cancelar");
             if (run > 0)
+            {
+                app.Back();
                 break;
+            }
+
+            // With nothing stored the loader says why it tries again, and still lets the user stop.
+            app.WaitForText(SlowRetrying, Longest).Back();
 
             // With nothing stored there is no lobby to go back to, and trying again is up to the user.
             app.WaitForText("se ha cancelado la carga");

@@ -11,7 +11,7 @@ public partial class ProjectJourney
     /// <summary>The sphere and the square that all rooms, skies and bakes share, which are made once.</summary>
     const int SharedShapes = 2;
 
-    const string BundlePath = "service/builder/monte_lago_lobby/models/<platform>/building-2";
+    const string BundlePath = "service/builder/monte_lago_lobby/models/<platform>/building-3";
 
     [Fact]
     public void A_visitor_goes_round_the_building_through_the_rooms_and_back_to_the_lobby()
@@ -56,8 +56,8 @@ public partial class ProjectJourney
         Assert.True(OrbitScreen.model3d.Find("Atico_A")!.Active);
         Assert.Equal(beforePicture, Texture.LiveCount);
 
-        app.TapMarker("apartamento").WaitForScreen(AXONOMETRIC).Tap("Ático de 2 dormitorios", near: "ChipBar");
-        app.WaitFor(() => Stage.Find("atico") is not null && Stage.Find("apartamento") is null);
+        app.TapMarker("atico").WaitForScreen(AXONOMETRIC).Tap("Apartamento de 1 dormitorio", near: "ChipBar");
+        app.WaitFor(() => Stage.Find("apartamento") is not null && Stage.Find("atico") is null);
         app.Screenshot("project-axonometric").ShouldRest();
         Assert.False(app.Pixel(app.Center).IsNear(Theme.Palette.Paper), "The model is not drawn.");
         app.Tap("Volver").WaitForScreen(ORBIT_VIEW).Tap("Menú").Screenshot("project-menu");
@@ -68,7 +68,7 @@ public partial class ProjectJourney
                 "INTRO_SCREEN", "ORBIT_SCREEN",
                 "PANORAMIC_SCREEN_FROM_NAVIGATION Piso piloto", "PANORAMIC_SCREEN_FROM_NAVIGATION Terraza",
                 "PANORAMIC_SCREEN_FROM_MENU Baño",
-                "ORBIT_SCREEN", "AXONOMETRIC_SCREEN_FROM_NAVIGATION Plano 3D del apartamento", "ORBIT_SCREEN",
+                "ORBIT_SCREEN", "AXONOMETRIC_SCREEN_FROM_NAVIGATION Plano 3D del ático", "ORBIT_SCREEN",
             ],
             app.ProjectEvents());
         Assert.Equal(textures, Texture.LiveCount);

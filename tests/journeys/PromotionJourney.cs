@@ -93,7 +93,7 @@ public partial class PromotionJourney
         app.Server.Edit(FullFile, file => file["settings"]!["zipVersion"] = $"{file["settings"]!["zipVersion"]}.1");
         Assert.Equal((2, 1), DownloadsAfterAVisit());
         app.Server.Heal();
-        app.Server.Edit(FullFile, file => file["settings"]!["bundleVersion"] = "3");
+        app.Server.Edit(FullFile, file => file["settings"]!["bundleVersion"] = $"{file["settings"]!["bundleVersion"]}.1");
         Assert.Equal((2, 2), DownloadsAfterAVisit());
 
         (int Zips, int Bundles) DownloadsAfterAVisit()

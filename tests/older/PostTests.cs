@@ -27,7 +27,7 @@ public sealed class PostTests : OlderTest
             sender.sendFormError.Listen(() => heard.Add("failed"));
         }
         loader.loadingComplete.Listen(document => heard.Add(document.ToString()));
-        loader.loadingError.Listen(_ => heard.Add("failed"));
+        loader.loadingError.Listen((_, _) => heard.Add("failed"));
     }
 
     [Fact]

@@ -54,6 +54,13 @@ def villas(m, rng):
             land.border(m, rng, (10.5, -8), (10.5, 2))
             for a, b in ((-10, -3), (9.5, 3), (-12.5, 2)):
                 land.plant(m, rng, a, b, plants.palm, int(a) % 3)
+    # Behind the card's camera: the lane that the plots open onto.
+    with m.at(y=-30):
+        land.street(m, 600)
+    land.border(m, rng, (-44, -20), (-11, -20))
+    land.border(m, rng, (11, -20), (44, -20))
+    for x in (-38, -17, 17, 38):
+        land.plant(m, rng, x, -21.5, plants.tree, plants.DARK, 1, size=(1.1, 1.3))
     return (5.5, -17.5, 1.5), (-1.2, -2, 3.6), 27
 
 

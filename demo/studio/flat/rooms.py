@@ -95,7 +95,6 @@ def kitchen(m):
 
 
 def bedroom(m):
-    m.box(f.JUTE, (0.9, 2.75), (0.65, 3.05), (0, 0.012), 0.005)
     with m.at(0, 1.85, turn=WEST):
         m.box(f.OAK, (-1.85, 1.85), (-0.04, 0), (0, 1.0))
         furniture.bed(m)

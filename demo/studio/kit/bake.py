@@ -21,21 +21,30 @@ class Oven:
         self.suns = unit(towards_sun + 0.16 * self.dome[::4] * (1, 1, 0)).tolist()
 
     def light(self, piece):
+        normals, starts, openness, facing = self._open(piece)
+        sunshine = np.zeros(len(starts))
+        for i, start in enumerate(starts.tolist()):
+            if facing[i]:
+                sunshine[i] = sum(self.tree.ray_cast(start, ray)[3] is None for ray in self.suns) / len(self.suns)
+        ambient = _GROUND + (_SKY - _GROUND) * (0.6 + 0.4 * normals[:, 2:])
+        return ambient * (0.3 + 0.7 * openness[:, None]) + _SUN * (facing * sunshine)[:, None]
+
+    def shade(self, piece):
+        """How much of the light that the app gives a surface reaches its corners: less under a balcony or in a corner."""
+        return 0.45 + 0.55 * self._open(piece)[2][:, None]
+
+    def _open(self, piece):
         normals = piece.normals
         if piece.surface.thin:
             normals = unit(normals * (0.6, 0.6, 0) + (0, 0, 0.7))
         starts = self._inset(piece) + normals * self.reach * 0.012
         first = unit(np.cross(normals, (0.31, 0.57, 0.76)))
         rays = self.dome @ np.stack([first, np.cross(normals, first), normals], 1)
-        facing = (normals @ self.sun).clip(0)
-        openness, sunshine = np.empty(len(starts)), np.zeros(len(starts))
+        openness = np.empty(len(starts))
         for i, start in enumerate(starts.tolist()):
             hits = (self.tree.ray_cast(start, ray, self.reach)[3] for ray in rays[i].tolist())
             openness[i] = sum(1 if hit is None else hit / self.reach * 0.7 for hit in hits) / _RAYS
-            if facing[i]:
-                sunshine[i] = sum(self.tree.ray_cast(start, ray)[3] is None for ray in self.suns) / len(self.suns)
-        ambient = _GROUND + (_SKY - _GROUND) * (0.6 + 0.4 * normals[:, 2:])
-        return ambient * (0.3 + 0.7 * openness[:, None]) + _SUN * (facing * sunshine)[:, None]
+        return normals, starts, openness, (normals @ self.sun).clip(0)
 
     def _inset(self, piece):
         """Corners moved a little into their own faces, out of whatever they touch."""

@@ -46,6 +46,8 @@ def compress(display, kind, *options, quality=86):
     pixels = (np.clip(display[::-1], 0, 1) * 255 + 0.5).astype(np.uint8)
     packing = ["-quality", str(quality), "-sampling-factor", "4:2:0"] if kind == "jpg" else ["-quality", "95"]
     command = ["convert", "-size", f"{display.shape[1]}x{display.shape[0]}", "-depth", "8", f"{layout}:-"]
+    # With four channels the alpha is written out as such, never as one transparent grey that some tools do not read.
+    kind = "png32" if kind == "png" and layout == "rgba" else kind
     command += [*options, "-strip", *packing, f"{kind}:-"]
     return subprocess.run(command, input=pixels.tobytes(), stdout=subprocess.PIPE, check=True).stdout
 

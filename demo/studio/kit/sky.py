@@ -53,7 +53,7 @@ def light(hour, bearing, indoors=False, seed=0):
     tree = world.node_tree
     tree.nodes.clear()
     path = node(tree, "LightPath").node.outputs
-    seen = node(tree, "TexEnvironment", image=to_image(_paint(hour, seed)))
+    seen = node(tree, "TexEnvironment", image=to_image(paint(hour, seed)))
     bounced = np.array([0.56, 0.56, 0.57]) if indoors else np.mean(hour.fill) * np.array([0.72, 0.66, 0.62])
     deep = node(tree, "Math", {0: path["Ray Depth"], 1: 1.5}, operation="GREATER_THAN")
     fill = node(tree, "MixRGB", {0: deep, 1: (*hour.fill, 1), 2: (*bounced, 1)})
@@ -62,7 +62,8 @@ def light(hour, bearing, indoors=False, seed=0):
     node(tree, "OutputAOV", {"Color": (1, 1, 1, 1)}, name="sky")
 
 
-def _paint(hour, seed):
+def paint(hour, seed=0):
+    """The sky in linear light, bearing across and height up from the nadir, 3072x1536."""
     height, bearing = np.meshgrid(np.linspace(-np.pi / 2, np.pi / 2, 1536), np.linspace(0, 2 * np.pi, 3072), indexing="ij")
     up = np.sin(height).clip(0)
     picture = mix(mix(rgb(hour.middle), rgb(hour.zenith), (up - 0.12) / 0.62), rgb(hour.horizon), np.exp(-up * 7.5))

@@ -1,5 +1,6 @@
 using AppAssetsCode.Properties.Customizer;
 using Kestrova.CoreTech.Extension;
+using Kestrova.Framework.Commands;
 
 namespace Kestrova.Application.Views.Lobby;
 
@@ -58,7 +59,7 @@ public sealed class CustomizerPreloaderView : PropertiesView<CustomizerPreloader
         Prefab.MaskProgressBar.Fill = percentage;
     }
 
-    public void ShowRetryError() => Prefab.InfoText.Text = "Se ha perdido la conexión. Reintentando...";
+    public void ShowRetryError() => Prefab.InfoText.Text = FailureText.LostConnection;
 
     public void Dispose() { }
 }

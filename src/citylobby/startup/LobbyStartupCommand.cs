@@ -96,7 +96,7 @@ public sealed class LobbyStartupCommand : Command
         if (!IsConfiguration(root))
         {
             Log.Warning("The lobby configuration lists no projects.");
-            LoadingError("The answer lists no projects.");
+            LoadingError("The answer lists no projects.", null);
             return;
         }
 
@@ -107,7 +107,7 @@ public sealed class LobbyStartupCommand : Command
     }
 
     // The service has logged the failure.
-    void LoadingError(string error)
+    void LoadingError(string error, Exception? cause)
     {
         if (localStorageService.GetLobbyJson() is { } stored && IsConfiguration(stored))
         {
@@ -115,7 +115,7 @@ public sealed class LobbyStartupCommand : Command
             return;
         }
 
-        showRetryErrorSignal.Dispatch(Kestrova.Framework.Commands.FailureText.LostConnection);
+        showRetryErrorSignal.Dispatch(Kestrova.Framework.Commands.FailureText.Retrying(cause));
         RemoveListeners();
         ListenForCancel(routineRunner.After(RetrySeconds, LoadConfig).Stop);
     }

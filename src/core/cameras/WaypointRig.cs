@@ -67,11 +67,19 @@ public abstract partial class WaypointRig : View
         var finalPositionY = new Vector3(0, Rise, -helperY.Transform.LocalPosition.Z - zoom);
 
         var share = Clock.FrameTime * speedCam;
-        outer.Position = moveWithTween ? Rotations.Slerp(outer.Position, finalPositionXZ, share) : finalPositionXZ;
-        inner.LocalPosition = moveWithTween ? Maths.Lerp(inner.LocalPosition, finalPositionY, share) : finalPositionY;
+        if (moveWithTween)
+        {
+            finalPositionXZ = Arrive(Rotations.Slerp(outer.Position, finalPositionXZ, share), finalPositionXZ);
+            finalPositionY = Arrive(Maths.Lerp(inner.LocalPosition, finalPositionY, share), finalPositionY);
+        }
+
+        (outer.Position, inner.LocalPosition) = (finalPositionXZ, finalPositionY);
         outer.LookAt(initCameraTarget with { Y = outer.Position.Y });
         cameraGO.Transform.LookAt(cameraTarget.Transform.Position);
     }
+
+    // A step of the way never quite gets there; within a tenth of a millimetre the view is at rest, and stops asking for frames.
+    static Vector3 Arrive(Vector3 step, Vector3 goal) => Vector3.DistanceSquared(step, goal) < 1e-8f ? goal : step;
 
     /// <summary>One frame under the user's control.</summary>
     protected void Navigate(Vector2 drag, float pinch)

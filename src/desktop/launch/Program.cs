@@ -29,6 +29,7 @@ static class Program
         var sampleFolder = Path.Combine(options.Data, "stand-in");
         var dataFolder = options.Server is null ? Path.Combine(sampleFolder, "app") : options.Data;
 
+        ShaderCache.KeepIn(dataFolder);
         using var window = new Window(options.Size);
         using var standIn = options.Server is null ? StandInServer.Start(Path.Combine(sampleFolder, "server")) : null;
 

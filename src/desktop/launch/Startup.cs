@@ -16,6 +16,7 @@ public static class Startup
         Runtime.Start(host);
         Log.Written += log;
         DataFolder.Open(dataFolder);
+        Browser.ClearLeftovers();
         UseServer(serverRoot);
         RegisterResources();
     }

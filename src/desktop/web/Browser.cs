@@ -56,9 +56,22 @@ static class Browser
             .FirstOrDefault(File.Exists);
     }
 
+    /// <summary>Clears away the profiles that an earlier run left behind, as a run that was killed does.</summary>
+    public static void ClearLeftovers()
+    {
+        try
+        {
+            DataFolder.DeleteFolder(DataFolder.PathOf(ProfilesFolder));
+        }
+        catch (IOException)
+        {
+            // What cannot go now goes at the first map of this run, or at the next start.
+        }
+    }
+
     /// <summary>
-    /// Makes a profile of its own for one browser, in the data folder. The first of a run clears away the profiles that an
-    /// earlier one left, as a run that was killed does.
+    /// Makes a profile of its own for one browser, in the data folder. The first of a run clears away the profiles
+    /// left since the start.
     /// </summary>
     public static string NewProfile()
     {

@@ -67,14 +67,9 @@ public sealed class HttpCall(HttpMethod method, string? url) : IDisposable
 
     internal IReadOnlyList<KeyValuePair<string, string>> Fields => fields;
 
-    internal string? LocalPath { get; private init; }
-
     public static HttpCall Get(string? url) => new(HttpMethod.Get, url);
 
     public static HttpCall Post(string? url) => new(HttpMethod.Post, url);
-
-    /// <summary>Reads a file of the data folder as if it were downloaded. No address ever does that.</summary>
-    public static HttpCall ForLocalFile(string path) => new(HttpMethod.Get, "file://" + path) { LocalPath = path };
 
     /// <summary>Gives the posts under way time to arrive, a second by default, so that quitting does not lose a lead.</summary>
     public static void WaitForPosts(TimeSpan? atMost = null)

@@ -20,11 +20,11 @@ static class HttpTransfer
     public static async Task<HttpAnswer> Run(HttpCall call, Action<long, long> report, CancellationToken abort)
     {
         using var limit = CancellationTokenSource.CreateLinkedTokenSource(abort);
-        var pace = new Pace(call, limit);
+        var pace = new Pace(call, limit, HttpCall.Time);
         try
         {
-            using var watch = HttpCall.Time.CreateTimer(_ => pace.Check(), null, Tick, Tick);
-            return call.LocalPath is { } path ? ReadLocal(path, report) : await Exchange(call, Heard, limit.Token);
+            using var watch = pace.Clock.CreateTimer(_ => pace.Check(), null, Tick, Tick);
+            return await Exchange(call, Heard, limit.Token);
         }
         catch (Exception) when (limit.IsCancellationRequested)
         {
@@ -59,13 +59,6 @@ static class HttpTransfer
         }
     }
 
-    static HttpAnswer ReadLocal(string path, Action<long, long> report)
-    {
-        var bytes = DataFolder.Read(path);
-        report(bytes.Length, bytes.Length);
-        return new(HttpState.Finished) { Status = 200, StatusMessage = "OK", Bytes = bytes };
-    }
-
     static async Task<HttpAnswer> Exchange(HttpCall call, Action<long, long> report, CancellationToken cancel)
     {
         if (!Uri.TryCreate(call.Url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
@@ -82,7 +75,7 @@ static class HttpTransfer
         var file = call.IsOnDisk ? DataFolder.NewDownload() : null;
         try
         {
-            Stream body = file is null ? new MemoryStream() : new FileStream(file, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1 << 16);
+            Stream body = file is null ? new MemoryStream() : DataFolder.CreateFile(file, FileMode.CreateNew, 1 << 16);
             await using (body)
             {
                 var buffer = new byte[1 << 16];
@@ -97,8 +90,8 @@ static class HttpTransfer
                     report(body.Length, body.Length);
 
                 // As every write to the data folder, a moved download survives a kill whole or not at all.
-                if (body is FileStream onDisk)
-                    onDisk.Flush(flushToDisk: true);
+                if (file is not null)
+                    DataFolder.FlushToDisk(body);
 
                 return new(HttpState.Finished)
                 {
@@ -116,13 +109,18 @@ static class HttpTransfer
         }
     }
 
-    /// <summary>Ends a call that has run out of time, or that has fallen below the pace of a file.</summary>
-    sealed class Pace(HttpCall call, CancellationTokenSource limit)
+    /// <summary>
+    /// Ends a call that has run out of time, or that has fallen below the pace of a file. It keeps the clock that the call
+    /// began with, so that a clock set afterwards does not measure from another's start.
+    /// </summary>
+    sealed class Pace(HttpCall call, CancellationTokenSource limit, TimeProvider clock)
     {
-        readonly long started = HttpCall.Time.GetTimestamp();
+        readonly long started = clock.GetTimestamp();
         long received;
         TimeSpan checkpoint;
         long receivedAtCheckpoint;
+
+        public TimeProvider Clock => clock;
 
         public long Received
         {
@@ -132,7 +130,7 @@ static class HttpTransfer
 
         public void Check()
         {
-            var elapsed = HttpCall.Time.GetElapsedTime(started);
+            var elapsed = clock.GetElapsedTime(started);
             if (call.TimeLimit is { } timeLimit && elapsed >= timeLimit)
                 End();
             else if (call.IsFile && Received - receivedAtCheckpoint >= HttpCall.LeastBytesPerWindow)

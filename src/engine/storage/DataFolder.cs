@@ -15,6 +15,9 @@ public static class DataFolder
 
     static string? root;
 
+    // Outlives a run, as a disk would.
+    static LimitedRoom? room;
+
     static DataFolder() => RunState.OnReset(() => root = null);
 
     public static string Root => root ?? throw new InvalidOperationException("The data folder has not been opened.");
@@ -54,10 +57,10 @@ public static class DataFolder
         var partial = Path.Join(CreateParent(path), Path.GetRandomFileName() + PartialSuffix);
         try
         {
-            using (var file = File.Create(partial))
+            using (var file = CreateFile(partial))
             {
                 file.Write(bytes);
-                file.Flush(flushToDisk: true);
+                FlushToDisk(file);
             }
             File.Move(partial, path, overwrite: true);
         }
@@ -74,6 +77,31 @@ public static class DataFolder
         CreateFolder(folder);
         return Path.Join(folder, Path.GetRandomFileName() + PartialSuffix);
     }
+
+    /// <summary>
+    /// Lets the folder hold no more than so many bytes, as a small disk of its own would, until it is called with null. For
+    /// tests on a machine that lets them mount no small disk.
+    /// </summary>
+    internal static void LimitRoom(string folder, long? bytes) => room = bytes is { } most ? new(folder, most) : null;
+
+    /// <summary>Opens a file of the folder to be written from its start, as <paramref name="mode"/> says.</summary>
+    internal static Stream CreateFile(string path, FileMode mode = FileMode.Create, int bufferSize = 4096) =>
+        room is { } limited && limited.Holds(path)
+            ? limited.Create(path, mode, bufferSize)
+            : new FileStream(path, mode, FileAccess.Write, FileShare.None, bufferSize);
+
+    /// <summary>Has what was written to a file of <see cref="CreateFile"/> reach the disk.</summary>
+    internal static void FlushToDisk(Stream file)
+    {
+        if (file is FileStream onDisk)
+            onDisk.Flush(flushToDisk: true);
+        else
+            file.Flush();
+    }
+
+    /// <summary>The failure of a write to a full disk, as the system reports it.</summary>
+    internal static IOException NoRoom() => new("No space left on device",
+        OperatingSystem.IsWindows() ? unchecked((int)0x80070000) | DiskFullOnWindows : DiskFullOnUnix);
 
     /// <summary>Whether the failure is a disk, or a quota, without room for what was written.</summary>
     public static bool IsFull(IOException error) =>

@@ -15,26 +15,14 @@ public static class Zip
 
     static readonly uint[] ChecksumTable = [.. Enumerable.Range(0, 256).Select(ChecksumOfByte)];
 
-    /// <summary>Whether the bytes end in a zip's table of contents, as no error page and no cut-short download does.</summary>
-    public static bool IsZip(byte[] bytes)
-    {
-        try
-        {
-            using var archive = new ZipArchive(new MemoryStream(bytes));
-            return archive.Entries is not null;
-        }
-        catch (InvalidDataException)
-        {
-            return false;
-        }
-    }
-
-    /// <inheritdoc cref="IsZip"/>
+    /// <summary>Whether the file ends in a zip's table of contents, as no error page and no cut-short download does.</summary>
     public static bool IsZipFile(string path) => DataFolder.Attempt(() =>
     {
         try
         {
-            using var archive = new ZipArchive(File.OpenRead(DataFolder.Inside(path)));
+            // Opened apart, so that a file that is no zip is closed too, and can be deleted at once.
+            using var file = File.OpenRead(DataFolder.Inside(path));
+            using var archive = new ZipArchive(file);
             return archive.Entries is not null;
         }
         catch (InvalidDataException)
@@ -101,7 +89,7 @@ public static class Zip
 
         // The library checks neither an entry's announced length, on which the size limit rests, nor its checksum.
         using var source = entry.Open();
-        using var target = File.Create(path);
+        using var target = DataFolder.CreateFile(path);
         var checksum = uint.MaxValue;
         while (target.Position <= entry.Length && source.Read(buffer) is > 0 and var count)
         {

@@ -77,7 +77,6 @@ public sealed class HideAppPreloaderSignal : Signal;
 /// <summary>Progress from 0 to 1.</summary>
 public sealed class UpdatePreloaderSignal : Signal<float>;
 
-/// <summary>A load failed and will be tried again.</summary>
 /// <summary>An attempt failed and another follows: the line that says so.</summary>
 public sealed class ShowRetryErrorSignal : Signal<string>;
 

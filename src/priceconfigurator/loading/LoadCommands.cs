@@ -39,7 +39,7 @@ public abstract class LoadDocumentCommand : Command
         loadQueue.Add(() =>
         {
             loadJsonFileService.loadingComplete.Listen(this, Complete);
-            loadJsonFileService.loadingError.Listen(this, Fail);
+            loadJsonFileService.loadingError.Listen(this, (error, _) => Fail(error));
             loadJsonFileService.Load(address);
         });
     }

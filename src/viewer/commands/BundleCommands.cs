@@ -14,7 +14,12 @@ public sealed class LoadAssetBundleCommand : Command
     {
         Retain();
         downloadAssetBundleService.complete.ListenOnce(this, OpenOrbit);
-        downloadAssetBundleService.error.ListenOnce(this, opening.Fail);
+        // Either way the command ends, so that a later download's answer does not open the orbit for it too.
+        downloadAssetBundleService.error.ListenOnce(this, reason =>
+        {
+            Release();
+            opening.Fail(reason);
+        });
         downloadAssetBundleService.failed.ListenOnce(this, cause =>
         {
             Release();

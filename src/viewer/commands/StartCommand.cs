@@ -67,11 +67,11 @@ public sealed class StartCommand : Command
         Await(WaitAndFinish());
     }
 
-    void LoadingError(string error)
+    void LoadingError(string error, Exception? cause)
     {
         if (TryStoredCopy())
             return;
-        showRetryErrorSignal.Dispatch(Kestrova.Framework.Commands.FailureText.LostConnection);
+        showRetryErrorSignal.Dispatch(Kestrova.Framework.Commands.FailureText.Retrying(cause));
         RemoveListeners();
         Await(WaitAndRetry(RetrySeconds));
     }

@@ -58,7 +58,8 @@ public sealed class LoadCustomizerCommand : Command
     void LoadCustomizerJSON() => loadConfigurationService.Load(
         Configuration.GetFullUrl(Configuration.LoadConfigUrl),
         RequestFields.Of(("device_id", localStorageService.GetDeviceId())),
-        OrRetry(LoadingCustomizerJSONComplete, LoadingCustomizerJSONError));
+        OrRetry(LoadingCustomizerJSONComplete, LoadingCustomizerJSONError),
+        LoadingCustomizerJSONError);
 
     void LoadingCustomizerJSONComplete(DataNode reply)
     {
@@ -67,14 +68,14 @@ public sealed class LoadCustomizerCommand : Command
         LoadTranslations();
     }
 
-    void LoadingCustomizerJSONError() => Retry(LOAD_CUSTOMIZER_JSON);
+    void LoadingCustomizerJSONError(Exception? cause) => Retry(LOAD_CUSTOMIZER_JSON, cause);
 
     void LoadTranslations()
     {
         TranslationModel.Init();
         TranslationModel.IsTranslationEnabled = false;
         if (Configuration.CustomizerTranslationsUrl is { Length: > 0 } url)
-            loadTranslationsService.Load(url, null, OrRetry(LoadingTranslationsComplete, LoadingTranslationsError));
+            loadTranslationsService.Load(url, null, OrRetry(LoadingTranslationsComplete, LoadingTranslationsError), LoadingTranslationsError);
         else
             LoadCustomizerAssetVersion();
     }
@@ -86,12 +87,13 @@ public sealed class LoadCustomizerCommand : Command
         LoadCustomizerAssetVersion();
     }
 
-    void LoadingTranslationsError() => Retry(LOAD_TRANSLATIONS);
+    void LoadingTranslationsError(Exception? cause) => Retry(LOAD_TRANSLATIONS, cause);
 
     void LoadCustomizerAssetVersion() => loadConfigurationAssetVersionService.Load(
         Configuration.GetFullUrl(Configuration.GetAssetsUrl),
         RequestFields.Of(),
-        OrRetry(LoadingAssetVersionComplete, LoadingAssetVersionError));
+        OrRetry(LoadingAssetVersionComplete, LoadingAssetVersionError),
+        LoadingAssetVersionError);
 
     void LoadingAssetVersionComplete(DataNode reply)
     {
@@ -99,7 +101,7 @@ public sealed class LoadCustomizerCommand : Command
         CheckForZip();
     }
 
-    void LoadingAssetVersionError() => Retry(LOAD_ASSETS_VERSION);
+    void LoadingAssetVersionError(Exception? cause) => Retry(LOAD_ASSETS_VERSION, cause);
 
     void CheckForZip()
     {
@@ -130,7 +132,7 @@ public sealed class LoadCustomizerCommand : Command
         LoadLocalStoredConfigs();
     }
 
-    void downloadZipStopped() => Retry(DOWNLOAD_CUSTOMIZER_CONFIG_ASSETS);
+    void downloadZipStopped() => Retry(DOWNLOAD_CUSTOMIZER_CONFIG_ASSETS, null);
 
     // What came cannot be kept, and asking again would not change that: the user decides.
     void DownloadZipFailed(Exception error)
@@ -167,27 +169,30 @@ public sealed class LoadCustomizerCommand : Command
         AssetLoader.LoadPrefab(CustomizerPrefabNames.CUSTOMIZER_PANO_VIEW, "CustomizerPanoView", contextView);
     }
 
-    /// <summary>Hands a reply to <paramref name="use"/>, and to <paramref name="failed"/> when there is none or it is rejected.</summary>
-    static Action<DataNode?> OrRetry(Action<DataNode> use, Action failed) => reply =>
+    /// <summary>
+    /// Hands a reply to <paramref name="use"/>, and to <paramref name="failed"/> when it is rejected. A request that brought
+    /// none has told its own <c>failed</c> why.
+    /// </summary>
+    static Action<DataNode?> OrRetry(Action<DataNode> use, Action<Exception?> failed) => reply =>
     {
+        if (reply is null)
+            return;
         try
         {
-            if (reply is null)
-                failed();
-            else
-                use(reply);
+            use(reply);
         }
         catch (Exception error) when (error is BadJsonException or IOException)
         {
             Log.Warning($"The customizer cannot use the server's reply. {error.Message}");
-            failed();
+            failed(error);
         }
     };
 
-    void Retry(string step)
+    /// <summary>Says why the step failed, and runs it again after a while.</summary>
+    void Retry(string step, Exception? cause)
     {
         RemoveDownloadZipListeners();
-        showRetryErrorSignal.Dispatch(Kestrova.Framework.Commands.FailureText.LostConnection);
+        showRetryErrorSignal.Dispatch(Kestrova.Framework.Commands.FailureText.Retrying(cause));
         routineRunner.StartRoutine(WaitAndRetry(RetrySeconds, step));
     }
 

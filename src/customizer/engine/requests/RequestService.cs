@@ -12,8 +12,11 @@ public abstract class RequestService<TReply> : IDisposable where TReply : class
 
     public Signal<TReply> loadingComplete { get; } = new();
 
-    /// <summary>The request did not arrive, or its answer has an error status or is not what was asked for.</summary>
-    public Signal<string> loadingError { get; } = new();
+    /// <summary>
+    /// The request did not arrive, or its answer has an error status or is not what was asked for: why, and the failure itself
+    /// when there is one.
+    /// </summary>
+    public Signal<string, Exception?> loadingError { get; } = new();
 
     /// <summary>The progress of the answer, from 0 to 1.</summary>
     public Signal<float> loadingUpdate { get; } = new();
@@ -25,7 +28,8 @@ public abstract class RequestService<TReply> : IDisposable where TReply : class
     protected abstract TReply? Read(HttpAnswer answer);
 
     /// <param name="answered">Gets the reply, or null for any failure.</param>
-    protected void Send(HttpCall call, Dictionary<string, string>? fields, Action<TReply?>? answered)
+    /// <param name="failed">Hears first why a request brought no reply: the failure, or null for an answer that cannot be read.</param>
+    protected void Send(HttpCall call, Dictionary<string, string>? fields, Action<TReply?>? answered, Action<Exception?>? failed = null)
     {
         call.Progressed += (_, _) => loadingUpdate.Dispatch(call.Progress);
         call.AddFields(fields ?? []).Send(answer =>
@@ -36,9 +40,14 @@ public abstract class RequestService<TReply> : IDisposable where TReply : class
             var failure = RequestReport.LogAnswer(answer);
             var reply = answer.State == HttpState.Finished ? Read(answer) : null;
             if (reply is null)
-                loadingError.Dispatch(failure ?? "The reply cannot be read.");
+            {
+                loadingError.Dispatch(failure ?? "The reply cannot be read.", answer.Failure);
+                failed?.Invoke(answer.Failure);
+            }
             else
+            {
                 loadingComplete.Dispatch(reply);
+            }
             answered?.Invoke(reply);
         });
     }

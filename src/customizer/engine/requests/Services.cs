@@ -3,15 +3,15 @@ namespace com.kestrova.customizer.service;
 /// <summary>Fetches the promotion's default configuration.</summary>
 public sealed class LoadConfigurationService : DocumentService
 {
-    public void Load(string url, Dictionary<string, string>? fields, Action<DataNode?>? answered = null) =>
-        Send(HttpCall.Post(url), fields, answered);
+    public void Load(string url, Dictionary<string, string>? fields, Action<DataNode?>? answered = null, Action<Exception?>? failed = null) =>
+        Send(HttpCall.Post(url), fields, answered, failed);
 }
 
 /// <summary>Asks for the address and the version of the zip of pictures.</summary>
 public sealed class LoadConfigurationAssetVersionService : DocumentService
 {
-    public void Load(string url, Dictionary<string, string>? fields, Action<DataNode?>? answered = null) =>
-        Send(HttpCall.Post(url), fields, answered);
+    public void Load(string url, Dictionary<string, string>? fields, Action<DataNode?>? answered = null, Action<Exception?>? failed = null) =>
+        Send(HttpCall.Post(url), fields, answered, failed);
 }
 
 /// <summary>Fetches the configuration that is stored under a code.</summary>
@@ -37,7 +37,7 @@ public sealed class LoginService : DocumentService
 {
     public Signal<DataNode> LoginSuccess => loadingComplete;
 
-    public Signal<string> LoginFailed => loadingError;
+    public Signal<string, Exception?> LoginFailed => loadingError;
 
     public void Login(string url, Dictionary<string, string>? fields, Action<DataNode?>? answered = null) =>
         Send(HttpCall.Post(url), fields, answered);
@@ -60,10 +60,10 @@ public sealed class RequestBudgetService : AcknowledgedService
 /// <summary>Fetches the table of English texts.</summary>
 public sealed class LoadTranslationsService : DocumentService
 {
-    public void Load(string url, Dictionary<string, string>? fields, Action<DataNode?>? answered = null)
+    public void Load(string url, Dictionary<string, string>? fields, Action<DataNode?>? answered = null, Action<Exception?>? failed = null)
     {
         Log.Debug("Load Translations from: " + url);
-        Send(HttpCall.Get(url), fields, answered);
+        Send(HttpCall.Get(url), fields, answered, failed);
     }
 }
 
@@ -72,7 +72,7 @@ public sealed class DownloadPdfService : DocumentService
 {
     public Signal<DataNode> Complete => loadingComplete;
 
-    public Signal<string> Error => loadingError;
+    public Signal<string, Exception?> Error => loadingError;
 
     public Signal<float> Update => loadingUpdate;
 

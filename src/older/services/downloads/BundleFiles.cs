@@ -25,21 +25,16 @@ public static class BundleFiles
     /// <summary>The name under which the bundle at an address is stored. Bundles of one file name in other folders differ.</summary>
     public static string NameOf(string url) => CopyName.Of(url);
 
-    /// <summary>Whether the bytes begin as a bundle does and are as many as it announces.</summary>
-    internal static bool IsWhole(ReadOnlySpan<byte> bytes) => IsWhole(bytes, bytes.Length);
-
-    /// <summary>Whether the bytes are a page in place of the file, or only its beginning, so that asking again may help.</summary>
-    internal static bool IsFailedDownload(ReadOnlySpan<byte> bytes) =>
-        bytes.StartsWith(Signature) ? !IsWhole(bytes) : bytes.TrimStart("\uFEFF \t\r\n"u8) is [] or [(byte)'<' or (byte)'{', ..];
-
-    /// <inheritdoc cref="IsWhole(ReadOnlySpan{byte})"/>
+    /// <summary>Whether the file begins as a bundle does and is as long as it announces.</summary>
     internal static bool IsWhole(string file) => IsWhole(HeadOf(file, out var length), length);
 
-    /// <inheritdoc cref="IsFailedDownload(ReadOnlySpan{byte})"/>
+    /// <summary>Whether the file is a page in place of the bundle, or only its beginning, so that asking again may help.</summary>
     internal static bool IsFailedDownload(string file)
     {
         var head = HeadOf(file, out var length);
-        return head.AsSpan().StartsWith(Signature) ? !IsWhole(head, length) : IsFailedDownload(head);
+        return head.AsSpan().StartsWith(Signature)
+            ? !IsWhole(head, length)
+            : head.AsSpan().TrimStart("\uFEFF \t\r\n"u8) is [] or [(byte)'<' or (byte)'{', ..];
     }
 
     static bool IsWhole(ReadOnlySpan<byte> head, long length) =>

@@ -8,8 +8,11 @@ public sealed class LoadJSONFileService
     /// <summary>A listener that cannot use the document may throw: that is then reported as a <see cref="loadingError"/>.</summary>
     public Signal<DataNode> loadingComplete { get; } = new();
 
-    /// <summary>The request failed, or was answered with an error status or with something that is not JSON.</summary>
-    public Signal<string> loadingError { get; } = new();
+    /// <summary>
+    /// The request failed, or was answered with an error status or with something that is not JSON: why, in a text, and the
+    /// failure itself when there is one, as a <see cref="SlowConnectionException"/> for a line too slow.
+    /// </summary>
+    public Signal<string, Exception?> loadingError { get; } = new();
 
     public Signal<float> loadingUpdate { get; } = new();
 
@@ -28,7 +31,7 @@ public sealed class LoadJSONFileService
         if (RequestReport.LogAnswer(answer) is { } failure)
         {
             Log.Warning($"{url} did not load: {answer.Problem}");
-            loadingError.Dispatch(failure);
+            loadingError.Dispatch(failure, answer.Failure);
             return;
         }
 
@@ -39,7 +42,7 @@ public sealed class LoadJSONFileService
         catch (Exception error)
         {
             Log.Warning($"The document of {url} could not be used: {error}");
-            loadingError.Dispatch(error.Message);
+            loadingError.Dispatch(error.Message, error);
         }
     }
 }
