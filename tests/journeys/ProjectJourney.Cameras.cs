@@ -9,9 +9,7 @@ public partial class ProjectJourney
     [Fact]
     public void A_drag_turns_each_view_by_a_handy_amount_and_the_wheel_zooms_it_smoothly()
     {
-        using var app = TestApp.Start(StartScene.City);
-        app.Server.WithLargeRooms(LargeRooms.Project);
-        app.EnterProject().WaitForScreen(INTRO_VIEW).BeginTour();
+        using var app = ProjectVisit.Open().BeginTour();
 
         // What is in front of the camera follows the finger: the camera goes round the other way, or turns against it.
         Assert.InRange(DragAcross(app), 60, 270);

@@ -35,9 +35,7 @@ public partial class PromotionJourney
     [Fact]
     public void The_wheel_zooms_smoothly_and_a_drag_from_a_marker_turns_the_view()
     {
-        using var app = TestApp.Start();
-        app.Server.WithLargeRooms(LargeRooms.Promotion);
-        app.EnterLobby().OpenPromotion().ToBuilding();
+        using var app = Open().ToBuilding();
         AssertWheelMovesForward(app, least: 3, most: 8);
         AssertDragTurnsFrom(app, "Piscina");
         Assert.Single(Stage.All<OrbitView>());
