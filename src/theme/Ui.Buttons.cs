@@ -43,9 +43,12 @@ public static partial class Ui
             .Named("Entry").Gap(14).MinHeight(Metrics.ControlHeight).Pad((16, 4)).Background(Color.Clear, Metrics.ControlRadius)
             .AsChoice(Color.Clear, Palette.Ink);
 
-    /// <summary>A pill that stands at its object's place in the world, facing the viewer and always of a readable size.</summary>
+    /// <summary>
+    /// A pill that stands at its object's place in the world, facing the viewer and always of a readable size, which keeps
+    /// clear of the window's edges and of other markers, and fades while its place is hidden.
+    /// </summary>
     public static SceneObject Marker(string? caption = null, Glyph? icon = null) =>
-        MarkerPill(caption, icon).With(new Canvas { InWorld = true, KeepsSize = true });
+        MarkerPill(caption, icon).With(new Canvas { InWorld = true, KeepsSize = true, IsMarker = true });
 
     /// <summary>A <see cref="Marker"/> for a place on a flat picture.</summary>
     public static SceneObject MarkerPill(string? caption = null, Glyph? icon = null) =>

@@ -31,6 +31,20 @@ public static partial class Ui
         Scroll(Row().Along(Align.Center).Pad((Metrics.Edge, 16)).Out(out chips), sideways: true)
             .Named("ChipBar").At(Anchor.BottomEdge, new(Bottom: 16));
 
+    /// <summary>
+    /// What a room shows over its view, beneath its controls, while its picture cannot be shown. Its ink lightens towards
+    /// the top, so that the glass controls there still stand out.
+    /// </summary>
+    public static SceneObject MissingRoom(out MissingPicture watch) =>
+        Group(
+            Shade(Color.Lerp(Palette.Ink, Palette.Muted, 0.55f), Palette.Ink).Fill(),
+            Column(
+                Icon(Icons.Picture, Palette.Mist, 40),
+                Heading("No se ha podido cargar esta estancia").Ink(Color.White).AlignText(Align.Center),
+                Text("Vuelve atrás o elige otra estancia.", Fonts.Body, Palette.Mist).AlignText(Align.Center))
+            .Gap(12).Across(Align.Center).At(Anchor.Center).Width(480))
+        .Named("MissingRoom").Fill().With(new MissingPicture(), out watch);
+
     /// <summary>The round button of a point that tells something, where a <see cref="Marker"/> leads somewhere.</summary>
     public static SceneObject InfoDot(Glyph? icon = null) =>
         Group(Icon(icon ?? Icons.Plus, size: 20).At(Anchor.Center)).Named("InfoDot").Size(Metrics.Touch, Metrics.Touch)

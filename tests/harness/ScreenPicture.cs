@@ -5,6 +5,8 @@ namespace Kestrova.Tests;
 /// <summary>The window's pixels at one moment, with Y up from the bottom left.</summary>
 public sealed class ScreenPicture(int width, int height, byte[] rgba)
 {
+    readonly byte[] rgba = rgba;
+
     public int Width => width;
 
     public int Height => height;
@@ -42,6 +44,27 @@ public sealed class ScreenPicture(int width, int height, byte[] rgba)
         using var image = SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque), rgba);
         using var pixels = image.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1))!;
+        File.WriteAllBytes(path, png.ToArray());
+        return path;
+    }
+
+    /// <summary>Writes artifacts/screens/NAME.png with the pictures side by side at half their size, as a strip of moments.</summary>
+    public static string SaveStrip(string name, params ScreenPicture[] frames)
+    {
+        var (width, height) = (frames[0].Width / 2, frames[0].Height / 2);
+        using var strip = new SKBitmap(width * frames.Length, height);
+        using (var canvas = new SKCanvas(strip))
+        {
+            for (var i = 0; i < frames.Length; i++)
+            {
+                var info = new SKImageInfo(frames[i].Width, frames[i].Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+                using var frame = SKImage.FromPixelCopy(info, frames[i].rgba);
+                canvas.DrawImage(frame, SKRect.Create(i * width, 0, width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            }
+        }
+
+        var path = Path.Combine(Directory.CreateDirectory(Repository.PathOf("artifacts/screens")).FullName, name + ".png");
+        using var png = strip.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(path, png.ToArray());
         return path;
     }

@@ -58,6 +58,25 @@ public partial class ProjectJourney
         Assert.Equal(words.ScreenBounds, words.VisibleBounds);
     }
 
+    [Fact]
+    public void The_unfolded_menu_covers_no_point_nor_its_words_at_any_size()
+    {
+        using var app = ProjectVisit.Open().BeginTour().Tap("Menú").Wait(1);
+        foreach (var (width, height) in new[] { (1024, 768), (1334, 750), (1770, 750) })
+        {
+            app.Resize(width, height).Settle().Picture();
+            app.Picture();
+            app.Wait(0.5f).Screenshot($"project-menu-{width}");
+            var menu = Stage.Find("MainMenu")!.Find("Content")!.Rect.ScreenBounds;
+            var seen = Stage.All<Canvas>().Where(canvas => canvas is { IsMarker: true, IsRunning: true, Fade: > 0.5f })
+                .SelectMany(marker => marker.Object.Tree(includeInactive: false))
+                .Where(part => part.Name == "InfoDot" || part.Get<Label>() is { Text.Length: > 0 })
+                .Select(part => part.Rect).Where(rect => rect.Opacity > 0.01f).ToList();
+            Assert.NotEmpty(seen);
+            Assert.All(seen, rect => Assert.True(rect.ScreenBounds.Intersect(menu).IsEmpty, $"{rect.Object.Name} at {width}"));
+        }
+    }
+
     /// <summary>How far a steady drag of one second across the window turns the camera, which must rest a second later.</summary>
     static float DragAcross(TestApp app)
     {

@@ -158,7 +158,9 @@ public partial class ProjectJourney
 
         Assert.Equal(0, RenderSettings.Antialiasing);
         Assert.False(Directory.Exists(Path.Combine(app.DataPath, "faro")));
-        app.Tap("Piso piloto").WaitForScreen(PANO_VIEW_BUTTON).Screenshot("project-room-without-picture");
+        app.Tap("Piso piloto").WaitForScreen(PANO_VIEW_BUTTON).WaitForText("No se ha podido cargar esta estancia")
+            .Screenshot("project-room-without-picture");
+        Assert.Null(Stage.Find("dormitorio"));
         AssertRoom(null);
         app.Tap("Volver").Tap("Menú").Tap("Galería").WaitForScreen(GALERIA).Tap("Siguiente").Tap("Volver").Tap("Menú").Tap("Salir");
         app.EnterProject().WaitForScreen(INTRO_VIEW);

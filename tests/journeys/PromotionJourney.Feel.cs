@@ -1,5 +1,6 @@
 using AppAssetsCode.Properties.Promotion;
 using Kestrova.Application.Views.Promotion;
+using Kestrova.Theme;
 
 namespace Kestrova.Tests;
 
@@ -71,6 +72,7 @@ public partial class PromotionJourney
         AssertDragTurnsFrom(app, "terraza");
         AssertInRoom(app, "Salón");
         AssertWheelMovesForward(app, least: 8, most: 20);
+        app.Wheel(app.Center, 10).Settle().Screenshot("room-zoomed");
     }
 
     [Fact]
@@ -130,6 +132,68 @@ public partial class PromotionJourney
             turned += MathF.IEEERemainder(Eye.Euler.Y - yaw, 360);
             yaw = Eye.Euler.Y;
         }
+    }
+
+    [Fact]
+    public void Markers_keep_inside_the_window_and_clear_of_each_other_and_fade_while_the_building_hides_them()
+    {
+        using var app = Open(width: 1770, height: 750).ToBuilding();
+        foreach (var (width, height) in new[] { (1770, 750), (1334, 750), (1024, 768) })
+            AssertMarkersReadable(app.Resize(width, height).Settle());
+
+        // From the far side the pool lies behind the building, and its marker neither shows nor takes a touch.
+        app.Drag(new(200, 100), new(700, 0)).Wait(3);
+        var pool = app.Find("render_piscina").Rect.ScreenBounds.Center;
+        Assert.Equal(["jardin", "salon", "terraza"], SettledMarkers(app).Where(marker => marker.Fade == 1).Select(marker => marker.Object.Name).Order());
+        app.Screenshot("orbit-behind").Tap(pool).Wait(1);
+        Assert.Empty(Stage.All<RenderView>());
+
+        // The door to the bedroom lies at the window's right edge, and its marker keeps inside.
+        app.Resize(1334, 750).ChooseInMenu("PISO PILOTO").WaitForScreen<PanoramicView>();
+        AssertMarkersReadable(app);
+        var shown = Markers().Where(marker => marker.Fade == 1).Select(marker => marker.Object.Name).ToHashSet();
+        Assert.Superset(new HashSet<string> { "dormitorio", "terraza" }, shown);
+    }
+
+    [Fact]
+    public void Into_a_room_the_building_stays_until_the_room_fades_in_over_it_and_the_controls_stay_put()
+    {
+        using var app = Open().ToBuilding();
+        var menuButton = app.Settle().Find("Menú").Rect.ScreenBounds;
+
+        // The camera flies towards the point over the building, which is the last frame before the room.
+        var building = app.Tap("Piso piloto").Picture();
+        while (!Stage.All<PanoramicView>().Any())
+            building = app.Step().Picture();
+        ScreenPicture[] frames = [app.Picture(), app.Wait(Crossfade.Seconds / 2).Picture(), app.Wait(Crossfade.Seconds).Settle().Picture()];
+        ScreenPicture.SaveStrip("orbit-to-room", frames);
+
+        var (start, halfway, room) = (frames[0], frames[1], frames[2]);
+        Assert.InRange(start.ShareChangedFrom(building), 0, 0.1f);
+        Assert.InRange(halfway.ShareChangedFrom(building), 0.3f, 1);
+        Assert.InRange(halfway.ShareChangedFrom(room), 0.3f, 1);
+        Assert.All(frames, frame => Assert.False(frame.Average(new(0, 0, frame.Width, frame.Height)).IsNear(Palette.Ink, 0.1f)));
+        Assert.Equal(menuButton, app.Find("Menú").Rect.ScreenBounds);
+    }
+
+    /// <summary>The markers once the world has been drawn until their places are found seen or hidden, and their fades are over.</summary>
+    static IEnumerable<Canvas> SettledMarkers(TestApp app)
+    {
+        for (var drawn = 0; drawn < 5; drawn++)
+            app.Settle().Picture();
+        return Markers();
+    }
+
+    static IEnumerable<Canvas> Markers() => Stage.All<Canvas>().Where(canvas => canvas is { IsMarker: true, IsRunning: true });
+
+    static void AssertMarkersReadable(TestApp app)
+    {
+        var window = new Rect(0, 0, app.Host.Size.Width, app.Host.Size.Height);
+        var shown = SettledMarkers(app).Where(marker => marker.Fade > 0.5f).Select(marker => marker.Rect.ScreenBounds)
+            .Where(bounds => !bounds.IsEmpty).ToList();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, bounds => Assert.Equal(bounds, bounds.Intersect(window)));
+        Assert.All(shown, bounds => Assert.Single(shown, other => !other.Intersect(bounds).IsEmpty));
     }
 
     static void AssertWheelMovesForward(TestApp app, float least, float most)

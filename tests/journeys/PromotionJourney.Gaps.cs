@@ -36,6 +36,24 @@ public partial class PromotionJourney
     }
 
     [Fact]
+    public void A_room_without_its_picture_says_so_shows_no_markers_and_keeps_its_ways_out()
+    {
+        const string Missing = "No se ha podido cargar esta estancia";
+        using var app = Open(file => Room(file)["image"] = "sotano.jpg");
+
+        app.Tap("Entrar").Tap("Piso piloto").WaitForScreen<PanoramicView>().WaitForText(Missing).Screenshot("room-missing");
+        Assert.Null(Stage.Find("terraza"));
+        Assert.True(app.Sees("Volver"));
+
+        app.Tap("Cocina", near: "ChipBar");
+        AssertInRoom(app, "Cocina");
+        Assert.False(app.Sees(Missing));
+        Assert.NotNull(Stage.Find("salon"));
+        app.Tap("Salón", near: "ChipBar").WaitForText(Missing).Back().WaitForScreen<AerialView>();
+        Assert.Contains(app.Warnings, warning => warning.Contains("sotano"));
+    }
+
+    [Fact]
     public void An_orbit_without_its_data_gives_way_to_the_first_screen()
     {
         using var app = Open(file => file.AsObject().Remove("orbit"));

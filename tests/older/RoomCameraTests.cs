@@ -124,3 +124,81 @@ public sealed class RoomCameraTests : CameraTest
         static TouchEvent Finger(int id, TouchPhase phase, float x) => new(id, phase, new(x, 375));
     }
 }
+
+public sealed class RoomZoomTests
+{
+    const float Radius = 90;
+
+    /// <summary>Zoomed in as far as it goes, how many screen pixels one of the picture's covers straight ahead.</summary>
+    [Theory]
+    [InlineData(4096, 1024, 768, 60, 16384)]
+    [InlineData(4096, 1334, 750, 65, 16384)]
+    [InlineData(4096, 1770, 750, 65, 16384)]
+    [InlineData(8192, 1334, 750, 65, 4096)]
+    public void Zooming_in_stops_where_the_picture_would_be_enlarged_beyond_one_and_a_half_of_its_pixels(
+        int pictureWidth, int width, int height, int fieldOfView, int gpuLimit)
+    {
+        using var app = TestApp.StartEmpty(width, height);
+        var limit = Gpu.MaxTextureSize;
+        try
+        {
+            Gpu.MaxTextureSize = gpuLimit;
+            var (view, look) = RoomCamera(app, new Texture(pictureWidth, pictureWidth / 2), fieldOfView);
+            Assert.InRange(EnlargementAhead(view, Math.Min(pictureWidth, gpuLimit)), 1.4f, 1.5f);
+        }
+        finally
+        {
+            Gpu.MaxTextureSize = limit;
+        }
+    }
+
+    [Fact]
+    public void A_picture_already_enlarged_at_rest_does_not_zoom_in_and_a_taller_window_pulls_the_camera_back()
+    {
+        using var app = TestApp.StartEmpty(1334, 750);
+        var (view, look) = RoomCamera(app, new Texture(2048, 1024), fieldOfView: 65);
+        Assert.Equal(0, look.zoom);
+
+        look.FitZoomTo(new Texture(4096, 2048), Radius);
+        look.zoom = GyroCamera.MAX_ZOOM;
+        app.Step(2);
+        var zoomedIn = look.zoom;
+        app.Resize(1334, 1100);
+        Assert.InRange(look.zoom, 0, zoomedIn - 10);
+        Assert.InRange(EnlargementAhead(view, 4096), 1.4f, 1.5f);
+    }
+
+    /// <summary>Smaller levels cost memory and time, and are used only where the plain filter would shimmer.</summary>
+    [Theory]
+    [InlineData(4096, 65, false)]
+    [InlineData(4096, 120, true)]
+    [InlineData(8192, 65, true)]
+    public void A_picture_seen_much_smaller_than_its_pixels_is_smoothed(int pictureWidth, int fieldOfView, bool smoothed)
+    {
+        using var app = TestApp.StartEmpty(1334, 750);
+        var picture = new Texture(pictureWidth, pictureWidth / 2);
+        var (_, look) = RoomCamera(app, picture, fieldOfView);
+        look.MIN_ZOOM = -30;
+        app.Step();
+        Assert.Equal(smoothed, picture.Mipmaps);
+    }
+
+    static (Camera, GyroCamera) RoomCamera(TestApp app, Texture picture, int fieldOfView)
+    {
+        var camera = app.Add(new Camera());
+        var look = camera.Object.Add(new GyroCamera());
+        look.SetFOV(fieldOfView);
+        look.FitZoomTo(picture, Radius);
+        look.zoom = GyroCamera.MAX_ZOOM;
+        app.Step(2);
+        return (camera, look);
+    }
+
+    /// <summary>How far apart on screen two places of the wall ahead lie that are one column of the picture apart.</summary>
+    static float EnlargementAhead(Camera camera, int pictureWidth)
+    {
+        var (left, right) = float.SinCos(MathF.PI / pictureWidth);
+        var apart = camera.WorldToScreen(Radius * new Vector3(left, 0, right)) - camera.WorldToScreen(Radius * new Vector3(-left, 0, right));
+        return apart.X;
+    }
+}

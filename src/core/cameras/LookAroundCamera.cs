@@ -9,6 +9,15 @@ public abstract class LookAroundCamera : Behaviour
     public const float MAX_ZOOM = 70;
     public const float lowPassFilterFactor = 0.2f;
 
+    /// <summary>The most screen pixels that one of the picture's own may cover in the middle of the view.</summary>
+    public const float MostEnlargement = 1.5f;
+
+    /// <summary>
+    /// The most of the picture's pixels that may fall on one of the screen's before the picture is smoothed with smaller levels
+    /// of itself. Up to this, the plain filter does not shimmer, and the levels would cost a third more memory and slower frames.
+    /// </summary>
+    public const float MostShrinkingUnsmoothed = 1.5f;
+
     /// <summary>For a room's drag surface: a notch of the wheel then moves the camera an eighth of the way to the wall.</summary>
     public const float PinchPerNotch = 340;
 
@@ -21,6 +30,8 @@ public abstract class LookAroundCamera : Behaviour
     bool isPaused;
     bool isLockedY;
     bool isZoomLocked;
+    Texture? picture;
+    float roomRadius;
 
     public DragInput? canvasDragCam { get; set; }
 
@@ -79,6 +90,36 @@ public abstract class LookAroundCamera : Behaviour
 
     public void SetZoomLocked(bool isLocked) => isZoomLocked = isLocked;
 
+    /// <summary>
+    /// Lets the camera come only so far forward that this picture, on a room of this radius, stays sharp, and smooths the
+    /// picture where the camera can stand so far back that it would shimmer.
+    /// </summary>
+    public void FitZoomTo(Texture? picture, float roomRadius) => (this.picture, this.roomRadius) = (picture, roomRadius);
+
+    /// <summary>
+    /// How far forward the camera may stand: the wall ahead, at the radius less the zoom, then shows each of the picture's
+    /// pixels at no more than <see cref="MostEnlargement"/>, in this window and at this field of view. 0 when the picture is
+    /// already that large at the centre, and <see cref="MAX_ZOOM"/> without a picture.
+    /// </summary>
+    public float MostZoom
+    {
+        get
+        {
+            if (picture is not { IsDisposed: false, WidthOnGpu: > 0 and var width } || roomRadius <= 0)
+                return MAX_ZOOM;
+            var nearest = roomRadius * ScreenPixelsPerPicturePixelAtRadius(width) / MostEnlargement;
+            return Maths.Clamp(roomRadius - nearest, 0, MAX_ZOOM);
+        }
+    }
+
+    /// <summary>At a distance of the room's radius, in the middle of the view, how many screen pixels one of the picture's covers.</summary>
+    float ScreenPixelsPerPicturePixelAtRadius(int pictureWidth)
+    {
+        var camera = Object.Require<Camera>();
+        var focalLength = camera.PixelSize.Y / 2 / MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
+        return 2 * MathF.PI * focalLength / pictureWidth;
+    }
+
     public void Pause() => isPaused = true;
 
     public void Resume() => isPaused = false;
@@ -96,7 +137,12 @@ public abstract class LookAroundCamera : Behaviour
 
         Turn(FollowsDrag ? canvasDragCam?.GetInput() ?? Vector2.Zero : Vector2.Zero);
         var pinch = canvasDragCam?.GetZoom() ?? 0;
-        zoom = isZoomLocked ? 0 : Maths.Clamp(Maths.Lerp(zoom, zoom + pinch, 2 * Clock.FrameTime), MIN_ZOOM, MAX_ZOOM);
+        zoom = isZoomLocked ? 0 : Maths.Clamp(Maths.Lerp(zoom, zoom + pinch, 2 * Clock.FrameTime), MIN_ZOOM, MostZoom);
+        if (picture is { IsDisposed: false, WidthOnGpu: var width } && roomRadius > 0)
+        {
+            var farthest = roomRadius - (isZoomLocked ? 0 : Math.Min(MIN_ZOOM, 0));
+            picture.Mipmaps = farthest / (roomRadius * ScreenPixelsPerPicturePixelAtRadius(width)) > MostShrinkingUnsmoothed;
+        }
 
         var rotation = Rotations.Slerp(Transform.LocalRotation, Aim(), lowPassFilterFactor);
         Transform.LocalRotation = isLockedY ? Rotations.Euler(0, rotation.ToEuler().Y, 0) : rotation;

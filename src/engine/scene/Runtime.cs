@@ -47,6 +47,7 @@ public static class Runtime
         Schedule.StartNew();
 
         SphereCollider.CheckAll();
+        Log.Guard(MarkerLayout.ArrangeAll);
 
         var drawn = draw is not null && Display.TakeInvalidation();
         if (drawn)

@@ -21,7 +21,7 @@ public sealed class FadeOutCameraCommand : Command
         if (appModel.currentScreen == ButtonType.NONE)
             return;
         Retain();
-        FadeCanvas.Create(prefabsModel, contextView, opacity: 0).Out(out CanvasGroup cover);
+        FadeCanvas.Create(prefabsModel, contextView, opacity: 0, showsInk: false).Out(out CanvasGroup cover);
         routineRunner.StartRoutine(FadeOut(cover));
     }
 
@@ -35,6 +35,8 @@ public sealed class FadeOutCameraCommand : Command
             yield return null;
         }
 
+        // The screen as it is now stays in view while the next one is opened beneath it.
+        Crossfade.Hold();
         fadeOutHelperSignal.Dispatch();
         Release();
     }
@@ -58,6 +60,7 @@ public sealed class FadeInCameraCommand : Command
         Retain();
         var canvas = contextView.Children.FirstOrDefault(child => child.Name == FadeCanvas.Name)
             ?? FadeCanvas.Create(prefabsModel, contextView, opacity: 1);
+        Crossfade.Release(1 / FadeCanvas.speedFade);
 
         // Where switches overlap, each must clear a canvas of its own, or one would stay for ever.
         canvas.Name = "Clearing" + FadeCanvas.Name;

@@ -38,11 +38,36 @@ public sealed class RoomSphereTests : IDisposable
     public void There_is_no_seam_behind_and_no_hole_above()
     {
         material.MainTexture!.Mipmaps = true;
-        camera.Transform.Euler = new(0, 180.1f, 0);
-        Assert.All(Enumerable.Range(0, 400), x => app.Pixel(x, 150).ShouldBe(Yellow));
+        foreach (var yaw in new[] { 179.9f, 180, 180.1f, 180.25f })
+        {
+            camera.Transform.Euler = new(0, yaw, 0);
+            Assert.All(Enumerable.Range(0, 400), x => app.Pixel(x, 150).ShouldBe(Yellow));
+        }
 
         camera.Transform.Euler = new(-90, 0, 0);
         Assert.All(Enumerable.Range(0, 300), y => app.Pixel(200, y).ShouldBe(Color.White));
+    }
+
+    [Fact]
+    public void Fine_stripes_seen_small_with_mipmaps_blend_to_grey_and_without_them_break_up()
+    {
+        var stripes = Paint(4096, 2048, (u, _) => (int)(u * 4096) % 2 == 0 ? Color.White : Color.Black);
+        camera.FieldOfView = 100;
+        material.MainTexture = Texture.FromBytes(stripes);
+        Assert.True(Spread() > 0.3f, "Without mipmaps the test shows nothing.");
+
+        material.MainTexture = Texture.FromBytes(stripes);
+        material.MainTexture.Mipmaps = true;
+        Assert.InRange(Spread(), 0, 0.1f);
+        camera.Transform.Euler = new(0, 180, 0);
+        Assert.InRange(Spread(), 0, 0.1f);
+
+        // The most and least red of a row across the middle.
+        float Spread()
+        {
+            var row = Enumerable.Range(20, 360).Select(x => app.Pixel(x, 150).R).ToList();
+            return row.Max() - row.Min();
+        }
     }
 
     [Fact]

@@ -77,16 +77,9 @@ public sealed class OrbitView : PropertiesView<OrbitProperties>
             Rig.AnimateTo(point.FixedPosition, point.FixedTarget, FlightSeconds, ShowFixedPointOverlay, exactTarget: true);
             return;
         }
+        // The building stays in view all the way: the next screen fades in over it.
         Rig.AnimateTo(point.Position, point.Position, FlightSeconds, () => NavigationPointTouched.Dispatch(point), exactTarget: false);
-        ShowLoaderOverlay();
     }
 
     void ShowFixedPointOverlay() => Prefab.OverlayFixedPoint.Object.Active = true;
-
-    void ShowLoaderOverlay()
-    {
-        Prefab.LoadingCanvas.Object.Active = true;
-        Prefab.LoadingCanvas.Opacity = 0;
-        StartRoutine(FrameFade.To(Prefab.LoadingCanvas, 1, FrameFade.Gentle));
-    }
 }

@@ -35,6 +35,9 @@ public sealed class PanoramicProperties : PrefabBehaviour
 
     /// <summary>Brings the room menu back.</summary>
     public required Button MinimizeButton { get; init; }
+
+    /// <summary>Stands in for a room whose picture cannot be shown.</summary>
+    public MissingPicture? MissingPicture { get; init; }
 }
 
 public sealed class PanoramicMenuProperties : PrefabBehaviour

@@ -21,6 +21,7 @@ public static class PanoramicTemplates
                 new SceneObject("NavigationPoints").Out(out SceneObject navigationPoints),
                 new SceneObject("InfoPoints").Out(out SceneObject infoPoints),
                 Ui.DragSurface(PanoramicCamera.PinchPerNotch).With(look.canvasDragCam),
+                Ui.MissingRoom(out var missing),
                 PromotionPieces.BackButton().Out(out Button back),
                 RoomMenu().Out(out PanoramicMenuProperties menu),
                 Ui.GlassIconButton(Icons.Expand, "Ocultar estancias").At(Anchor.BottomRight, Metrics.Edge).Out(out Button maximize),
@@ -42,6 +43,7 @@ public static class PanoramicTemplates
                 InfoPointLibrary = PointTemplates.Info,
                 MaximizeButton = maximize,
                 MinimizeButton = minimize,
+                MissingPicture = missing,
             });
     });
 

@@ -38,9 +38,12 @@ public sealed class PanoramicView : PropertiesView<PanoramicProperties>
     {
         Prefab.ContainerNavigationPoints.DestroyChildrenNow();
         Prefab.SphereRenderer.Material.MainTexture = texture;
+        Prefab.MissingPicture?.Watch(texture, Prefab.ContainerNavigationPoints);
 
         var camera = Prefab.GyroCam;
         camera.Reset();
+        // A room within the building does not zoom; one alone stands at the origin at its own radius.
+        camera.FitZoomTo(texture, LoneRoomRadius);
         camera.SetInitRotationY(room.DefaultRotY);
         camera.SetFOV(room.Fov > 0 ? room.Fov : DefaultFov);
         camera.SetLockedY(room.IsLockedY);

@@ -30,6 +30,13 @@ public sealed record State(StateType Type, ScreenLayer Layer, params IReadOnlyLi
     /// the privacy text over a half-filled form. Off by default: whatever a state does not list is destroyed.
     /// </summary>
     public bool KeepsLowerLayers { get; init; }
+
+    /// <summary>
+    /// How the screen before gives way to this one: with <see cref="TransitionType.Fade"/> the last frame of the one before
+    /// stays on screen while this one is built and then fades out over it. Only the picture changes: the templates come and
+    /// go as they always do.
+    /// </summary>
+    public TransitionType Entering { get; init; }
 }
 
 /// <summary>One template of a state, known by its name.</summary>

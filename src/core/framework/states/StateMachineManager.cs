@@ -40,7 +40,12 @@ public sealed class StateMachineManager : IStateMachineManager
 
     public void DisposeLayer(ScreenLayer layer) => RootOf(layer).DestroyChildren();
 
-    public void ShowPreloader() => preloader = PrefabObject.Instantiate(CanvasManager.ApplicationPreloaderPrefab, CanvasManager.Popup);
+    public void ShowPreloader()
+    {
+        // The loading screen comes over the lobby as the views of a promotion come over each other.
+        Crossfade.Begin();
+        preloader = PrefabObject.Instantiate(CanvasManager.ApplicationPreloaderPrefab, CanvasManager.Popup);
+    }
 
     public void HidePreloader() => preloader?.Destroy();
 
@@ -63,6 +68,8 @@ public sealed class StateMachineManager : IStateMachineManager
 
         if (data.States.FirstOrDefault(entry => entry.Type == history.Current) is not { } state)
             return;
+        if (state.Entering == TransitionType.Fade)
+            Crossfade.Begin();
 
         foreach (var layer in CanvasManager.GetUpperLayers(state.Layer))
             DisposeLayer(layer);

@@ -6,7 +6,8 @@ static class OptionsTemplate
 
     static readonly Insets margin = new(Metrics.Edge, Pieces.BelowTopBar, Metrics.Edge, Metrics.Edge);
 
-    // The panel is only as high as what it lists, to leave as much of the room in sight as can be.
+    // The panel is only as high as what it lists, to leave as much of the room in sight as can be. It slides in from the
+    // window's edge, where it stands.
     public static SceneObject Screen() =>
         Ui.Group(
             Ui.Column(DetailTemplates.Extended(), DetailTemplates.Description())
@@ -14,6 +15,6 @@ static class OptionsTemplate
             Ui.Column(
                 RoomMenuTemplates.Menu().Grow(),
                 Ui.Group(Ui.PrimaryButton(Translate("Ver resumen"), Icons.Document).Out(out Button summary)).Pad(new(24, 12, 24, 24)))
-            .Named("Panel").Gap(0).Width(PanelWidth).At(Anchor.TopRight, margin).Card().Appearing(fromY: 16))
+            .Named("Panel").Gap(0).Width(PanelWidth).At(Anchor.TopRight, margin).Card().Appearing(fromX: Metrics.Edge))
         .With(new CustomizerOptionsView { summaryButton = summary });
 }

@@ -64,6 +64,8 @@ static class CameraPass
             }
 
             DrawItems(camera.Transform.Position, camera.View * projection, isUpsideDown);
+            if (list.Items.Length > (list.IsEnclosed ? 1 : 0))
+                MarkerProbes.Probe(camera, camera.View * projection);
         }
         finally
         {

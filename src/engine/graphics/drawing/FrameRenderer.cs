@@ -134,6 +134,14 @@ public static class FrameRenderer
         placed?.ForEach(picture => Compositor.Lay(picture.Picture.Layer, picture.Corner));
         if (withOverlay && !isOverlayEmpty)
             Compositor.Lay(overlay!, default, covered!.Runs());
+
+        // The old view of a crossfade lies over everything, and changes with every frame.
+        if (withOverlay && Crossfade.IsShowing)
+        {
+            Gpu.Skia.ResetContext();
+            Crossfade.Show(surface!.Canvas);
+            Gpu.Skia.Flush();
+        }
     }
 
     static void PaintOnWindow(Camera camera)

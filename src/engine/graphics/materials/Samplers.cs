@@ -21,9 +21,8 @@ static unsafe class Samplers
     public static void Bind(int unit, Texture? texture, bool asPanorama)
     {
         Gpu.Gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        // A panorama's coordinates jump at its edge, where mipmaps would draw a seam.
-        var settings = asPanorama || texture == null
-            ? (Mipmaps: false, TextureWrap.Repeat, TextureWrap.Clamp)
+        var settings = texture == null ? (Mipmaps: false, TextureWrap.Repeat, TextureWrap.Clamp)
+            : asPanorama ? (texture.Mipmaps, TextureWrap.Repeat, TextureWrap.Clamp)
             : (texture.Mipmaps, texture.WrapAcross, texture.WrapDown);
         (texture?.AwaitImage() ?? Blank()).Bind(settings.Mipmaps);
         if (!samplers.TryGetValue(settings, out var sampler))

@@ -21,7 +21,7 @@ public sealed class Shader
     /// <summary>The 360-degree picture "_MainTex", for the room sphere or the sky.</summary>
     public static Shader Panorama { get; } = ForPanorama("Panorama", """
         uniform sampler2D _MainTex;
-        vec3 paint(vec2 uv) { return texture(_MainTex, uv).rgb; }
+        vec3 paint(vec2 uv) { return picture(_MainTex, uv).rgb; }
         """);
 
     /// <summary>A sky that runs from "_Ground" through "_Horizon" to "_Zenith".</summary>
@@ -44,7 +44,9 @@ public sealed class Shader
     /// GLSL that defines <c>vec3 paint(vec2 uv)</c>, the colour of one place of the picture, with (0, 0) at its top left.
     /// Its <c>sampler2D</c>, <c>vec4</c> and <c>float</c> uniforms are the material's properties of the same names.
     /// A missing texture reads as transparent black, a missing colour as white and a missing number as 0.
+    /// A texture with <see cref="Texture.Mipmaps"/> is to be read with <c>vec4 picture(sampler2D, vec2 uv)</c>, which knows
+    /// the picture's edge; <c>texture</c> would draw a seam there.
     /// </param>
     public static Shader ForPanorama(string name, string paint) => panoramas.GetOrAdd(name + paint,
-        _ => new(name, ShaderSources.PanoramaVertex, paint + "\n" + ShaderSources.PanoramaFragment) { IsPanorama = true });
+        _ => new(name, ShaderSources.PanoramaVertex, ShaderSources.PanoramaLookup + "\n" + paint + "\n" + ShaderSources.PanoramaFragment) { IsPanorama = true });
 }

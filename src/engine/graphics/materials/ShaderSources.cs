@@ -116,6 +116,15 @@ static class ShaderSources
         }
         """;
 
+    // Before the paint: a lookup that may use mipmaps. The coordinates jump from 1 to 0 at the picture's edge, and that jump
+    // must not count as a change across the pixel, or the edge would be drawn from the smallest level as a seam.
+    public const string PanoramaLookup = """
+        vec2 acrossTheEdge(vec2 change) { return vec2(change.x - round(change.x), change.y); }
+        vec4 picture(sampler2D source, vec2 uv) {
+            return textureGrad(source, uv, acrossTheEdge(dFdx(uv)), acrossTheEdge(dFdy(uv)));
+        }
+        """;
+
     // Found for each pixel, so that straight lines stay straight and no triangle spans the picture's edge.
     public const string PanoramaFragment = """
         in vec3 place;

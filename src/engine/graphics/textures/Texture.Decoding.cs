@@ -19,6 +19,12 @@ public partial class Texture
     /// <summary>The GPU memory that it could give up and get back by decoding again.</summary>
     internal long SpareBytes => source == null || keepsPixels ? 0 : image?.ByteCount ?? 0;
 
+    /// <summary>Whether its picture turned out not to be one, so that nothing will ever show.</summary>
+    public bool IsBroken => isBroken;
+
+    /// <summary>The width at which materials show it: its own, or less where the GPU takes no texture so large.</summary>
+    public int WidthOnGpu => Math.Max(1, Width / FullReduction);
+
     int FullReduction => (int)BitOperations.RoundUpToPowerOf2((uint)((Math.Max(Width, Height) - 1) / Gpu.MaxTextureSize + 1));
 
     /// <summary>Starts decoding at full size now, so that showing the picture later takes no time.</summary>

@@ -20,6 +20,13 @@ public sealed class Canvas : Component
     /// <summary>Higher orders lie on top; among equals, the later to be shown, or in the world the nearer.</summary>
     public int Order { get; set => SetVisual(ref field, value); }
 
+    /// <summary>
+    /// For a canvas that <see cref="KeepsSize"/>: it keeps inside the window, steps aside from another that lies nearer the
+    /// camera or from a <see cref="KeepsMarkersOut"/>, and fades while what it stands on is hidden behind the world or lies
+    /// outside the window.
+    /// </summary>
+    public bool IsMarker { get; init; }
+
     /// <summary>The camera that shows a canvas in the world; the main camera unless one is set.</summary>
     public Camera? WorldCamera { get => field.OrNull() ?? Camera.Main; set => SetVisual(ref field, value); }
 
@@ -27,6 +34,15 @@ public sealed class Canvas : Component
     public float Scale => CanvasScaler.ScaleFor(Object.GetAbove<CanvasScaler>()?.ReferenceResolution ?? CanvasScaler.SmallestLayout);
 
     /// <summary>The overlay canvases, bottom first.</summary>
+    /// <summary>Screen pixels by which a marker is moved from its place to keep clear (<see cref="MarkerLayout"/>).</summary>
+    internal Vector2 Nudge { get; set => SetVisual(ref field, value); }
+
+    /// <summary>How far a marker is shown: 1 in full view, 0 while its place is hidden or it has no room.</summary>
+    public float Fade { get; internal set => SetVisual(ref field, value); } = 1;
+
+    /// <summary>A marker that is fading out, or has, takes no touches; one that is fading in takes them at once.</summary>
+    internal bool IsFadingOut { get; set; }
+
     internal static IEnumerable<Canvas> Overlays => running.Where(canvas => !canvas.InWorld).OrderBy(canvas => canvas.Order);
 
     /// <summary>The canvases in the world that a running camera shows, farthest first.</summary>
@@ -51,9 +67,13 @@ public sealed class Canvas : Component
             running.Add(this);
     }
 
+    /// <summary>Where on screen, in pixels with Y up, the canvas in the world stands, as last placed; none behind its camera.</summary>
+    internal Vector2? Place { get; private set; }
+
     /// <summary>To screen pixels with Y up; none when the canvas is behind its camera.</summary>
     internal SKMatrix? PaperToScreen()
     {
+        Place = null;
         Rect.UpdateLayout();
         if (!InWorld)
             return new(Scale, 0, 0, 0, -Scale, Display.Height, 0, 0, 1);
@@ -65,8 +85,9 @@ public sealed class Canvas : Component
         if (m.M44 <= camera.NearClip)
             return null;
         var (x, y) = (half.X * (m.M41 / m.M44 + 1), half.Y * (m.M42 / m.M44 + 1));
+        Place = new(x, y);
         if (KeepsSize)
-            return new SKMatrix(KeptScale, 0, x, 0, KeptScale, y, 0, 0, 1).PreConcat(Rect.PaperToLocal());
+            return new SKMatrix(KeptScale, 0, x + Nudge.X, 0, KeptScale, y + Nudge.Y, 0, 0, 1).PreConcat(Rect.PaperToLocal());
 
         // A canvas that faces the camera needs no perspective, and its text is then drawn the quick, sharp way.
         var (px, py) = (m.M14 / m.M44, m.M24 / m.M44);

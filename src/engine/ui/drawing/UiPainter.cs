@@ -69,8 +69,11 @@ static class UiPainter
     static void Paint(SKCanvas target, Canvas canvas)
     {
         if (ToDevice(canvas) is { } toDevice)
-            Paint(target, canvas.Rect, toDevice, CanvasGroup.OpacityOf(canvas.Object.Parent));
+            Paint(target, canvas.Rect, toDevice, OpacityOf(canvas));
     }
+
+    /// <summary>How opaque a canvas is painted, with its own fade and those of the groups above it.</summary>
+    internal static float OpacityOf(Canvas canvas) => canvas.Fade * CanvasGroup.OpacityOf(canvas.Object.Parent);
 
     /// <summary>From a canvas's paper to Skia's pixels of the window, from the top left; none when it is behind its camera.</summary>
     internal static SKMatrix? ToDevice(Canvas canvas) => canvas.PaperToScreen()?.PostConcat(new(1, 0, 0, 0, -1, Display.Height, 0, 0, 1));

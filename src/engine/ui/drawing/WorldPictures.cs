@@ -39,7 +39,7 @@ static class WorldPictures
             if (size.Width <= 0 || size.Height <= 0 || size.Width > Display.Width || size.Height > Display.Height)
                 return null;
 
-            var opacity = CanvasGroup.OpacityOf(canvas.Object.Parent);
+            var opacity = UiPainter.OpacityOf(canvas);
             var look = new Look(toDevice.ScaleX, toDevice.SkewX, toDevice.SkewY, toDevice.ScaleY, opacity);
             if (pictures.GetValueOrDefault(canvas) is not { } picture || (picture.Layer.Width, picture.Layer.Height) != (size.Width, size.Height))
             {

@@ -43,7 +43,7 @@ public sealed class EventSystem : Component
 
     static SceneObject? FirstHit(IEnumerable<Canvas> canvases, Vector2 point) =>
         canvases.Reverse()
-            .Where(canvas => CanvasGroup.AllAllow(canvas.Object, group => group.BlocksTouches))
+            .Where(canvas => !canvas.IsFadingOut && CanvasGroup.AllAllow(canvas.Object, group => group.BlocksTouches))
             .Select(canvas => canvas.PaperToScreen() is { } toScreen ? Hit(canvas.Rect, toScreen, point) : null)
             .FirstOrDefault(hit => hit is not null);
 

@@ -27,6 +27,9 @@ public sealed partial class PanoramicScreen : PointScreen
     public required Button backButton { get; init; }
     public Label? roomTitle { get; init; }
 
+    /// <summary>Stands in for a room whose photograph cannot be shown.</summary>
+    public MissingPicture? missingPicture { get; init; }
+
     public Signal<PanoramicVO> menuOptionSelectedSignal { get; } = new();
     public Signal backButtonTouchedSignal { get; } = new();
 
@@ -57,6 +60,7 @@ public sealed partial class PanoramicScreen : PointScreen
     {
         _menuPanoramic.Destroy();
         Furnish(null);
+        missingPicture?.Forget();
         Object.Active = false;
     }
 
@@ -133,5 +137,7 @@ public sealed partial class PanoramicScreen : PointScreen
         DestroyInfoPoints();
         _currentTexture?.Dispose();
         _spherePanoMaterial.MainTexture = _currentTexture = photograph;
+        _gyroCam.FitZoomTo(photograph, SphereRadius);
+        missingPicture?.Watch(photograph, containerNavPoints, containerInfoPoints);
     }
 }

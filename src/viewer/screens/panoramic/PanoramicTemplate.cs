@@ -20,6 +20,7 @@ static class PanoramicTemplate
                 new SceneObject("InfoPoints").Out(out SceneObject infoPoints),
                 Ui.Canvas("RoomControls", ViewerOrder.Screen,
                     Ui.DragSurface(GyroCamera.PinchPerNotch).With(gyroCamera.canvasDragCam),
+                    Ui.MissingRoom(out var missing),
                     Ui.PlaceBar(out var back, out var title),
                     Ui.ChipBar(out var rooms).With(new MenuPanoramicView { containerButtons = rooms }),
                     Ui.Column(
@@ -41,6 +42,7 @@ static class PanoramicTemplate
                 manualImage = manualInUse,
                 containerNavPoints = navigationPoints,
                 containerInfoPoints = infoPoints,
+                missingPicture = missing,
             });
     }
 

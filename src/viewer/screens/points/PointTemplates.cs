@@ -81,7 +81,7 @@ static class PointTemplates
                 Ui.Group(content.At(Anchor.Left)).Width(440).At(Anchor.Left).Shift(BesideDot, 0)
                     .With(new CanvasGroup()).Out(out var beside),
                 Ui.InfoDot().Out(out Button plus))
-            .Size(Metrics.Touch, Metrics.Touch).With(new Canvas { InWorld = true, KeepsSize = true }))
+            .Size(Metrics.Touch, Metrics.Touch).With(new Canvas { InWorld = true, KeepsSize = true, IsMarker = true }))
         .With(new InfoPointView
         {
             plusButton = plus,

@@ -1,0 +1,112 @@
+using System.Collections;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Kestrova.Engine;
+
+/// <summary>
+/// Lets one view give way to the next without a gap: the frame of the old view is kept and laid over everything, and then
+/// fades out over the new one. The views beneath may change as they like meanwhile.
+/// </summary>
+public static class Crossfade
+{
+    public const float Seconds = 0.3f;
+
+    static GpuImage? held;
+    static Routine? fading;
+    static bool isHeld;
+
+    static Crossfade()
+    {
+        RunState.OnReset(Drop);
+        Gpu.Stopping += Drop;
+    }
+
+    /// <summary>How much of the old view lies over the new one; 0 when none is held.</summary>
+    public static float Opacity { get; private set => Redraw.Set(ref field, value); }
+
+    /// <summary>Whether a held frame is shown, and <see cref="Show"/> draws something.</summary>
+    public static bool IsShowing => held is not null && Opacity > 0;
+
+    /// <summary>Holds what the window shows now, before the views change, and fades it out once the next frame is drawn.</summary>
+    public static void Begin(float seconds = Seconds)
+    {
+        Hold();
+        Release(seconds);
+    }
+
+    /// <summary>Holds what the window shows now over everything, until <see cref="Release"/>. A frame already held stays.</summary>
+    public static void Hold()
+    {
+        if (!Gpu.IsRunning || isHeld)
+            return;
+        fading?.Stop();
+        isHeld = true;
+        // The window's own buffer is not kept between frames, so the old view, with any fade still running over it, is
+        // drawn once more, now, to be kept.
+        FrameRenderer.Draw();
+        Keep();
+        Opacity = 1;
+    }
+
+    /// <summary>Fades the held frame out, from the frame after the next one drawn, which shows the new view.</summary>
+    public static void Release(float seconds = Seconds)
+    {
+        if (!isHeld)
+            return;
+        isHeld = false;
+        fading = Routine.Start(FadeOut(seconds));
+    }
+
+    /// <summary>Lays the held frame over the window; the frame renderer calls it last.</summary>
+    internal static void Show(SKCanvas window)
+    {
+        if (!IsShowing)
+            return;
+        using var paint = new SKPaint { Color = SKColors.White.WithAlpha((byte)MathF.Round(255 * Opacity)) };
+        window.Save();
+        window.Scale(1, -1, 0, Display.Height / 2f);
+        window.DrawImage(held!.SkiaImage, SKRect.Create(Display.Width, Display.Height), new SKSamplingOptions(SKFilterMode.Nearest), paint);
+        window.Restore();
+    }
+
+    static IEnumerator FadeOut(float seconds)
+    {
+        // The first frame of the new view may be long, as a room's picture arrives: the fade starts after it.
+        yield return null;
+        var start = Clock.Now;
+        for (var share = 0f; share < 1; share = (float)((Clock.Now - start) / seconds))
+        {
+            Opacity = 1 - Ease.Out(share);
+            yield return null;
+        }
+
+        Drop();
+    }
+
+    /// <summary>Copies the window into the held image, which is then upside down: the window's rows run from the bottom.</summary>
+    static unsafe void Keep()
+    {
+        var (width, height) = (Display.Width, Display.Height);
+        if (held is not { } image || (image.Width, image.Height) != (width, height))
+        {
+            held?.Dispose();
+            held = new GpuImage(new SKImageInfo(width, height, SKColorType.Rgb565, SKAlphaType.Opaque));
+        }
+
+        var gl = Gpu.Gl;
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+        gl.BindTexture(TextureTarget.Texture2D, held.Handle);
+        gl.CopyTexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, 0, 0, (uint)width, (uint)height);
+        Gpu.Skia.ResetContext();
+    }
+
+    static void Drop()
+    {
+        fading?.Stop();
+        (fading, isHeld) = (null, false);
+        Opacity = 0;
+        held?.Dispose();
+        held = null;
+    }
+}
