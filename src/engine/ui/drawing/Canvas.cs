@@ -35,7 +35,17 @@ public sealed class Canvas : Component
 
     /// <summary>The overlay canvases, bottom first.</summary>
     /// <summary>Screen pixels by which a marker is moved from its place to keep clear (<see cref="MarkerLayout"/>).</summary>
-    internal Vector2 Nudge { get; set => SetVisual(ref field, value); }
+    internal Vector2 Nudge
+    {
+        get;
+        set
+        {
+            // It only moves the marker's picture, as turning the camera does.
+            if (field != value && IsRunning)
+                Display.InvalidateWorld();
+            field = value;
+        }
+    }
 
     /// <summary>How far a marker is shown: 1 in full view, 0 while its place is hidden or it has no room.</summary>
     public float Fade { get; internal set => SetVisual(ref field, value); } = 1;

@@ -123,7 +123,7 @@ static class MarkerLayout
         {
             hiddenFor = seen ? 0 : Math.Min(hiddenFor + 1, HiddenFrames);
             if (hiddenFor is > 0 and < HiddenFrames)
-                Display.Invalidate();
+                Display.InvalidateWorld();
         }
 
         public void FadeTo(Canvas marker, float fade)
