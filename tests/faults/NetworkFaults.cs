@@ -132,11 +132,21 @@ public sealed class NetworkFaults
         else
             app.Server.Endless(path);
 
+        // The test process has held other tests' pictures before; what counts is what this answer makes it hold.
+        var before = ResetPeakMemory();
         place.GoThere(app);
         app.WaitFor(() => app.Sees(TooLarge), Longest);
 
-        Assert.InRange(Process.GetCurrentProcess().PeakWorkingSet64, 0, 1L << 30);
+        Assert.InRange(Process.GetCurrentProcess().PeakWorkingSet64 - before, 0, 512L << 20);
         AssertUsable(app, place);
+    }
+
+    /// <summary>Starts the process's peak memory afresh where the system allows it, and gives the memory in use now.</summary>
+    static long ResetPeakMemory()
+    {
+        if (OperatingSystem.IsLinux())
+            File.WriteAllText("/proc/self/clear_refs", "5");
+        return OperatingSystem.IsLinux() ? Process.GetCurrentProcess().WorkingSet64 : 0;
     }
 
     /// <summary>The two generations' zips of a promotion, on a disk with no room for them.</summary>
