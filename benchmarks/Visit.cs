@@ -87,7 +87,7 @@ sealed class Visit : IDisposable
     /// <summary>Drags to and fro across the window and yields the seconds that each drawn frame took.</summary>
     public IEnumerable<double> DragFrames(int count)
     {
-        Vector2 Place(int frame) => Display.Size * new Vector2(0.5f + 0.35f * MathF.Cos(frame / 25f), 0.4f);
+        static Vector2 Place(int frame) => Display.Size * new Vector2(0.5f + 0.35f * MathF.Cos(frame / 25f), 0.4f);
 
         Frame(TouchPhase.Began, Place(0));
         for (var frame = 1; frame <= count; frame++)

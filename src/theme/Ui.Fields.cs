@@ -21,7 +21,7 @@ public static partial class Ui
     public static SceneObject Checkbox(string? caption = null)
     {
         var toggle = new Toggle();
-        var box = Group(Icon(Icons.Check, size: 16).At(Anchor.Center).Hidden().Out(out SceneObject tick))
+        var box = Group(Icon(Icons.Check, size: 16).At(Anchor.Center).Hidden().Out(out var tick))
             .Named("Check").Size(22, 22).Background(Palette.Card, 6).Border(Palette.Muted, 1.5f);
         toggle.LookChanged += () =>
         {

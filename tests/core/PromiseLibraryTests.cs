@@ -54,7 +54,7 @@ public class PromiseLibraryTests
     [InlineData("ignore", PromiseState.Failed, "Condition did not fulfill promise")]
     public void A_condition_decides_the_outcome(string verdict, PromiseState state, string? message)
     {
-        void Decide(string value, Action accept, Action<Exception> refuse)
+        static void Decide(string value, Action accept, Action<Exception> refuse)
         {
             if (value == "accept")
                 accept();

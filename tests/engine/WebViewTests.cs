@@ -29,7 +29,7 @@ public sealed class WebViewTests : IDisposable
     public WebViewTests()
     {
         app.Add(EventSystem.Create());
-        app.Add(Ui.Canvas("Screen", 0, Ui.Box(Color.White), Ui.Group().At(Anchor.Center).Size(600, 400).Out(out SceneObject area)));
+        app.Add(Ui.Canvas("Screen", 0, Ui.Box(Color.White), Ui.Group().At(Anchor.Center).Size(600, 400).Out(out var area)));
         view = app.Add(new WebView { Area = area.Rect });
         view.Ready += () => readyCount++;
         view.Show();

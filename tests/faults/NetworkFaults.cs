@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
-using Kestrova.Application.Views.Promotion;
 using Kestrova.Desktop;
 
 namespace Kestrova.Tests;

@@ -60,7 +60,7 @@ public abstract partial class TestRun<TSelf>
     {
         if (Host.Keyboard is null)
             throw Failure($"Cannot type \"{text}\": no input has the focus.");
-        InputEvent Stroke(Rune letter) => letter.Value == '\n' ? new KeyEvent(Key.Enter) : new TextEvent(letter.ToString());
+        static InputEvent Stroke(Rune letter) => letter.Value == '\n' ? new KeyEvent(Key.Enter) : new TextEvent(letter.ToString());
         return Send([.. text.EnumerateRunes().Select(Stroke)]).Step();
     }
 

@@ -53,7 +53,7 @@ public partial class CityJourney
     public void A_picture_that_fails_leaves_a_plain_card_and_is_fetched_at_the_next_start()
     {
         using var app = Start();
-        bool[] Pictured() => [.. Stage.All<ProjectThumbView>().Select(card => card.thumbImage.Texture is not null)];
+        static bool[] Pictured() => [.. Stage.All<ProjectThumbView>().Select(card => card.thumbImage.Texture is not null)];
         app.Server.Answer("card_mar.jpg", status: 404);
         app.Server.CutShort("intro.jpg");
 
@@ -96,7 +96,7 @@ public partial class CityJourney
     {
         using var app = Start();
         var first = app.Server.Hold("intro.jpg");
-        Texture?[] Pictures() =>
+        static Texture?[] Pictures() =>
         [
             .. Stage.All<ProjectThumbView>().Select(card => card.thumbImage.Texture),
             .. Stage.All<ProjectInfoView>().Select(panel => panel.image.Texture),

@@ -1,5 +1,4 @@
 using com.kestrova.config;
-using com.kestrova.view.screen;
 
 namespace Kestrova.Tests;
 

@@ -42,7 +42,7 @@ public sealed class BehaviourTests
     {
         using var stage = new TestStage();
         stage.Add(Ui.Canvas("Screen", 0,
-            Ui.Scroll(Ui.Column(Ui.Box(Color.White).Height(100).Out(out SceneObject content)))
+            Ui.Scroll(Ui.Column(Ui.Box(Color.White).Height(100).Out(out var content)))
                 .With(new AutoHideUIScrollbar { alsoDisableScrolling = alsoDisableScrolling }).Out(out ScrollView view)));
 
         stage.Step(2);

@@ -161,7 +161,7 @@ public sealed class OrbitCameraTests : CameraTest
     public void A_picture_zooms_about_the_fingers_and_its_scroll_view_waits_meanwhile()
     {
         Run.Add(Ui.Canvas("Pictures", -1,
-            Ui.Picture().At(Anchor.Center).Size(1334, 750).Out(out SceneObject picture),
+            Ui.Picture().At(Anchor.Center).Size(1334, 750).Out(out var picture),
             Ui.Scroll(Ui.Group()).Out(out ScrollView scroll)));
         var zoom = Run.Add(new ZoomPanNavigation { Target = picture.Rect, canvasDragCam = Drags, ScrollRect = scroll });
         var fingers = new Vector2(400, 300);

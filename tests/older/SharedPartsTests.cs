@@ -19,7 +19,7 @@ public sealed class SharedPartsTests
                 "https://host/root/", "https://host/root/api/", "https://host/root/service/builder/init.php",
                 "https://host/root/service/builder/monte_lago_lobby/php/track_event.php", "https://host/root/service/",
             ],
-            new[] { OlderSettings.BASE_URL, Newer.BaseUrl, OlderSettings.LOBBY_CONFIG_URL, OlderSettings.ANALYTICS_URL, ServerConfig.BASE_URL });
+            [OlderSettings.BASE_URL, Newer.BaseUrl, OlderSettings.LOBBY_CONFIG_URL, OlderSettings.ANALYTICS_URL, ServerConfig.BASE_URL]);
         Assert.Equal("https://host/root/projects/faro.json", OlderSettings.UrlOf("projects/faro.json"));
         Assert.Equal("", LocationConstants.MAP_QUEST_KEY);
     }

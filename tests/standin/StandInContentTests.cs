@@ -117,7 +117,7 @@ public class StandInContentTests : StandInTest
     async Task<JsonNode> Fetch(string path)
     {
         var document = JsonNode.Parse(await Bytes(path))!;
-        foreach (string address in Texts(document).Where(text => text.StartsWith(Server.Root) && !text.EndsWith('/')))
+        foreach (var address in Texts(document).Where(text => text.StartsWith(Server.Root) && !text.EndsWith('/')))
         {
             await Bytes(address[Server.Root.Length..]);
         }
@@ -141,7 +141,7 @@ public class StandInContentTests : StandInTest
 
     async Task AssertBundleHolds(string path, IEnumerable<string> objectNames)
     {
-        byte[] bundle = await Bytes(path);
+        var bundle = await Bytes(path);
         var scene = JsonNode.Parse(Encoding.UTF8.GetString(bundle, 20, BitConverter.ToInt32(bundle, 12)))!;
         Assert.Empty(objectNames.Except(Items(scene["nodes"]).Select(node => $"{node["name"]}")));
     }
@@ -150,7 +150,7 @@ public class StandInContentTests : StandInTest
     {
         var rooms = Items(document["panoramics"]).SelectMany(category => Items(category["rooms"])).ToList();
         var points = rooms.SelectMany(room => Items(room["navPoints"])).Concat(outsidePoints);
-        Assert.Equal(rooms.Select(Id).ToHashSet(), points.Select(Id).ToHashSet());
+        Assert.Equal(rooms.Select(Id).ToHashSet(), [.. points.Select(Id)]);
     }
 
     static IEnumerable<string> HiddenObjects(JsonNode document) =>

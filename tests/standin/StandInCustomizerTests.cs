@@ -26,7 +26,7 @@ public class StandInCustomizerTests : StandInTest
     [Fact]
     public async Task A_code_gives_the_choices_back_after_a_restart_with_each_category_once()
     {
-        string code = await Save();
+        var code = await Save();
         Restart();
         var loaded = await Load(code.ToLowerInvariant());
 
@@ -41,7 +41,7 @@ public class StandInCustomizerTests : StandInTest
     [Fact]
     public async Task Only_the_right_password_gives_customer_prices_and_only_on_that_device_until_logout()
     {
-        string code = await Save();
+        var code = await Save();
 
         Assert.Equal(1, (int)(await LogIn("lucia", "faro2025"))["error"]!);
         Assert.Equal(1, (int)(await LogIn("lucia", ""))["error"]!);
@@ -66,14 +66,14 @@ public class StandInCustomizerTests : StandInTest
     public async Task A_code_can_be_shared_budgeted_and_printed()
     {
         await LogIn("lucia", "faro2026");
-        string code = await Save();
+        var code = await Save();
 
         await Json(Post(Scripts + "share.php", ("code", code), ("email_share", "ana@example.com")));
         await Json(Post(Scripts + "request.php", ("code", code)));
-        byte[] pdf = await Client.GetByteArrayAsync($"{Server.Root}{Scripts}down.php?device_id=tablet&code={code}");
+        var pdf = await Client.GetByteArrayAsync($"{Server.Root}{Scripts}down.php?device_id=tablet&code={code}");
 
         Assert.Equal(["share", "budget"], Inbox().Select(entry => (string?)entry["kind"]));
-        string printed = Encoding.Latin1.GetString(pdf);
+        var printed = Encoding.Latin1.GetString(pdf);
         Assert.StartsWith("%PDF-", printed);
         Assert.Contains(@"(Mi ático \(2\))", printed);
         Assert.Contains("(7 x Foco negro)", printed);

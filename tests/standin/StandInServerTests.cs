@@ -71,7 +71,7 @@ public class StandInServerTests : StandInTest
 
         start.Release();
         var body = await opening;
-        byte[] bytes = new byte[4];
+        var bytes = new byte[4];
         Assert.Equal(2, await body.ReadAtLeastAsync(bytes, 2));
 
         rest.Release();

@@ -49,7 +49,7 @@ public class AerialScreenTests
         List<SceneObject> layers = [Ui.Group().Hidden(), Ui.Group().Hidden()];
         var screen = Ui.Canvas("Aerial", 200, Ui.Column(layers).At(Anchor.Center).Holding(
             Ui.SecondaryButton("Tipologías", Icons.Down).Out(out Button fold).Out(out Icon arrow),
-            Ui.Column().Out(out SceneObject options),
+            Ui.Column().Out(out var options),
             Point("Fachada", new() { type = "fullscreen", fullScreenImage = "render_fachada.jpg" }, out var picture),
             Point("Cocina", new() { type = "piso_piloto", id = "cocina" }, out var room),
             Ui.PrimaryButton("Visita virtual").Out(out Button visit).With(new VirtualVisitComponent { VirtualVisitButton = visit })));

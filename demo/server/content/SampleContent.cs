@@ -26,10 +26,10 @@ static class SampleContent
                 continue;
             }
 
-            foreach (string file in Expand((string)source!))
+            foreach (var file in Expand((string)source!))
             {
-                string path = address.EndsWith('/') ? address + Path.GetFileName(file) : address;
-                foreach (string platform in Platforms)
+                var path = address.EndsWith('/') ? address + Path.GetFileName(file) : address;
+                foreach (var platform in Platforms)
                 {
                     addresses[path.Replace("<platform>", platform)] = root => Serve(file, root);
                 }
@@ -48,7 +48,7 @@ static class SampleContent
             return new Reply(ContentFolder.Bytes(file), Reply.ContentTypeOf(file));
         }
 
-        string text = ContentFolder.Document(file).ToJsonString(Reply.Readable).Replace("{root}", root);
+        var text = ContentFolder.Document(file).ToJsonString(Reply.Readable).Replace("{root}", root);
         return Reply.Text(text, 200) with { ContentType = Reply.ContentTypeOf(file) };
     }
 
@@ -58,11 +58,11 @@ static class SampleContent
         using var bytes = new MemoryStream();
         using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
         {
-            foreach (string[] source in sources.Select(source => source.Split(" as ")))
+            foreach (var source in sources.Select(source => source.Split(" as ")))
             {
-                foreach (string file in Expand(source[0]))
+                foreach (var file in Expand(source[0]))
                 {
-                    string name = source.ElementAtOrDefault(1) ?? Path.GetFileName(file);
+                    var name = source.ElementAtOrDefault(1) ?? Path.GetFileName(file);
                     using var entry = zip.CreateEntry(name, CompressionLevel.NoCompression).Open();
                     entry.Write(ContentFolder.Bytes(file));
                 }

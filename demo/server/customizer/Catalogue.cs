@@ -13,7 +13,7 @@ sealed class Catalogue
 
         foreach (var category in Items("categories"))
         {
-            if (choices.Options.TryGetValue(IdOf(category), out int option))
+            if (choices.Options.TryGetValue(IdOf(category), out var option))
             {
                 category["selected_feature"] = Math.Clamp(option, 1, OptionsOf(category).Count);
             }
@@ -26,7 +26,7 @@ sealed class Catalogue
                 feature["price"] = Math.Round(price * customer.PriceFactor).ToString(CultureInfo.InvariantCulture);
             }
 
-            if (feature["quantity_range_max"] is { } most && choices.Quantities.TryGetValue(IdOf(feature), out int count))
+            if (feature["quantity_range_max"] is { } most && choices.Quantities.TryGetValue(IdOf(feature), out var count))
             {
                 feature["quantity_current"] = Math.Clamp(count, 0, (int)most);
             }
@@ -51,8 +51,8 @@ sealed class Catalogue
     QuotationLine LineOf(JsonObject category)
     {
         var chosen = OptionsOf(category)[((int?)category["selected_feature"] ?? 1) - 1];
-        int? count = (int?)chosen["is_quantity"] == 1 ? (int?)chosen["quantity_current"] : null;
-        string option = count > 0 ? $"{count} x {chosen["title"]}" : (string)chosen["title"]!;
+        var count = (int?)chosen["is_quantity"] == 1 ? (int?)chosen["quantity_current"] : null;
+        var option = count > 0 ? $"{count} x {chosen["title"]}" : (string)chosen["title"]!;
         return new QuotationLine((string)category["title"]!, option, (PriceOf(chosen) ?? 0) * (count ?? 1));
     }
 
@@ -64,7 +64,7 @@ sealed class Catalogue
     static string IdOf(JsonObject item) => (string)item["id"]!;
 
     static decimal? PriceOf(JsonObject feature) =>
-        decimal.TryParse((string?)feature["price"], CultureInfo.InvariantCulture, out decimal price) ? price : null;
+        decimal.TryParse((string?)feature["price"], CultureInfo.InvariantCulture, out var price) ? price : null;
 }
 
 sealed record QuotationLine(string Category, string Option, decimal Amount);

@@ -32,7 +32,7 @@ sealed record Choices(string Name, Dictionary<string, int> Options, Dictionary<s
         var numbers = new Dictionary<string, int>();
         foreach (var item in items.OfType<JsonObject>())
         {
-            if (item["id"] is { } id && int.TryParse(item[key]?.ToString(), out int number))
+            if (item["id"] is { } id && int.TryParse(item[key]?.ToString(), out var number))
             {
                 numbers[id.ToString()] = number;
             }

@@ -49,9 +49,9 @@ sealed record Customer(IReadOnlyDictionary<string, string> Details, decimal Pric
 
     static bool Matches(JsonObject account, string password)
     {
-        byte[] salt = Convert.FromHexString((string)account["password_salt"]!);
-        byte[] expected = Convert.FromHexString((string)account["password_hash"]!);
-        byte[] actual = Rfc2898DeriveBytes.Pbkdf2(password, salt, HashRounds, HashAlgorithmName.SHA256, expected.Length);
+        var salt = Convert.FromHexString((string)account["password_salt"]!);
+        var expected = Convert.FromHexString((string)account["password_hash"]!);
+        var actual = Rfc2898DeriveBytes.Pbkdf2(password, salt, HashRounds, HashAlgorithmName.SHA256, expected.Length);
         return CryptographicOperations.FixedTimeEquals(actual, expected);
     }
 }

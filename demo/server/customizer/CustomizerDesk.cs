@@ -12,7 +12,7 @@ sealed class CustomizerDesk(SavedChoices saved, Inbox inbox)
 
     public Reply Answer(string script, ReceivedRequest request, string root)
     {
-        string device = request["device_id"] ?? "";
+        var device = request["device_id"] ?? "";
         var customer = customersByDevice.GetValueOrDefault(device, Customer.Visitor);
 
         return script switch
@@ -35,7 +35,7 @@ sealed class CustomizerDesk(SavedChoices saved, Inbox inbox)
 
         Reply WithSaved(Func<string, Choices, Reply> answer)
         {
-            string code = (request["code"] ?? "").Trim().ToUpperInvariant();
+            var code = (request["code"] ?? "").Trim().ToUpperInvariant();
             return saved.Load(code) is { } choices ? answer(code, choices) : Reply.NotFound;
         }
     }

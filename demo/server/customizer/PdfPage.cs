@@ -22,14 +22,14 @@ sealed class PdfPage
     public void Text(int x, int y, string text, int size, string colour, bool bold = false)
     {
         // The fonts' encoding is Latin-1 plus a few signs, of which only the euro is needed.
-        string escaped = text.Replace(@"\", @"\\").Replace("(", @"\(").Replace(")", @"\)").Replace("€", @"\200");
+        var escaped = text.Replace(@"\", @"\\").Replace("(", @"\(").Replace(")", @"\)").Replace("€", @"\200");
         drawing.Append($"{colour} rg BT /{(bold ? "Bold" : "Plain")} {size} Tf {x} {y} Td ({escaped}) Tj ET\n");
     }
 
     /// <summary>Draws an amount that ends at <paramref name="right"/>: digits and the euro are twice as wide as the rest.</summary>
     public void Amount(int right, int y, string amount, int size, bool bold = false)
     {
-        int width = amount.Sum(letter => letter is '.' or ' ' ? 278 : 556) * size / 1000;
+        var width = amount.Sum(letter => letter is '.' or ' ' ? 278 : 556) * size / 1000;
         Text(right - width, y, amount, size, Ink, bold);
     }
 
@@ -55,7 +55,7 @@ sealed class PdfPage
         }
 
         // One byte to a character, so that the lengths and offsets counted above hold.
-        string whole = $"{file}{index}trailer\n<< /Size {objects.Length + 1} /Root 1 0 R >>\nstartxref\n{file.Length}\n%%EOF\n";
+        var whole = $"{file}{index}trailer\n<< /Size {objects.Length + 1} /Root 1 0 R >>\nstartxref\n{file.Length}\n%%EOF\n";
         return [.. whole.Select(letter => letter <= byte.MaxValue ? (byte)letter : (byte)'?')];
     }
 }

@@ -11,7 +11,7 @@ static class Quotation
 
     public static byte[] Print(Catalogue catalogue, string code)
     {
-        bool priced = catalogue.General("price_type") != "0";
+        var priced = catalogue.General("price_type") != "0";
         var page = new PdfPage();
 
         page.Box(0, 730, PdfPage.Width, PdfPage.Height - 730, PdfPage.Ink);
@@ -24,7 +24,7 @@ static class Quotation
             page.Text(Left, 683, $"{catalogue.General("user_name")} · {catalogue.General("price_name")}", 10, PdfPage.Muted);
         }
 
-        int y = 680;
+        var y = 680;
         decimal total = 0;
         foreach (var (title, lines) in catalogue.Sections())
         {

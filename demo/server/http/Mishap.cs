@@ -65,7 +65,7 @@ sealed record Mishap(string PathEnd)
         if (mishaps.LastOrDefault(mishap => mishap.Location != null) is { } redirection)
             context.Response.Headers.Location = redirection.Location;
 
-        int half = reply.Body.Length / 2;
+        var half = reply.Body.Length / 2;
         if (mishaps.LastOrDefault(mishap => mishap.IsGenerated) is { } generated)
         {
             await Generate(context, reply, generated.GeneratedLength);

@@ -23,7 +23,7 @@ public sealed record ReceivedRequest(
     {
         using var body = new MemoryStream();
         await request.Body.CopyToAsync(body);
-        byte[] bytes = body.ToArray();
+        var bytes = body.ToArray();
 
         var fields = UrlEncoded(request.QueryString.Value?.TrimStart('?') ?? "").ToList();
         var type = request.GetTypedHeaders().ContentType;
@@ -36,7 +36,7 @@ public sealed record ReceivedRequest(
             var parts = new MultipartReader(HeaderUtilities.RemoveQuotes(type.Boundary).ToString(), new MemoryStream(bytes));
             while (await parts.ReadNextSectionAsync() is { } part)
             {
-                string name = HeaderUtilities.RemoveQuotes(part.GetContentDispositionHeader()?.Name ?? "").ToString();
+                var name = HeaderUtilities.RemoveQuotes(part.GetContentDispositionHeader()?.Name ?? "").ToString();
                 fields.Add((name, await part.ReadAsStringAsync()));
             }
         }

@@ -9,7 +9,7 @@ static class ContactTemplates
         OpenWeb: Way(Icons.Globe, "Visitar la web", "Se abre en tu navegador"));
 
     public static SceneObject Panel() =>
-        TemplateParts.Panel("Contact", "¿Hablamos?", out var close, out var group, Ui.Column().Gap(8).Out(out SceneObject buttons))
+        TemplateParts.Panel("Contact", "¿Hablamos?", out var close, out var group, Ui.Column().Gap(8).Out(out var buttons))
             .With(new ContactProperties
             {
                 ContainerButtons = buttons,

@@ -25,7 +25,7 @@ public static class MenuTemplates
                         Ui.Group().Named("Outside").With(new Button { TakesFocus = false }, out var outside),
                         Ui.Column(
                                 Ui.Row(
-                                        Ui.Wordmark().Height(Metrics.Touch).Grow().Out(out SceneObject logo),
+                                        Ui.Wordmark().Height(Metrics.Touch).Grow().Out(out var logo),
                                         OpenTitle().Grow().Out(out PromotionTitleProperties title),
                                         Ui.CloseButton().Out(out Button close))
                                     .Across(Align.Start).Pad(new(Left: 16, Bottom: 8)),
@@ -43,7 +43,7 @@ public static class MenuTemplates
                                         FootRow("Salir", Icons.Exit).Out(out Button exit))
                                     .Gap(0))
                             .Gap(8).Pad(16).At(Anchor.LeftEdge).Width(PanelWidth).Background(Palette.Card).Appearing(fromX: -PanelWidth / 2))
-                    .Named("Panel").Hidden().Out(out SceneObject panel),
+                    .Named("Panel").Hidden().Out(out var panel),
                 ContactTemplates.Panel().Out(out ContactProperties contact),
                 ShareTemplates.Panel().Out(out SocialNetworkProperties share))
             .With(new MenuProperties
@@ -97,8 +97,8 @@ public static class MenuTemplates
         Ui.Row(
                 Ui.Box(Palette.Accent, Metrics.ControlRadius).Named("Marker").Fill().Hidden().Out(out Image marker),
                 Ui.Text(null, style).Lines(2).Grow().Out(out Label title),
-                Ui.Icon(Icons.Plus, size: 18).Hidden().Out(out SceneObject plus),
-                Ui.Icon(Icons.Minus, size: 18).Hidden().Out(out SceneObject minus))
+                Ui.Icon(Icons.Plus, size: 18).Hidden().Out(out var plus),
+                Ui.Icon(Icons.Minus, size: 18).Hidden().Out(out var minus))
             .MinHeight(Metrics.Touch).Pad(new(indent, 4, 13, 4)).Background(Color.Clear, Metrics.ControlRadius).AsButton().Out(out Button button)
             .With(new MenuOptionProperties { Button = button, MarkerSelected = marker, PlusImage = plus, MinusImage = minus, Title = title }));
 }

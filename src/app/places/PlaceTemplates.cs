@@ -46,7 +46,7 @@ static class PlaceTemplates
                 Ui.DialogBody(
                     Ui.Column(Ui.Caption(kind), Ui.Hero("Sin datos").Out(out Label title)).Gap(8),
                     Ui.Paragraph("No tenemos información de este lugar.").Ink(Palette.Muted).Out(out Label description),
-                    Ui.Column().Gap(0).Pad(new(Top: 8)).Out(out SceneObject rows)),
+                    Ui.Column().Gap(0).Pad(new(Top: 8)).Out(out var rows)),
                 extra,
                 Ui.SecondaryButton("Abrir el mapa", Icons.Map).Out(out Button viewMap),
                 Ui.PrimaryButton("Cómo llegar", Icons.Compass).Out(out Button directions))

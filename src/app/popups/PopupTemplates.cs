@@ -24,8 +24,8 @@ static class PopupTemplates
             Ui.Title("Algo no ha ido bien"),
             Ui.Paragraph(message),
             Ui.Actions(
-                Ui.QuietButton("Aceptar").AnswersBack().Out(out SceneObject close),
-                Ui.PrimaryButton("Reintentar", Icons.Refresh).Out(out SceneObject again)));
+                Ui.QuietButton("Aceptar").AnswersBack().Out(out var close),
+                Ui.PrimaryButton("Reintentar", Icons.Refresh).Out(out var again)));
         close.OnClick(dialog.Destroy);
         again.OnClick(() =>
         {

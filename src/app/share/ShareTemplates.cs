@@ -15,7 +15,7 @@ static class ShareTemplates
         Whatsapp: Network("WhatsApp", Icons.Phone));
 
     public static SceneObject Panel() =>
-        TemplateParts.Panel("Share", "Comparte", out var close, out var group, Ui.Tiles(3).Out(out SceneObject buttons))
+        TemplateParts.Panel("Share", "Comparte", out var close, out var group, Ui.Tiles(3).Out(out var buttons))
             .With(new SocialNetworkProperties
             {
                 ContainerButtons = buttons,

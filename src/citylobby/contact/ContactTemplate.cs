@@ -28,7 +28,7 @@ static class ContactTemplate
                     .Gap(4).Pad(new(Bottom: 8)),
                     Ui.DialogBody(UserDataForm.Build(out var form)),
                     Ui.Actions(FormStatus.Line(out var status), Ui.PrimaryButton("Enviar").MinWidth(144).Out(out Button send)))
-                .Pad(Metrics.Edge).Card().Grow().Out(out SceneObject card))
+                .Pad(Metrics.Edge).Card().Grow().Out(out var card))
             .Gap(64).Across(Align.Stretch).Fill(Metrics.Edge).MaxWidth(1120).MaxHeight(570))
         .Named("Contact")
         .With(new LobbyLocationView

@@ -13,7 +13,7 @@ static class LobbyPictures
     {
         var card = Frame(Metrics.CardRadius).Shadow().Set<Image>(image => image.Placeholder = Palette.Muted).Out(out picture).AsButton()
             .Holding(
-                Ui.Icon(Icons.Mark, Color.White.WithAlpha(0.25f), 72).At(Anchor.Point(0.5f, 0.62f)).Out(out SceneObject mark),
+                Ui.Icon(Icons.Mark, Color.White.WithAlpha(0.25f), 72).At(Anchor.Point(0.5f, 0.62f)).Out(out var mark),
                 Ui.CardShade(),
                 Ui.Row(texts.Grow(), Ui.Icon(Icons.Forward, Color.White).Out(out arrow)).Gap(16).At(Anchor.BottomEdge, 24));
         return card.With(new MarkWithoutPicture(picture, mark));

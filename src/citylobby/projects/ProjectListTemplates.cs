@@ -6,12 +6,12 @@ static class ProjectListTemplates
 
     public static SceneObject City(string city) =>
         Ui.Group(
-            Ui.Scroll(Ui.Tiles(2).Gap(16).Pad(new(Metrics.Edge, 8, Metrics.Edge, Metrics.Edge)).Out(out SceneObject cards)),
+            Ui.Scroll(Ui.Tiles(2).Gap(16).Pad(new(Metrics.Edge, 8, Metrics.Edge, Metrics.Edge)).Out(out var cards)),
             Ui.Column(
                 Ui.Icon(Icons.Search, Palette.Muted, 40),
                 Ui.Heading("No hay promociones que mostrar"),
                 Ui.Text("Prueba con otros filtros o con otra ciudad.", Fonts.Body, Palette.Muted))
-            .Gap(8).Across(Align.Center).At(Anchor.Point(0.5f, 0.56f)).Out(out SceneObject notice))
+            .Gap(8).Across(Align.Center).At(Anchor.Point(0.5f, 0.56f)).Out(out var notice))
         .Named(city).Hidden()
         .With(new LobbyScrollView { city = city, contentPanel = cards, emptyNotice = notice });
 
@@ -24,7 +24,7 @@ static class ProjectListTemplates
                     .Set<Label>(label => label.VerticalAlign = Align.Start))
             .Gap(6),
             out var arrow)
-        .Holding(Ui.Tiles(0).At(Anchor.TopEdge, 16).Out(out SceneObject tags))
+        .Holding(Ui.Tiles(0).At(Anchor.TopEdge, 16).Out(out var tags))
         .Height(CardHeight)
         .With(new ProjectThumbView
         {

@@ -8,15 +8,15 @@ static class LobbyTemplate
             Ui.Group(
                 Ui.Group(
                     Ui.Group(
-                        ProjectListTemplates.City(Cities.Barcelona).Out(out SceneObject barcelona),
-                        ProjectListTemplates.City(Cities.Madrid).Out(out SceneObject madrid),
-                        ProjectListTemplates.City(Cities.ACoruna).Out(out SceneObject acoruna),
-                        ProjectListTemplates.City(Cities.Valladolid).Out(out SceneObject valladolid))
+                        ProjectListTemplates.City(Cities.Barcelona).Out(out var barcelona),
+                        ProjectListTemplates.City(Cities.Madrid).Out(out var madrid),
+                        ProjectListTemplates.City(Cities.ACoruna).Out(out var acoruna),
+                        ProjectListTemplates.City(Cities.Valladolid).Out(out var valladolid))
                     .Fill(new(Top: FiltersTemplate.Height)),
                     FiltersTemplate.Build().At(Anchor.TopEdge),
                     Ui.Group().Named("Panels").With(new ProjectPanelsView()))
                 .Named("Promotions").With(new CanvasGroup(), out var promotions),
-                ContactTemplate.Build().Out(out SceneObject contact),
+                ContactTemplate.Build().Out(out var contact),
                 Cover.Build(out var areaCover))
             .Fill(new(Top: Metrics.BarHeight)),
             HeaderTemplate.Build(),

@@ -21,10 +21,7 @@ public static class Startup
         RegisterResources();
     }
 
-    public static void UseServer(string root)
-    {
-        NewerConfiguration.UseServer(root);
-    }
+    public static void UseServer(string root) => NewerConfiguration.UseServer(root);
 
     /// <summary>Loads the first scene at the end of the next frame.</summary>
     public static void Open(StartScene start)

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Kestrova.Engine;
 
-internal enum NodeKind { Nothing, Text, Number, Flag, Array, Object }
+enum NodeKind { Nothing, Text, Number, Flag, Array, Object }
 
 /// <summary>
 /// A JSON value that forgives: every scalar is a text, and whatever is absent or unreadable reads as no text, 0, false

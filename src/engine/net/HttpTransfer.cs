@@ -75,7 +75,7 @@ static class HttpTransfer
         var file = call.IsOnDisk ? DataFolder.NewDownload() : null;
         try
         {
-            Stream body = file is null ? new MemoryStream() : DataFolder.CreateFile(file, FileMode.CreateNew, 1 << 16);
+            var body = file is null ? new MemoryStream() : DataFolder.CreateFile(file, FileMode.CreateNew, 1 << 16);
             await using (body)
             {
                 var buffer = new byte[1 << 16];

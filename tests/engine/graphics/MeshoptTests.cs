@@ -180,7 +180,7 @@ public class MeshoptTests
         var values = primitive.GetVertexAccessor(attribute) switch
         {
             { Dimensions: DimensionType.VEC2 } accessor => accessor.AsVector2Array().Select(value => new Vector4(value, 0, 0)).ToList(),
-            var accessor => accessor.AsVector3Array().Select(value => new Vector4(Vector3.Normalize(value), 0)).ToList(),
+            var accessor => [.. accessor.AsVector3Array().Select(value => new Vector4(Vector3.Normalize(value), 0))],
         };
         return values.Select((value, i) => (value, place: places[i])).OrderBy(pair => (MathF.Sign(pair.place.X), MathF.Sign(pair.place.Y)))
             .Select(pair => pair.value);

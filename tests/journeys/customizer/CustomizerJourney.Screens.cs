@@ -85,7 +85,7 @@ public sealed partial class CustomizerJourney
         using var stage = new TestStage();
         var document = DataNode.Parse(stage.Server.Document("customizer/translations.json").ToJsonString());
         TranslationModel.Populate(document["translations"]);
-        string[] TextsIn(string language)
+        static string[] TextsIn(string language)
         {
             TranslationModel.CurrentLanguage = language;
             var paths = typeof(CustomizerPrefabNames).GetFields().Select(field => field.GetValue(null));

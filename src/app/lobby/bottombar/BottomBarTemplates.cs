@@ -11,7 +11,7 @@ static class BottomBarTemplates
                         Ui.Note("Desliza para ver más promociones y toca la que quieras conocer.").Lines(1).Grow(),
                         Ui.QuietButton("Entendido").Height(Metrics.Touch).Ink(Palette.Muted).Out(out Button start),
                         Ui.IconButton(Icons.Down, "Ocultar").Ink(Palette.Muted).Out(out Button arrow))
-                    .Gap(0).At(Anchor.TopEdge, new(Left: Metrics.Edge, Right: 20)).Height(Metrics.Touch).Out(out SceneObject strip))
+                    .Gap(0).At(Anchor.TopEdge, new(Left: Metrics.Edge, Right: 20)).Height(Metrics.Touch).Out(out var strip))
             .Height(Height);
         var animator = new Animator().OnBool(FoldAwayProperties.HideParameter, hide =>
             hide ? Tween.Value(bar, Height, 8, Motion.Panel, height => bar.Height(height)).OnComplete(() => strip.Active = false) : null);

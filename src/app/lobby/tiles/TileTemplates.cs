@@ -39,7 +39,7 @@ static class TileTemplates
         Ui.Picture(Metrics.CardRadius).Width(TileWidth).Shadow().Out(out Image picture).Set<Image>(image => image.Placeholder = Palette.Muted)
             .AsButton().Out(out Button button)
             .Holding(Ui.Group(
-                    Ui.Icon(Icons.Mark, Color.White.WithAlpha(0.25f), 72).At(Anchor.Point(0.5f, 0.62f)).Out(out SceneObject mark),
+                    Ui.Icon(Icons.Mark, Color.White.WithAlpha(0.25f), 72).At(Anchor.Point(0.5f, 0.62f)).Out(out var mark),
                     Ui.CardShade(),
                     overlay,
                     Ui.Tag().MaxWidth(212).At(Anchor.TopLeft, 16).Out(out Label status),

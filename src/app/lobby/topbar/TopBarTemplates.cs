@@ -26,8 +26,8 @@ static class TopBarTemplates
                 Ui.Column(
                         Ui.Row(
                             Ui.Text("Encuentra tu próxima casa", Fonts.Headline).Lines(1).Grow().Out(out Label header),
-                            Ui.Row().Out(out SceneObject filters)),
-                        Ui.Tiles(0).Out(out SceneObject categories))
+                            Ui.Row().Out(out var filters)),
+                        Ui.Tiles(0).Out(out var categories))
                     .Pad(new(Metrics.Edge, 22, Metrics.Edge, 6)),
                 ContactTemplates.Panel().Out(out ContactProperties contact),
                 ShareTemplates.Panel().Out(out SocialNetworkProperties share),

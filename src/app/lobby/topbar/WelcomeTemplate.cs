@@ -21,7 +21,7 @@ static class WelcomeTemplate
                             Step(Icons.Paint, "Personaliza", "Elige los acabados y conoce su precio."),
                             Ui.PrimaryButton("Comenzar", Icons.Forward).Out(out Button start))
                         .Gap(32))
-                .Gap(40).Pad(new(56, 48, 56, 56)).At(Anchor.BottomEdge).Background(Palette.Ink).Out(out SceneObject sheet));
+                .Gap(40).Pad(new(56, 48, 56, 56)).At(Anchor.BottomEdge).Background(Palette.Ink).Out(out var sheet));
 
         var animator = new Animator().OnBool(FoldAwayProperties.HideParameter, hide =>
             hide ? Tween.Value(overlay, 0, 1, Motion.Panel, Slide).OnComplete(() => overlay.Active = false) : null);

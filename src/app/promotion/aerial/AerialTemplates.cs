@@ -49,10 +49,10 @@ public static class AerialTemplates
         Ui.Column(
                 Ui.Row(
                         Ui.Text("Tipologías", Fonts.Caption, Palette.Mist).Grow(),
-                        Ui.Icon(Icons.Down, Color.White, 18).Out(out SceneObject arrow))
+                        Ui.Icon(Icons.Down, Color.White, 18).Out(out var arrow))
                     .Height(Metrics.Touch).Pad(new(Left: 16, Right: 12)).Background(Color.Clear, Metrics.ControlRadius)
                     .AsButton().Out(out Button fold),
-                Ui.Scroll(Ui.Column().Gap(0).Out(out SceneObject buttons)).Grow())
+                Ui.Scroll(Ui.Column().Gap(0).Out(out var buttons)).Grow())
             .Gap(0).Pad(8).Width(248).MaxHeight(400).Glass().At(Anchor.BottomLeft, Metrics.Edge)
             .With(new AerialMenuProperties
             {

@@ -9,7 +9,7 @@ public static class IntroTemplates
 
     public static readonly Template Intro = new("View_Intro", () =>
         Ui.Intro(
-                Ui.Group().Out(out SceneObject frame), out var title, out var description,
+                Ui.Group().Out(out var frame), out var title, out var description,
                 enter: Ui.PrimaryButton("Entrar").With(new TransitionTrigger()).Out(out Button enter),
                 close: Ui.CloseButton(onGlass: true).Out(out Button close))
             .With(new IntroProperties

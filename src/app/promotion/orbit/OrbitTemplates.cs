@@ -13,8 +13,8 @@ public static class OrbitTemplates
         var rig = new OrbitWayPointsCamera();
         return Ui.Group(
                 rig.Assemble("OrbitRig"),
-                new SceneObject("NavigationPoints").Out(out SceneObject navigationPoints),
-                new SceneObject("InfoPoints").Out(out SceneObject infoPoints),
+                new SceneObject("NavigationPoints").Out(out var navigationPoints),
+                new SceneObject("InfoPoints").Out(out var infoPoints),
                 Ui.DragSurface(PinchPerNotch).With(new CanvasInputModule(), out var input),
                 PromotionPieces.BackButton().Out(out Button back),
                 FixedPointOverlay(out var overlay),

@@ -16,10 +16,10 @@ public static class PanoramicTemplates
         look.UseRoomTuning();
         return Ui.Group(
                 RoomSphere.Create("Sphere").Out(out MeshRenderer sphere),
-                new SceneObject("CameraStand").Out(out SceneObject stand).Holding(
+                new SceneObject("CameraStand").Out(out var stand).Holding(
                     new SceneObject("Camera").With(camera).With(look)),
-                new SceneObject("NavigationPoints").Out(out SceneObject navigationPoints),
-                new SceneObject("InfoPoints").Out(out SceneObject infoPoints),
+                new SceneObject("NavigationPoints").Out(out var navigationPoints),
+                new SceneObject("InfoPoints").Out(out var infoPoints),
                 Ui.DragSurface(PanoramicCamera.PinchPerNotch).With(look.canvasDragCam),
                 Ui.MissingRoom(out var missing),
                 PromotionPieces.BackButton().Out(out Button back),

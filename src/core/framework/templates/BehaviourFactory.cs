@@ -1,4 +1,3 @@
-using Kestrova.Wiring;
 using Larkspire.Framework;
 
 namespace Kestrova.Framework.StateMachine.Factory;

@@ -7,10 +7,8 @@ public sealed class DownloadCustomizerZipService : RetryingDownload
     [Inject] public required CustomizerLocalStorageService customizerLocalStorageService { get; init; }
     [Inject] public required ShowRetryErrorSignal showRetryErrorSignal { get; init; }
 
-    public void Download(string? zipUrl, string? zipVersion)
-    {
+    public void Download(string? zipUrl, string? zipVersion) =>
         Fetch(HttpCall.Get(zipUrl), file => Store(file, zipVersion), complete.Dispatch, () => Download(zipUrl, zipVersion));
-    }
 
     protected override void ShowRetryError(string line) => showRetryErrorSignal.Dispatch(line);
 

@@ -8,11 +8,11 @@ static class MainMenuTemplate
         Ui.Group(
             Ui.Row(
                 Ui.GlassIconButton(Icons.Menu, "Menú").Out(out Button menu),
-                Ui.Wordmark(Color.White, 13).Height(Metrics.Touch).Pad((18, 0)).Glass(Metrics.Round).Out(out SceneObject logo),
+                Ui.Wordmark(Color.White, 13).Height(Metrics.Touch).Pad((18, 0)).Glass(Metrics.Round).Out(out var logo),
                 Ui.Spacer(),
                 Ui.Group(
-                    ToggleFace("Ver acabados", Icons.Paint).Hidden().Out(out SceneObject opens),
-                    ToggleFace("Ocultar acabados", Icons.Up).Out(out SceneObject closes))
+                    ToggleFace("Ver acabados", Icons.Paint).Hidden().Out(out var opens),
+                    ToggleFace("Ocultar acabados", Icons.Up).Out(out var closes))
                 .Named("OptionsToggle").Glass(Metrics.Round).AsButton().Out(out Button toggle),
                 Ui.GlassButton(Translate("Salir"), Icons.Exit).Out(out Button exit))
             .At(Anchor.TopEdge, Metrics.Edge),
@@ -27,7 +27,7 @@ static class MainMenuTemplate
                 Pieces.MenuEntry("Cerrar sesión", Icons.User, out var logout),
                 Languages().Out(out TranslationsComponent languages))
             .Named("FoldingMenu").Gap(0).Pad(8).Width(288).Card().At(Anchor.TopLeft, new(Left: Metrics.Edge, Top: Pieces.BelowTopBar))
-            .With(new CanvasGroup()).Out(out SceneObject folding))
+            .With(new CanvasGroup()).Out(out var folding))
         .With(new CustomizerMainMenuView
         {
             containerMenuOptions = folding,

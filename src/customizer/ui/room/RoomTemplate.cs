@@ -25,9 +25,9 @@ static class RoomTemplate
                     Background = Palette.Ink,
                 })
                 .With(eye),
-            RoomSphere.Create("Sphere").Hidden().Out(out SceneObject sphere),
+            RoomSphere.Create("Sphere").Hidden().Out(out var sphere),
             new SceneObject("BakeCamera").Hidden().With(new Camera(), out var bakeCamera),
-            new SceneObject("Plane").Hidden().Out(out SceneObject plane),
+            new SceneObject("Plane").Hidden().Out(out var plane),
             Ui.Canvas("Room", CustomizerOrder.Room, surface, Ui.Picture().Named("GeneralRoom").Hidden().OwningTexture(out var flat)))
         .With(new CustomizerPanoView
         {

@@ -28,8 +28,8 @@ static class RoomMenuTemplates
 
     public static SceneObject CategoryHeader() =>
         Row(out var button, out var text,
-            Ui.Icon(Icons.Plus, Palette.Muted, 18).Out(out SceneObject plus),
-            Ui.Icon(Icons.Minus, size: 18).Out(out SceneObject minus))
+            Ui.Icon(Icons.Plus, Palette.Muted, 18).Out(out var plus),
+            Ui.Icon(Icons.Minus, size: 18).Out(out var minus))
         .With(new CategoryItem { button = button, text = text, PlusSign = plus, MinusSign = minus });
 
     static SceneObject TitleBar() =>

@@ -6,10 +6,10 @@ static class RootTemplates
 {
     public static SceneObject Root() =>
         Ui.Canvas("CustomizerView", CustomizerOrder.Overlay,
-            Layer("Views", CustomizerOrder.Screens).Out(out SceneObject views),
-            Layer("Menu", CustomizerOrder.MainMenu).Out(out SceneObject menu),
+            Layer("Views", CustomizerOrder.Screens).Out(out var views),
+            Layer("Menu", CustomizerOrder.MainMenu).Out(out var menu),
             Overlay().With(new CanvasGroup(), out var overlay),
-            Layer("Popups", CustomizerOrder.Popups, PopupTemplates.Layer()).Out(out SceneObject popups))
+            Layer("Popups", CustomizerOrder.Popups, PopupTemplates.Layer()).Out(out var popups))
         .With(new CanvasScaler())
         .With(new CanvasGroup(), out var whole)
         .With(new CustomizerView

@@ -10,7 +10,7 @@ static class SummaryTemplate
     // A sheet of paper that scrolls, with what can be done with it standing still at its side, under the main menu's exit.
     public static SceneObject Screen() =>
         Ui.Row(
-            Ui.Scroll(Ui.Group(Ui.Column().Named("Sheet").Gap(0).Pad(36).MaxWidth(SheetWidth).Card().Out(out SceneObject sheet))
+            Ui.Scroll(Ui.Group(Ui.Column().Named("Sheet").Gap(0).Pad(36).MaxWidth(SheetWidth).Card().Out(out var sheet))
                 .Pad((24, Metrics.Edge))).Grow(),
             Ui.Column(
                 Ui.Row(Ui.SecondaryButton(Translate("Volver"), Icons.Back).Height(Metrics.Touch).Pad((18, 0))

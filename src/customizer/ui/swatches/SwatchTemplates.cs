@@ -7,7 +7,7 @@ static class SwatchTemplates
     static readonly TextStyle tileName = new(12, 500, 1.25f);
 
     public static SceneObject Panel() =>
-        Ui.Column(Ui.Tiles(TilesInARow).Gap(4).Out(out SceneObject tiles), Quantity().Out(out QuantityComponent quantity))
+        Ui.Column(Ui.Tiles(TilesInARow).Gap(4).Out(out var tiles), Quantity().Out(out QuantityComponent quantity))
             .Gap(12).Pad(new(8, 12, 8, 12))
             .With(new FeaturePanel { containerFeatures = tiles, QuantityComponent = quantity });
 

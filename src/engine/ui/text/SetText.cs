@@ -16,8 +16,14 @@ sealed class SetText : IDisposable
     public SetText(IEnumerable<TextSpan> spans, TextStyle style, float? width, int? maxLines = null, Align align = Align.Start)
     {
         Width = width;
-        block = new() { FontMapper = Typefaces.Shared, MaxWidth = width, MaxLines = maxLines, EllipsisEnabled = maxLines is not null };
-        block.Alignment = align switch { Align.Center => TextAlignment.Center, Align.End => TextAlignment.Right, _ => TextAlignment.Left };
+        block = new()
+        {
+            FontMapper = Typefaces.Shared,
+            MaxWidth = width,
+            MaxLines = maxLines,
+            EllipsisEnabled = maxLines is not null,
+            Alignment = align switch { Align.Center => TextAlignment.Center, Align.End => TextAlignment.Right, _ => TextAlignment.Left }
+        };
         foreach (var span in spans)
         {
             var look = new Style

@@ -20,7 +20,7 @@ static class SummaryTemplate
                         Ui.Row(
                             Ui.Caption().Lines(2).Grow().Out(out Label discountTitle),
                             Ui.Input("0", KeyboardKind.Number).Width(88).Out(out TextInput discount))
-                        .Named("DiscountBox").Grow().Out(out SceneObject discountBox),
+                        .Named("DiscountBox").Grow().Out(out var discountBox),
                         Ui.SecondaryButton("%").Named("Descuento").Width(Metrics.ControlHeight).Pad(0).Out(out Button showDiscount))
                     .Along(Align.End).Height(Metrics.ControlHeight))
                 .Gap(12).Width(344).Pad(24).Background(Palette.Paper, Metrics.CardRadius),

@@ -28,7 +28,7 @@ static class AxonometricTemplate
                 new SceneObject("AxoCamera").With(camera).With(orbit),
                 Ui.Canvas("AxoControls", ViewerOrder.Screen,
                     Ui.DragSurface().With(input),
-                    Ui.Box(Palette.Paper).Out(out SceneObject background),
+                    Ui.Box(Palette.Paper).Out(out var background),
                     Ui.Text(null, Fonts.Heading, Palette.Muted).At(Anchor.Center).Out(out Label loading),
                     Ui.PlaceBar(out var back, out var title),
                     Ui.ChipBar(out var models).With(new CanvasGroup(), out var menu)

@@ -7,7 +7,7 @@ static class IntroTemplates
     public static SceneObject Screen() =>
         Ui.Canvas("IntroView", ViewerOrder.Screen,
             Ui.Intro(
-                Ui.Group().Out(out SceneObject background), out var title, out var description,
+                Ui.Group().Out(out var background), out var title, out var description,
                 enter: Ui.PrimaryButton("Comenzar").Out(out Button start),
                 close: Ui.CloseButton(onGlass: true).Out(out Button close)))
         .With(new IntroScreen

@@ -7,17 +7,17 @@ static partial class LeadTemplates
 {
     static SceneObject Rooms() =>
         Page("¿Cómo es tu vivienda ideal?", "Elige lo que necesitas.",
-            Ui.Column(Ui.Rule()).Gap(0).Out(out SceneObject rows), Navigation(out var navigation))
+            Ui.Column(Ui.Rule()).Gap(0).Out(out var rows), Navigation(out var navigation))
         .With(new LeadFlatRoomsView { navigation = navigation, AddStepper = () => AddStepper(rows) });
 
     static SceneObject Questions() =>
         Page("Cuéntanos un poco más", "Así sabremos qué enseñarte primero.",
-            Ui.Column().Gap(24).Out(out SceneObject rows), Navigation(out var navigation))
+            Ui.Column().Gap(24).Out(out var rows), Navigation(out var navigation))
         .With(new LeadFlatQuestionsView { navigation = navigation, AddQuestion = () => AddQuestion(rows) });
 
     static SceneObject Tickers() =>
         Page("Esto es lo que te ofrecemos", "Sin ningún compromiso por tu parte.",
-            Ui.Column().Gap(20).Out(out SceneObject rows),
+            Ui.Column().Gap(20).Out(out var rows),
             Navigation(out var navigation, Ui.PrimaryButton("Continuar").MinWidth(144).Out(out Button submit)))
         .With(new LeadFlatTickersView { navigation = navigation, submitButton = submit, AddText = () => AddTicker(rows) });
 

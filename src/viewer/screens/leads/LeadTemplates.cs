@@ -1,5 +1,3 @@
-using com.kestrova.view.components;
-
 namespace com.kestrova.view.screen;
 
 /// <summary>The questionnaire's frame and its main screens.</summary>
@@ -26,7 +24,7 @@ static partial class LeadTemplates
             Ui.Picture().Fill(new(Right: PanelWidth)).Out(out Image picture),
             Ui.Shade(Palette.Ink.WithAlpha(0.45f), Palette.Ink.WithAlpha(0)).At(Anchor.TopEdge).Height(160),
             Ui.Wordmark(Color.White).Height(Metrics.Touch).At(Anchor.TopLeft, (Metrics.Edge, 24)),
-            Ui.Box(Palette.Card).Named("Panel").At(Anchor.RightEdge).Width(PanelWidth).Out(out SceneObject panel),
+            Ui.Box(Palette.Card).Named("Panel").At(Anchor.RightEdge).Width(PanelWidth).Out(out var panel),
             Ui.CloseButton().At(Anchor.TopRight, (Metrics.Edge, 24)).Out(out Button exit))
         .With(new LeadAdquisitionScreen { bkgImage = picture, panel = panel, exitButton = exit });
 

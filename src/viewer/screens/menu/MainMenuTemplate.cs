@@ -14,7 +14,7 @@ static class MainMenuTemplate
                 Entry("Aviso legal", Icons.Document, ButtonType.LEGAL_ADVISE),
                 Entry("Salir", Icons.Exit, ButtonType.EXIT))
             .Named("Content").Gap(4).Pad(8).Card().At(Anchor.Bottom, 24).Shift(0, MainMenuView.FoldedHeight)
-            .With(new KeepsMarkersOut()).Out(out SceneObject content))
+            .With(new KeepsMarkersOut()).Out(out var content))
         .With(new MainMenuView { Content = content.Rect });
 
     static SceneObject Entry(string caption, Glyph icon, ButtonType type) =>

@@ -14,8 +14,8 @@ static class OrbitTemplate
         var rig = new OrbitWaypointsCamera { canvasDragCam = new() };
         return new SceneObject("OrbitScreen").Holding(
                 rig.Assemble("OrbitRig"),
-                new SceneObject("NavigationPoints").Out(out SceneObject navigationPoints),
-                new SceneObject("InfoPoints").Out(out SceneObject infoPoints),
+                new SceneObject("NavigationPoints").Out(out var navigationPoints),
+                new SceneObject("InfoPoints").Out(out var infoPoints),
                 Ui.Canvas("OrbitControls", ViewerOrder.Screen,
                     Ui.DragSurface().With(rig.canvasDragCam).Hidden(),
                     Ui.Group(Ui.Text("Cargando...", Fonts.Heading, Color.White).At(Anchor.Center))

@@ -13,11 +13,11 @@ static class PanoramicTemplate
         gyroCamera.UseRoomTuning();
 
         return new SceneObject("PanoramicView").Holding(
-                RoomSphere.Create("SpherePano").With(new SpherePanoView()).Out(out SceneObject sphere),
-                new SceneObject("ContainerPanoCamera").Out(out SceneObject centre).Holding(
+                RoomSphere.Create("SpherePano").With(new SpherePanoView()).Out(out var sphere),
+                new SceneObject("ContainerPanoCamera").Out(out var centre).Holding(
                     new SceneObject("PanoCamera").With(camera).With(gyroCamera)),
-                new SceneObject("NavigationPoints").Out(out SceneObject navigationPoints),
-                new SceneObject("InfoPoints").Out(out SceneObject infoPoints),
+                new SceneObject("NavigationPoints").Out(out var navigationPoints),
+                new SceneObject("InfoPoints").Out(out var infoPoints),
                 Ui.Canvas("RoomControls", ViewerOrder.Screen,
                     Ui.DragSurface(GyroCamera.PinchPerNotch).With(gyroCamera.canvasDragCam),
                     Ui.MissingRoom(out var missing),

@@ -64,7 +64,7 @@ static class PointTemplates
             DarkPicture(out var picture),
             Ui.PictureCaption(out var header, out var body),
             Ui.Group(Ui.Icon(Icons.Close, Color.White).At(Anchor.Center)).Named("Cerrar").Size(Metrics.Touch, Metrics.Touch)
-                .Glass(Metrics.Round).At(Anchor.TopRight, (Metrics.Edge, 24)).Appearing().Hidden().Out(out SceneObject cross))
+                .Glass(Metrics.Round).At(Anchor.TopRight, (Metrics.Edge, 24)).Appearing().Hidden().Out(out var cross))
         .With(ClosingButton()).With(new CanvasGroup())
         .With(new InfoPointImageView { header = header, body = body, featureImage = picture, closeHint = cross });
 

@@ -26,11 +26,11 @@ static class TopTemplate
                 Ui.DialogBody(UserDataForm.Build(out var form)),
                 Ui.Message().MinHeight(36).Out(out Label status),
                 Ui.Actions(PhoneButton.Build(out var call), Ui.Spacer(), Ui.PrimaryButton("Enviar").MinWidth(144).Out(out Button send)))
-            .Fill().With(new CanvasGroup(), out var group).With(Entrance(group)).Out(out SceneObject panel),
+            .Fill().With(new CanvasGroup(), out var group).With(Entrance(group)).Out(out var panel),
             Ui.Dialog("PanelLegalAdvice",
                 Ui.DialogHeader(Ui.Title("Aviso legal"), Ui.CloseButton().Out(out Button closeLegal)),
                 Ui.DialogBody(Ui.Paragraph().Out(out Label legalText)))
-            .Fill().Hidden().Out(out SceneObject legal));
+            .Fill().Hidden().Out(out var legal));
 
         var view = new TopView
         {

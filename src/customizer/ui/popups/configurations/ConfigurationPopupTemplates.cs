@@ -22,8 +22,8 @@ static class ConfigurationPopupTemplates
             Ui.DialogBody(
                 Ui.Column(
                     Ui.Note(Translate("Todavía no has guardado ninguna.")).AlignText(Align.Center).Pad(32)
-                        .Background(Palette.Paper, Metrics.ControlRadius).Out(out SceneObject empty),
-                    Ui.Column().Named("StoredConfigs").Gap(6).Out(out SceneObject list))
+                        .Background(Palette.Paper, Metrics.ControlRadius).Out(out var empty),
+                    Ui.Column().Named("StoredConfigs").Gap(6).Out(out var list))
                 .Gap(0)),
             Ui.Actions(
                 Ui.QuietButton(Translate("Eliminar"), Icons.Trash).Out(out Button delete),

@@ -41,7 +41,7 @@ static class CustomerPopupTemplates
             Ui.Checkbox(Translate("He leído y acepto las condiciones")).Out(out Toggle accepted),
             MainAction("SOLICITAR", out var request),
             Ui.Heading(Translate("Enviando tu solicitud…")).AlignText(Align.Center).Fill()
-                .Background(Palette.Card.WithAlpha(0.94f), Metrics.CardRadius).Out(out SceneObject sending))
+                .Background(Palette.Card.WithAlpha(0.94f), Metrics.CardRadius).Out(out var sending))
         .With(new RequestBudgetPopup
         {
             closeButton = close,
