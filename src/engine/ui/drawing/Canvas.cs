@@ -48,7 +48,19 @@ public sealed class Canvas : Component
     }
 
     /// <summary>How far a marker is shown: 1 in full view, 0 while its place is hidden or it has no room.</summary>
-    public float Fade { get; internal set => SetVisual(ref field, value); } = 1;
+    public float Fade
+    {
+        get;
+        internal set
+        {
+            // A marker in the world is shown from a picture of its own, laid at its opacity, as a nudge moves it.
+            if (!InWorld)
+                SetVisual(ref field, value);
+            else if (field != value && IsRunning)
+                Display.InvalidateWorld();
+            field = value;
+        }
+    } = 1;
 
     /// <summary>A marker that is fading out, or has, takes no touches; one that is fading in takes them at once.</summary>
     internal bool IsFadingOut { get; set; }
