@@ -148,9 +148,9 @@ static class MeshoptCodec
                 deltas.Clear();
                 return 0;
             case 1:
-                return ReadTwoBits(data, deltas);
+                return ReadPacked(data, deltas, bits: 2);
             case 2:
-                return ReadFourBits(data, deltas);
+                return ReadPacked(data, deltas, bits: 4);
             default:
                 data[..GroupSize].CopyTo(deltas);
                 return GroupSize;
@@ -159,27 +159,15 @@ static class MeshoptCodec
 
     // Packed deltas come first in the highest bits; all ones means that a whole byte follows the packed ones.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static int ReadTwoBits(ReadOnlySpan<byte> data, Span<byte> deltas)
+    static int ReadPacked(ReadOnlySpan<byte> data, Span<byte> deltas, int bits)
     {
-        var packed = data[..4];
-        var extra = 4;
+        var perByte = 8 / bits;
+        var mask = (1 << bits) - 1;
+        var extra = GroupSize / perByte;
         for (var i = 0; i < GroupSize; i++)
         {
-            var code = (packed[i >> 2] >> (6 - 2 * (i & 3))) & 3;
-            deltas[i] = (byte)(code == 3 ? data[extra++] : code);
-        }
-        return extra;
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static int ReadFourBits(ReadOnlySpan<byte> data, Span<byte> deltas)
-    {
-        var packed = data[..8];
-        var extra = 8;
-        for (var i = 0; i < GroupSize; i++)
-        {
-            var code = (packed[i >> 1] >> (4 - 4 * (i & 1))) & 15;
-            deltas[i] = (byte)(code == 15 ? data[extra++] : code);
+            var code = (data[i / perByte] >> (8 - bits * (i % perByte + 1))) & mask;
+            deltas[i] = (byte)(code == mask ? data[extra++] : code);
         }
         return extra;
     }
