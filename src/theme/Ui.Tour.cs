@@ -26,9 +26,9 @@ public static partial class Ui
                 .Glass(Metrics.Round).Decorative().Out(out place).With(new ShownWithText(place)))
         .Named("PlaceBar").At(Anchor.TopLeft, (Metrics.Edge, 24));
 
-    /// <summary>A centred row along the bottom edge, which scrolls when its chips are too many.</summary>
+    /// <summary>A centred row along the bottom edge, which scrolls when its chips are too many. The markers keep off the chips.</summary>
     public static SceneObject ChipBar(out SceneObject chips) =>
-        Scroll(Row().Along(Align.Center).Pad((Metrics.Edge, 16)).Out(out chips), sideways: true)
+        Scroll(Row().Along(Align.Center).Pad((Metrics.Edge, 16)).With(new KeepsMarkersOut()).Out(out chips), sideways: true)
             .Named("ChipBar").At(Anchor.BottomEdge, new(Bottom: 16));
 
     /// <summary>
