@@ -58,22 +58,3 @@ public abstract class LeadFormView<TProperties> : PropertiesView<TProperties> wh
 
     void ShowMessage(string text, Color color) => (Prefab.MessageText.Text, Prefab.MessageText.Color) = (text, color);
 }
-
-public sealed class RequestInfoView : LeadFormView<RequestInfoProperties>
-{
-    public void Initialize(RequestInfoData? data) => Populate(data);
-}
-
-public sealed class BookAppointmentView : LeadFormView<BookAppointmentProperties>
-{
-    public void Initialize(BookAppointmentData? data) => Populate(data);
-}
-
-public sealed class LobbyComingSoonView : LeadFormView<LobbyComingSoonProperties>
-{
-    public void Initialize(IPromotionTile? promotion, ComingSoonContactData? data)
-    {
-        Prefab.Subject.Text = promotion?.Title;
-        Populate(data);
-    }
-}

@@ -7,9 +7,3 @@ public abstract class TextPopupProperties : PrefabBehaviour
     public required Label Message { get; init; }
     public required Button CloseButton { get; init; }
 }
-
-public sealed class PhoneCallProperties : TextPopupProperties;
-
-public sealed class LegalAdviceProperties : TextPopupProperties;
-
-public sealed class PrivacyPolicyProperties : TextPopupProperties;

@@ -1,19 +1,5 @@
 namespace AppAssetsCode.Properties.Lobby;
 
-public sealed class PromotionScrollerProperties : PrefabBehaviour
-{
-    public required SceneObject Content { get; init; }
-    public required ScrollView Scroller { get; init; }
-    public required RowLayout LayoutGroup { get; init; }
-    public required UiRect Viewport { get; init; }
-    public required Label LoadingText { get; init; }
-
-    /// <summary>Shown when no promotion is left to show.</summary>
-    public required Label EmptyText { get; init; }
-
-    public required PromotionTileLibrary PromotionTileLibrary { get; init; }
-}
-
 public sealed class PromotionTileProperties : PrefabBehaviour
 {
     public required Button Button { get; init; }
@@ -34,12 +20,4 @@ public sealed class PromotionTileProperties : PrefabBehaviour
     public required Image CircleType { get; init; }
     public required SceneObject PromotionStatusContainer { get; init; }
     public required Label PromotionStatusText { get; init; }
-}
-
-public sealed class PromotionTileOverlayProperties : PrefabBehaviour
-{
-    public required Button PromotionButton { get; init; }
-    public required Button CustomizerButton { get; init; }
-    public required Toggle PromotionOfflineToggle { get; init; }
-    public required Toggle CustomizerOfflineToggle { get; init; }
 }

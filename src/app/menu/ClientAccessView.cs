@@ -1,16 +1,5 @@
 namespace Kestrova.Application.Views.Menu.Component;
 
-/// <summary>Names the open promotion.</summary>
-public sealed class PromotionTitleView : PropertiesView<PromotionTitleProperties>
-{
-    public void Initialize(bool isPromotion, string? title, string? description)
-    {
-        Object.Active = isPromotion;
-        Prefab.Title.Text = title;
-        Prefab.Description.Text = description;
-    }
-}
-
 /// <summary>A greeting with the button to sign in or out. The menu keeps it switched off.</summary>
 public sealed class ClientAccessView : PropertiesView<ClientAccessProperties>
 {

@@ -31,6 +31,3 @@ public sealed class ApplicationPreloaderMediator : Mediator
         }
     }
 }
-
-/// <inheritdoc cref="CustomizerPreloaderView"/>
-public sealed class CustomizerPreloaderMediator : Mediator;

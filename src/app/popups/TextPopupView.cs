@@ -1,5 +1,3 @@
-using Kestrova.CoreTech.DataContracts.Impl;
-
 namespace Kestrova.Application.Views.Lobby.Component;
 
 public abstract class TextPopupView<TProperties> : PropertiesView<TProperties> where TProperties : TextPopupProperties
@@ -16,11 +14,3 @@ public abstract class TextPopupView<TProperties> : PropertiesView<TProperties> w
 
     public void Dispose() => Prefab.CloseButton.ClearListeners();
 }
-
-public sealed class PhoneCallView : TextPopupView<PhoneCallProperties>
-{
-    public void Initialize(PhoneContactData? item) =>
-        Initialize(string.IsNullOrWhiteSpace(item?.Phone) ? null : "Llamando al teléfono: " + item.Phone);
-}
-
-public sealed class LegalAdviceView : TextPopupView<LegalAdviceProperties>;

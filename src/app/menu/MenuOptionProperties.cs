@@ -8,10 +8,3 @@ public sealed class MenuOptionProperties : PrefabBehaviour
     public required SceneObject MinusImage { get; init; }
     public required Label Title { get; init; }
 }
-
-public sealed class ClientAccessProperties : PrefabBehaviour
-{
-    public required Label Title { get; init; }
-    public required Button SignInButton { get; init; }
-    public required Button SignOutButton { get; init; }
-}

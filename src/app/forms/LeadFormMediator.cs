@@ -1,4 +1,3 @@
-using Kestrova.CoreTech.DataContracts.Impl;
 using Kestrova.Framework.Models.Data;
 
 namespace Kestrova.Application.Mediators.Lobby;
@@ -60,30 +59,5 @@ public abstract class LeadFormMediator<TView, TProperties>(FormType formType, St
             View.ShowError(FailureText);
         else if (!isSent)
             ContextView.Holding(Ui.Notice(Icons.Alert, FailureText));
-    }
-}
-
-public sealed class RequestInfoMediator()
-    : LeadFormMediator<RequestInfoView, RequestInfoProperties>(FormType.RequestInfo, StateType.Promotion_Contact)
-{
-    protected override void OnRegister() => View.Initialize(ApplicationModel.GetContactData(ContactType.RequestInfo) as RequestInfoData);
-}
-
-public sealed class BookAppointmentMediator()
-    : LeadFormMediator<BookAppointmentView, BookAppointmentProperties>(FormType.BookAppointment, StateType.Promotion_Appointment)
-{
-    protected override void OnRegister() =>
-        View.Initialize(ApplicationModel.GetContactData(ContactType.BookAppointment) as BookAppointmentData);
-}
-
-public sealed class LobbyComingSoonMediator()
-    : LeadFormMediator<LobbyComingSoonView, LobbyComingSoonProperties>(FormType.ComingSoon, StateType.Lobby_ComingSoon)
-{
-    protected override void OnRegister() => View.Initialize(ApplicationModel.CurrentComingSoonPromotionTile, ApplicationModel.ComingSoonData);
-
-    protected override void OnRemove()
-    {
-        ApplicationModel.CurrentComingSoonPromotionTile = null;
-        base.OnRemove();
     }
 }
