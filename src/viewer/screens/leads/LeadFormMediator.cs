@@ -52,14 +52,3 @@ public abstract class LeadFormMediator<TView> : Mediator where TView : LeadFormS
         }
     }
 }
-
-public sealed class LeadFlatUserDataMediator : LeadFormMediator<LeadFlatUserDataView>
-{
-    protected override void OnRegister()
-    {
-        view.phoneCallButton.ShowPhone(appModel.contactVO?.phone);
-        view.callPhonePressedSignal.Listen(this, () => Report(BOOK_FORM_TYPE_VALUE_PHONE_CALL));
-    }
-}
-
-public sealed class LeadPricesUserDataMediator : LeadFormMediator<LeadPricesUserDataView>;

@@ -1,6 +1,3 @@
-using com.kestrova.model.assets;
-using com.kestrova.model.vo.axonometric;
-using com.kestrova.model.vo.panoramic;
 using com.kestrova.view.panoramic.component;
 
 namespace com.kestrova.view.panoramic;
@@ -53,29 +50,4 @@ public abstract class OptionMenuView<TPlace> : View
             button.Clicked += () => ButtonSelected(place);
         return button;
     }
-}
-
-/// <summary>The rooms of the open room's category.</summary>
-public sealed class MenuPanoramicView : OptionMenuView<PanoramicVO>
-{
-    [Inject] public PrefabsModel prefabsModel { get; set; } = null!;
-
-    protected override SceneObject NewOption() =>
-        prefabsModel.GetPromotionPrefab("MenuOptionPanoramic", PromotionPrefabNames.MENU_OPTION_PANORAMIC, containerButtons);
-
-    protected override string? IdOf(PanoramicVO place) => place.id;
-
-    protected override string? TitleOf(PanoramicVO place) => place.title;
-}
-
-/// <summary>The project's axonometric models.</summary>
-public sealed class MenuAxonometricView : OptionMenuView<AxonometricVO>
-{
-    public const string OptionPath = "MenuOptionPanoramic";
-
-    protected override SceneObject NewOption() => ResourceCatalog.Template(OptionPath).Instantiate(containerButtons);
-
-    protected override string? IdOf(AxonometricVO place) => place.id;
-
-    protected override string? TitleOf(AxonometricVO place) => place.title;
 }

@@ -18,29 +18,3 @@ public sealed class LeadMainFlatPricesCombined : LeadScreen
         pricesButton.Clicked += mainScreenPricesPressedSignal.Dispatch;
     }
 }
-
-public sealed class LeadMainFlatOnly : LeadScreen
-{
-    public required Button flatButton { get; init; }
-
-    public Signal mainScreenFlatPressedSignal { get; } = new();
-
-    public override void Show()
-    {
-        base.Show();
-        flatButton.Clicked += mainScreenFlatPressedSignal.Dispatch;
-    }
-}
-
-public sealed class LeadMainPricesOnly : LeadScreen
-{
-    public required Button pricesButton { get; init; }
-
-    public Signal mainScreenPricesPressedSignal { get; } = new();
-
-    public override void Show()
-    {
-        base.Show();
-        pricesButton.Clicked += mainScreenPricesPressedSignal.Dispatch;
-    }
-}

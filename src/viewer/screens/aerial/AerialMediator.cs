@@ -5,7 +5,8 @@ using com.kestrova.view.components;
 
 namespace com.kestrova.view.mediator.aerial;
 
-// No context binds these three. A build that wants the aerial screen binds them, gives it a template and fills its data.
+// No context binds the aerial screen's three mediators. A build that wants the aerial screen binds them, gives it a
+// template and fills its data.
 
 public sealed class AerialMediator() : ScreenMediator(ButtonType.AERIAL_VIEW)
 {
@@ -46,26 +47,4 @@ public sealed class AerialMediator() : ScreenMediator(ButtonType.AERIAL_VIEW)
             FadeTo(ButtonType.PANO_VIEW_BUTTON);
         }
     }
-}
-
-public sealed class MenuTipologyMediator : Mediator
-{
-    [Inject] public required MenuTipologyView View { get; init; }
-    [Inject] public required IAppConfig AppConfig { get; init; }
-
-    protected override void OnRegister() => View.Init(AppConfig.AerialData);
-}
-
-public sealed class VirtualVisitMediator : Mediator
-{
-    [Inject] public required VirtualVisitComponent View { get; init; }
-    [Inject] public required OpenScreenSignal OpenScreenSignal { get; init; }
-
-    protected override void OnRegister()
-    {
-        View.Init();
-        View.OpenVirtualVisitSignal.Listen(this, OnOpenVirtualVisit);
-    }
-
-    void OnOpenVirtualVisit() => OpenScreenSignal.Dispatch(ButtonType.ORBIT_VIEW, FadeOutTransitionType.FADE_ONLY);
 }
