@@ -1,4 +1,5 @@
 using AppAssetsCode.Libraries.Panoramic;
+using com.kestrova.view.shared;
 
 namespace AppAssetsCode.Properties.Promotion;
 

@@ -1,6 +1,6 @@
 namespace Kestrova.Theme;
 
-// What the lobbies have in common.
+// The foot of a picture card, and a row of details.
 public static partial class Ui
 {
     /// <summary>The foot of a picture card, dark enough for white text.</summary>
@@ -20,13 +20,4 @@ public static partial class Ui
             .Gap(14).MinHeight(52).Pad((0, 8));
         return opens ? row.AsButton() : row;
     }
-
-    /// <summary>Stands in for the lobby once this build has expired.</summary>
-    public static SceneObject UpdateNotice(out Label message, params IEnumerable<SceneObject?> buttons) =>
-        Dialog("Force update", 500,
-                Wordmark(size: 15).Pad(new(Bottom: 16)),
-                Title("Nueva versión disponible"),
-                DialogBody(Paragraph().Ink(Palette.Muted).Out(out message)),
-                Actions(buttons).Pad(new(Top: 16)))
-            .Background(Palette.Ink);
 }

@@ -1,4 +1,4 @@
-namespace Kestrova.Theme;
+namespace com.kestrova.view.shared;
 
 /// <summary>Zooms slowly out of its object whenever that is shown, and then rests.</summary>
 public sealed class SlowZoom : Component
@@ -18,12 +18,6 @@ public sealed class SlowZoom : Component
     protected override void OnDisable() => zoom?.Kill();
 
     void Scale(float scale) => Transform.LocalScale = new(scale, scale, 1);
-}
-
-/// <summary>Keeps the backing of an empty label out of sight.</summary>
-sealed class ShownWithText(Label label) : Behaviour
-{
-    protected override void OnLateUpdate() => Styling.GroupOf(Object).Opacity = label.Text == "" ? 0 : 1;
 }
 
 /// <summary>
