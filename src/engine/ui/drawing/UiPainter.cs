@@ -78,23 +78,6 @@ static class UiPainter
     /// <summary>From a canvas's paper to Skia's pixels of the window, from the top left; none when it is behind its camera.</summary>
     internal static SKMatrix? ToDevice(Canvas canvas) => canvas.PaperToScreen()?.PostConcat(new(1, 0, 0, 0, -1, Display.Height, 0, 0, 1));
 
-    /// <summary>
-    /// Where a rectangle and what it holds paint, on its paper: a marker's words may stand beside its dot, outside its
-    /// rectangle. A clip bounds what it holds, and a group that is fully transparent paints nothing.
-    /// </summary>
-    internal static SKRect Extent(UiRect rect)
-    {
-        var extent = SKRect.Create(rect.PlacedSize.X, rect.PlacedSize.Y);
-        if (rect.Clip is not null)
-            return extent;
-        foreach (var child in rect.Object.Children)
-        {
-            if (child is { Active: true, Transform: UiRect { Canvas: null } inner } && (inner.Group?.Opacity ?? 1) > 0)
-                extent.Union(inner.PaperToContainer().MapRect(Extent(inner)));
-        }
-        return extent;
-    }
-
     internal static void Paint(SKCanvas target, UiRect rect, SKMatrix toContainer, float opacity)
     {
         opacity *= rect.Group?.Opacity ?? 1;
@@ -126,6 +109,26 @@ static class UiPainter
                 Paint(target, child, child.PaperToContainer(), opacity);
         }
         target.Restore();
+    }
+
+    /// <summary>
+    /// Where a rectangle and what it holds may paint, on its own paper: a card that opens beside its marker lies beyond the
+    /// marker's rectangle. What a clipping rectangle holds stays within it.
+    /// </summary>
+    internal static SKRect PaintedBounds(UiRect rect) => SKRect.Inflate(ContentBounds(rect), Overhang, Overhang);
+
+    static SKRect ContentBounds(UiRect rect)
+    {
+        var bounds = SKRect.Create(rect.PlacedSize.X, rect.PlacedSize.Y);
+        if (rect.Clip is null)
+        {
+            foreach (var child in rect.Object.Children)
+            {
+                if (child is { Active: true, Transform: UiRect { Canvas: null } inner })
+                    bounds.Union(inner.PaperToContainer().MapRect(ContentBounds(inner)));
+            }
+        }
+        return bounds;
     }
 
     /// <summary>An object's image is its background, whenever it was added.</summary>
