@@ -40,7 +40,10 @@ public static class RenderSettings
     /// <summary>Kept for the scenes that set it; no light here has a flare.</summary>
     public static float FlareStrength { get; set; }
 
-    /// <summary>Samples for each pixel of 3D. Unset, it is 4 on a real GPU and none under software drawing.</summary>
+    /// <summary>
+    /// Samples for each pixel of 3D. Unset, it is 4 on a real GPU; under software drawing, where multisampling costs too much,
+    /// the edges in the picture are smoothed by one pass over it instead, outside rooms. 0 or 1 is no smoothing at all.
+    /// </summary>
     public static int? Antialiasing { get; set => Redraw.Set(ref field, value); }
 
     /// <summary>The default <see cref="Sky"/>.</summary>

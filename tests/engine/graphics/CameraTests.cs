@@ -1,3 +1,4 @@
+using Kestrova.Theme;
 using static Kestrova.Tests.Paintings;
 
 namespace Kestrova.Tests.Graphics;
@@ -96,6 +97,48 @@ public sealed class CameraTests : IDisposable
         app.Resize(800, 600).Pixel(420, 320).ShouldBe(Color.White);
 
         bool HasGreys() => Enumerable.Range(140, 20).Any(y => Enumerable.Range(0, 400).Any(x => app.Pixel(x, y).G is > 0.1f and < 0.9f));
+    }
+
+    [Fact]
+    public void Without_multisampling_hard_edges_are_smoothed_and_nothing_else_nor_the_UI_over_them()
+    {
+        // The test's GPU draws in software, where the default smooths edges after drawing instead of multisampling.
+        Assert.True(Gpu.IsSoftware);
+        Square(new(0, 0, 2), Color.White);
+        camera.Transform.Euler = new(0, 0, 20);
+        RenderSettings.Antialiasing = 0;
+        var hard = app.Picture();
+        RenderSettings.Antialiasing = null;
+        var smoothed = app.Picture();
+
+        var (onEdges, softened) = (0, 0);
+        for (var y = 1; y < 299; y++)
+        {
+            for (var x = 1; x < 399; x++)
+            {
+                var isEdge = Enumerable.Range(0, 9).Any(near => hard[x - 1 + near % 3, y - 1 + near / 3] != hard[x, y]);
+                var isChanged = !smoothed[x, y].IsNear(hard[x, y], 0.01f);
+                Assert.False(isChanged && !isEdge, $"({x}, {y}) is changed, away from any edge.");
+                onEdges += isEdge ? 1 : 0;
+                softened += isChanged ? 1 : 0;
+            }
+        }
+        Assert.InRange(softened, onEdges / 3, onEdges);
+
+        // The UI is laid over the smoothed picture, and its own edges stay as they are painted.
+        app.Add(Ui.Canvas("Overlay", 0, Ui.Box(Green).Size(300, 200).At(Anchor.TopLeft, 300)));
+        var withUi = app.Picture();
+        var green = Places().Where(place => withUi[place.X, place.Y].IsNear(Green, 0.005f)).ToList();
+        var (left, right, bottom, top) = (green.Min(p => p.X), green.Max(p => p.X), green.Min(p => p.Y), green.Max(p => p.Y));
+        Assert.True(hard[left, (bottom + top) / 2] != hard[right, (bottom + top) / 2], "The box lies over an edge.");
+        Assert.All(Places(), place =>
+        {
+            var (x, y) = place;
+            var isInside = x >= left && x <= right && y >= bottom && y <= top;
+            withUi[x, y].ShouldBe(isInside ? Green : smoothed[x, y], 0.005f);
+        });
+
+        static IEnumerable<(int X, int Y)> Places() => Enumerable.Range(0, 300).SelectMany(y => Enumerable.Range(0, 400).Select(x => (x, y)));
     }
 
     Material Square(Vector3 place, Color color, float size = 1)

@@ -35,6 +35,16 @@ public sealed class RoomSphereTests : IDisposable
     }
 
     [Fact]
+    public void A_room_is_shown_as_its_picture_is_with_no_edge_smoothing_over_it()
+    {
+        material.MainTexture = Texture.FromBytes(Paint(2048, 1024, (u, v) => ((int)(u * 512) + (int)(v * 256)) % 2 == 0 ? Color.White : Color.Black));
+        camera.Transform.Euler = new(10, 30, 0);
+        var unsmoothed = app.Picture();
+        RenderSettings.Antialiasing = 0;
+        Assert.Equal(0, app.Picture().ShareChangedFrom(unsmoothed));
+    }
+
+    [Fact]
     public void There_is_no_seam_behind_and_no_hole_above()
     {
         material.MainTexture!.Mipmaps = true;

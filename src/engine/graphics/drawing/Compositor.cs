@@ -127,18 +127,7 @@ static unsafe class Compositor
 
     static void Prepare()
     {
-        program = Gl.CreateProgram();
-        foreach (var (kind, source) in new[] { (ShaderType.VertexShader, VertexSource), (ShaderType.FragmentShader, FragmentSource) })
-        {
-            var stage = Gl.CreateShader(kind);
-            Gl.ShaderSource(stage, source);
-            Gl.CompileShader(stage);
-            Gl.AttachShader(program, stage);
-            Gl.DeleteShader(stage);
-        }
-        Gl.LinkProgram(program);
-        if (Gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
-            throw new InvalidOperationException($"The compositor's shader does not compile: {Gl.GetProgramInfoLog(program)}");
+        program = Gpu.Link(VertexSource, FragmentSource, "The compositor's shader");
         window = Gl.GetUniformLocation(program, "window");
         Gl.UseProgram(program);
         Gl.Uniform1(Gl.GetUniformLocation(program, "picture"), 0);

@@ -47,6 +47,9 @@ sealed class DrawList
         IsEnclosed = false;
     }
 
+    /// <summary>Whether the camera stands inside a room sphere, as <see cref="IsEnclosed"/> will say once filled.</summary>
+    public static bool IsInRoom(Camera camera) => RoomAround(camera) is not null;
+
     static bool IsRoom(MeshRenderer renderer) =>
         renderer.Mesh == Shapes.InnerSphere && renderer.Material.Transparency == Transparency.Opaque;
 

@@ -57,6 +57,7 @@ public static class FrameRenderer
 
         Paint(last >= Math.Max(0, lowestSeen) ? cameras[last] : null, withOverlay: true, isUiStale);
         WorldPictures.EndFrame();
+        EdgeSmoothing.EndFrame();
         TextureMemory.EndFrame();
     }
 
@@ -87,9 +88,15 @@ public static class FrameRenderer
     {
         // A camera that draws over another's picture needs that picture, which is in the window.
         var smooth = camera.Clear == ClearMode.DepthOnly ? null : Multisampled();
-        CameraPass.Begin(smooth?.Handle ?? 0, Display.Width, Display.Height);
+        // Where the GPU is not asked to multisample, edges are smoothed afterwards; a room is one picture on a sphere, whose
+        // picture is filtered already and has no edges of its own.
+        var smoothed = smooth is null && camera.Clear != ClearMode.DepthOnly && RenderSettings.Antialiasing is null
+            && Gpu.IsSoftware && !DrawList.IsInRoom(camera) ? EdgeSmoothing.Target() : null;
+        CameraPass.Begin((smooth ?? smoothed)?.Handle ?? 0, Display.Width, Display.Height);
         CameraPass.Draw(camera);
         smooth?.CopyToWindow();
+        if (smoothed is not null)
+            EdgeSmoothing.ToWindow();
     }
 
     static Framebuffer? Multisampled()

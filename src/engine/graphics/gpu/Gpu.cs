@@ -59,6 +59,25 @@ public static class Gpu
         (gl, skia, skiaInterface) = (null, null, null);
     }
 
+    /// <summary>A program of two shaders of the engine's own, which must compile.</summary>
+    /// <param name="what">What the shaders are, for the message if they do not compile.</param>
+    internal static uint Link(string vertexSource, string fragmentSource, string what)
+    {
+        var program = Gl.CreateProgram();
+        foreach (var (kind, source) in new[] { (ShaderType.VertexShader, vertexSource), (ShaderType.FragmentShader, fragmentSource) })
+        {
+            var stage = Gl.CreateShader(kind);
+            Gl.ShaderSource(stage, source);
+            Gl.CompileShader(stage);
+            Gl.AttachShader(program, stage);
+            Gl.DeleteShader(stage);
+        }
+        Gl.LinkProgram(program);
+        if (Gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
+            throw new InvalidOperationException($"{what} does not compile: {Gl.GetProgramInfoLog(program)}");
+        return program;
+    }
+
     /// <summary>Frees an object at the next safe moment: Skia may still draw from it, or the context may not be current.</summary>
     internal static void ReleaseLater(Action release) => releases.Enqueue(release);
 
