@@ -1,4 +1,5 @@
 using System.Globalization;
+using Topten.RichTextKit;
 
 namespace Kestrova.Engine;
 
@@ -8,11 +9,22 @@ namespace Kestrova.Engine;
 /// </summary>
 public static class Preparation
 {
-    /// <summary>The typefaces, and the text library's shaping and line breaking.</summary>
+    /// <summary>The app's typefaces, read and shaped with.</summary>
     public static void Typesetting()
     {
         foreach (var weight in (int[])[400, 500, 600, 700])
             new SetText([new("Kestrova …")], new(15, weight), width: 60, maxLines: 1).Dispose();
+    }
+
+    /// <summary>
+    /// The text library's tables and the system's font matching, which fills in characters that the app's typeface lacks. On
+    /// a typeface of the system, so that it goes on while <see cref="Typesetting"/> reads the app's own.
+    /// </summary>
+    public static void Shaping()
+    {
+        var block = new TextBlock { MaxWidth = 60, MaxLines = 1 };
+        block.AddText("Kestrova …", new Style());
+        _ = block.MeasuredWidth;
     }
 
     /// <summary>The JSON reader, the culture data that dates and comparisons of texts load, and the hashing that names the copies of downloads.</summary>

@@ -14,11 +14,12 @@ public static class Startup
 
     /// <summary>
     /// Starts beside the window's opening what the first frames would otherwise do on the main thread the first time:
-    /// reading the injection's bindings, the typefaces, the culture data and the hashing. <see cref="Begin"/> waits for it.
+    /// reading the injection's bindings, the typefaces, the text library's tables, the culture data and the hashing. <see cref="Begin"/> waits for it.
     /// </summary>
     public static void Prepare() => preparing ??= Task.WhenAll(
         Task.Run(() => Injector.Prepare(typeof(Application.ApplicationContext).Assembly)),
         Task.Run(Preparation.Typesetting),
+        Task.Run(Preparation.Shaping),
         Task.Run(Preparation.Reading));
 
     /// <summary>Begins a run on an empty stage, with every template and scene at hand.</summary>
