@@ -70,14 +70,16 @@ static unsafe class Compositor
     const string FragmentSource = """
         #version 330 core
         uniform sampler2D picture;
+        uniform float opacity;
         in vec2 uv;
         out vec4 pixel;
-        void main() { pixel = texture(picture, uv); }
+        // The picture's colours are premultiplied, so that all four fade alike.
+        void main() { pixel = texture(picture, uv) * opacity; }
         """;
 
     static readonly List<float> vertices = [];
     static uint program, corners, buffer;
-    static int window;
+    static int window, opacityAt;
 
     static Compositor() => Gpu.Stopping += () =>
     {
@@ -94,9 +96,12 @@ static unsafe class Compositor
 
     /// <summary>Lays a picture over the window with its top left at that pixel, counted from the window's top left.</summary>
     /// <param name="parts">The parts of the picture to lay, in its pixels from its top left; all of it without them.</param>
-    public static void Lay(LayerPicture picture, SKPointI corner, IEnumerable<SKRectI>? parts = null)
+    /// <param name="opacity">How opaque the picture is laid, as a whole.</param>
+    public static void Lay(LayerPicture picture, SKPointI corner, IEnumerable<SKRectI>? parts = null, float opacity = 1)
     {
         vertices.Clear();
+        if (opacity <= 0)
+            return;
         foreach (var part in parts ?? [new(0, 0, picture.Width, picture.Height)])
         {
             // The window and the picture's rows count from the bottom.
@@ -115,6 +120,7 @@ static unsafe class Compositor
         Gl.Enable(EnableCap.Blend);
         Gl.UseProgram(program);
         Gl.Uniform2(window, (float)Display.Width, Display.Height);
+        Gl.Uniform1(opacityAt, Math.Min(opacity, 1));
         Gl.ActiveTexture(TextureUnit.Texture0);
         Gl.BindSampler(0, 0);
         Gl.BindTexture(TextureTarget.Texture2D, picture.Handle);
@@ -140,6 +146,7 @@ static unsafe class Compositor
         if (Gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"The compositor's shader does not compile: {Gl.GetProgramInfoLog(program)}");
         window = Gl.GetUniformLocation(program, "window");
+        opacityAt = Gl.GetUniformLocation(program, "opacity");
         Gl.UseProgram(program);
         Gl.Uniform1(Gl.GetUniformLocation(program, "picture"), 0);
 

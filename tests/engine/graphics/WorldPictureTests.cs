@@ -1,0 +1,41 @@
+using Kestrova.Theme;
+using static Kestrova.Tests.Paintings;
+
+namespace Kestrova.Tests.Graphics;
+
+public class WorldPictureTests
+{
+    [Fact]
+    public void A_marker_that_moves_or_fades_with_the_world_is_laid_from_its_picture_without_painting_again()
+    {
+        using var app = TestApp.StartEmpty();
+        var camera = app.Add(new Camera());
+        app.Add(RoomSphere.Create("Room")).Require<MeshRenderer>().Material.MainTexture = Texture.FromBytes(Room());
+        var marker = app.Add(Ui.Marker("Salón", Icons.LookAround)).Require<Canvas>();
+        marker.Transform.LocalPosition = new(0.5f, 0.2f, 5);
+        app.Add(Ui.Canvas("Overlay", 0, Ui.PrimaryButton("Menú").At(Anchor.TopLeft, 24)));
+        app.Settle().Picture();
+        var place = marker.Place;
+
+        After(() => camera.Transform.Euler = new(0, 3, 0));
+        Assert.NotEqual(place, marker.Place);
+        var (shown, hidden, half) = (After(() => { }), After(() => marker.Fade = 0), After(() => marker.Fade = 0.5f));
+
+        // Half faded, the marker as a whole lets half of the room through: its glass does not show through its words.
+        var area = marker.Rect.ScreenBounds;
+        var places = Enumerable.Range((int)area.X, (int)area.Width).SelectMany(x => Enumerable.Range((int)area.Y, (int)area.Height).Select(y => (x, y)));
+        Assert.InRange(shown.ShareChangedFrom(hidden, area), 0.5f, 1);
+        Assert.All(places, at => half[at.x, at.y].ShouldBe(Color.Lerp(hidden[at.x, at.y], shown[at.x, at.y], 0.5f), 2.5f / 255));
+
+        // Only what the change asks for is drawn; reading the window leaves a texture behind, which asks for more.
+        static ScreenPicture After(Action change)
+        {
+            FrameRenderer.Draw();
+            var paints = FrameRenderer.SkiaPaints;
+            change();
+            FrameRenderer.Draw();
+            Assert.Equal(paints, FrameRenderer.SkiaPaints);
+            return ScreenPicture.Read();
+        }
+    }
+}
