@@ -3,7 +3,7 @@ using static Kestrova.Tests.Paintings;
 
 namespace Kestrova.Tests.Graphics;
 
-public class WorldPictureTests
+public class CompositingTests
 {
     [Fact]
     public void A_marker_that_moves_or_fades_with_the_world_is_laid_from_its_picture_without_painting_again()
@@ -37,5 +37,24 @@ public class WorldPictureTests
             Assert.Equal(paints, FrameRenderer.SkiaPaints);
             return ScreenPicture.Read();
         }
+    }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(12, true)]
+    public void A_scroll_bar_covers_the_window_only_while_there_is_something_to_scroll(int chips, bool isCovered)
+    {
+        using var app = TestApp.StartEmpty(400, 300);
+        var chipRow = Ui.Row(Enumerable.Range(1, chips).Select(chip => Ui.Chip($"Estancia {chip}")));
+        app.Add(Ui.Canvas("Overlay", 0, Ui.Scroll(chipRow, sideways: true).Out(out ScrollView scroll).Height(80).At(Anchor.TopEdge, 0)));
+        app.Settle();
+
+        // The far end of the bar's track, where the thumb lies once the chips are scrolled to their end.
+        scroll.Position = scroll.Range;
+        app.Picture();
+        var track = scroll.Bar!.Rect.ScreenBounds;
+        var (picture, laid) = FrameRenderer.ReadOverlay()!.Value;
+        picture.Dispose();
+        Assert.Equal(isCovered, laid.Exists(part => part.Contains((int)track.Max.X - 2, app.Host.Size.Height - (int)track.Center.Y)));
     }
 }
