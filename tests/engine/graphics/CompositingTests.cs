@@ -11,9 +11,9 @@ public class CompositingTests
         using var app = TestApp.StartEmpty();
         var camera = app.Add(new Camera());
         app.Add(RoomSphere.Create("Room")).Require<MeshRenderer>().Material.MainTexture = Texture.FromBytes(Room());
-        var marker = app.Add(Ui.Marker("Salón", Icons.LookAround)).Require<Canvas>();
+        var marker = app.Add(Ui.Marker("Salón", Icons.LookAround).Out(out Label caption)).Require<Canvas>();
         marker.Transform.LocalPosition = new(0.5f, 0.2f, 5);
-        app.Add(Ui.Canvas("Overlay", 0, Ui.PrimaryButton("Menú").At(Anchor.TopLeft, 24)));
+        app.Add(Ui.Canvas("Overlay", 0, Ui.PrimaryButton("Menú").Out(out Label menu).At(Anchor.TopLeft, 24)));
         app.Settle().Picture();
         var place = marker.Place;
 
@@ -26,6 +26,13 @@ public class CompositingTests
         var places = Enumerable.Range((int)area.X, (int)area.Width).SelectMany(x => Enumerable.Range((int)area.Y, (int)area.Height).Select(y => (x, y)));
         Assert.InRange(shown.ShareChangedFrom(hidden, area), 0.5f, 1);
         Assert.All(places, at => half[at.x, at.y].ShouldBe(Color.Lerp(hidden[at.x, at.y], shown[at.x, at.y], 0.5f), 2.5f / 255));
+
+        // A change of the UI is painted and shown, in the world and over it.
+        var button = menu.Rect.ScreenBounds;
+        (caption.Text, menu.Text) = ("Cocina", "Salir");
+        var changed = app.Picture();
+        Assert.InRange(changed.ShareChangedFrom(half, area), 0.05f, 1);
+        Assert.InRange(changed.ShareChangedFrom(half, button), 0.05f, 1);
 
         // Only what the change asks for is drawn; reading the window leaves a texture behind, which asks for more.
         static ScreenPicture After(Action change)

@@ -10,14 +10,22 @@ namespace Kestrova.Engine;
 /// </summary>
 sealed class LayerPicture : IDisposable
 {
-    readonly GpuImage image;
+    readonly GpuImage image, shown;
+    Framebuffer? painted;
+    bool isShownStale = true;
 
     public LayerPicture(int width, int height)
     {
-        image = new GpuImage(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        (image, shown) = (new GpuImage(info), new GpuImage(info));
         var gl = Gpu.Gl;
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Nearest);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Nearest);
+        foreach (var texture in new[] { image, shown })
+        {
+            gl.BindTexture(TextureTarget.Texture2D, texture.Handle);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Nearest);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Nearest);
+        }
+        Gpu.Skia.ResetContext();
         using var backend = new GRBackendTexture(width, height, false, new GRGlTextureInfo((uint)GLEnum.Texture2D, image.Handle, (uint)GLEnum.Rgba8));
         Surface = SKSurface.Create(Gpu.Skia, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
             ?? throw new InvalidOperationException("Skia cannot paint into a texture.");
@@ -29,7 +37,23 @@ sealed class LayerPicture : IDisposable
 
     public int Height => image.Height;
 
-    internal uint Handle => image.Handle;
+    /// <summary>
+    /// The texture to lay: a copy of what Skia last painted and flushed. Under software drawing, laying the texture that Skia
+    /// paints into makes every frame wait there for all that was drawn before it, the room around the UI included; a copy does not.
+    /// </summary>
+    internal uint Shown()
+    {
+        if (isShownStale)
+        {
+            var gl = Gpu.Gl;
+            painted ??= Framebuffer.Over(image, withDepth: false);
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, painted.Handle);
+            gl.BindTexture(TextureTarget.Texture2D, shown.Handle);
+            gl.CopyTexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, 0, 0, (uint)Width, (uint)Height);
+            isShownStale = false;
+        }
+        return shown.Handle;
+    }
 
     /// <summary>The pixels, rows in OpenGL's order.</summary>
     public SKBitmap Read()
@@ -41,6 +65,7 @@ sealed class LayerPicture : IDisposable
     /// <summary>A clear canvas to paint on, in pixels from the top left.</summary>
     public SKCanvas Begin()
     {
+        isShownStale = true;
         var canvas = Surface.Canvas;
         canvas.RestoreToCount(1);
         canvas.ResetMatrix();
@@ -51,7 +76,9 @@ sealed class LayerPicture : IDisposable
     public void Dispose()
     {
         Surface.Dispose();
+        painted?.Dispose();
         image.Dispose();
+        shown.Dispose();
     }
 }
 
@@ -116,6 +143,7 @@ static unsafe class Compositor
         if (program == 0)
             Prepare();
 
+        var shown = picture.Shown();
         CameraPass.Begin(0, Display.Width, Display.Height);
         Gl.Enable(EnableCap.Blend);
         Gl.UseProgram(program);
@@ -123,7 +151,7 @@ static unsafe class Compositor
         Gl.Uniform1(opacityAt, Math.Min(opacity, 1));
         Gl.ActiveTexture(TextureUnit.Texture0);
         Gl.BindSampler(0, 0);
-        Gl.BindTexture(TextureTarget.Texture2D, picture.Handle);
+        Gl.BindTexture(TextureTarget.Texture2D, shown);
         Gl.BindVertexArray(corners);
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         Gl.BufferData<float>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StreamDraw);
