@@ -116,7 +116,7 @@ static class UiPainter
 
     /// <summary>
     /// Where a rectangle and what it holds may paint, on its own paper: a card that opens beside its marker lies beyond the
-    /// marker's rectangle. What a clipping rectangle holds stays within it.
+    /// marker's rectangle. What a clipping rectangle holds stays within it, and what is wholly faded out takes no room.
     /// </summary>
     internal static SKRect PaintedBounds(UiRect rect) => SKRect.Inflate(ContentBounds(rect), Overhang, Overhang);
 
@@ -127,7 +127,7 @@ static class UiPainter
         {
             foreach (var child in rect.Object.Children)
             {
-                if (child is { Active: true, Transform: UiRect { Canvas: null } inner })
+                if (child is { Active: true, Transform: UiRect { Canvas: null } inner } && inner.Group is not { Opacity: <= 0 })
                     bounds.Union(inner.PaperToContainer().MapRect(ContentBounds(inner)));
             }
         }
