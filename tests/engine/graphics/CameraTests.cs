@@ -141,6 +141,21 @@ public sealed class CameraTests : IDisposable
         static IEnumerable<(int X, int Y)> Places() => Enumerable.Range(0, 300).SelectMany(y => Enumerable.Range(0, 400).Select(x => (x, y)));
     }
 
+    [Fact]
+    public void Edges_are_smoothed_once_the_view_comes_to_rest_and_not_while_it_moves()
+    {
+        Square(new(0, 0, 2), Color.White);
+        app.Picture();
+        camera.Transform.Euler = new(0, 0, 25);
+        var (moving, atRest) = (app.Picture(), app.Picture());
+        RenderSettings.Antialiasing = 0;
+        var hard = app.Picture();
+
+        var places = Enumerable.Range(0, 300).SelectMany(y => Enumerable.Range(0, 400).Select(x => (X: x, Y: y))).ToList();
+        Assert.All(places, place => moving[place.X, place.Y].ShouldBe(hard[place.X, place.Y], 0.001f));
+        Assert.Contains(places, place => !atRest[place.X, place.Y].IsNear(hard[place.X, place.Y], 0.01f));
+    }
+
     Material Square(Vector3 place, Color color, float size = 1)
     {
         var renderer = app.Add(new MeshRenderer(Shapes.Square, new Material(Shader.Unlit) { Color = color }));

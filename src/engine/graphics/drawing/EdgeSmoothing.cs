@@ -69,6 +69,7 @@ static class EdgeSmoothing
     static Framebuffer? target;
     static uint program, noVertices;
     static bool isUsed;
+    static (Camera? Camera, Matrix4x4 ToClip) lastSeen;
 
     static EdgeSmoothing() => Gpu.Stopping += () =>
     {
@@ -79,10 +80,25 @@ static class EdgeSmoothing
         }
         picture?.Dispose();
         target?.Dispose();
-        (program, picture, target) = (0, null, null);
+        (program, picture, target, lastSeen) = (0, null, null, default);
     };
 
     static GL Gl => Gpu.Gl;
+
+    /// <summary>
+    /// Whether the camera sees what it saw when it last asked. The pass is paid only at rest: while the view turns the eye
+    /// follows the motion rather than the edges, and software drawing has no time to spare then. A camera that has moved
+    /// asks for one more frame, so that the view comes to rest smoothed.
+    /// </summary>
+    public static bool IsStill(Camera camera)
+    {
+        var seen = (camera, camera.WorldToClip);
+        if (lastSeen == seen)
+            return true;
+        lastSeen = seen;
+        Display.InvalidateWorld();
+        return false;
+    }
 
     /// <summary>Where a camera draws the picture to be smoothed, with depth, at the window's size.</summary>
     public static Framebuffer Target()

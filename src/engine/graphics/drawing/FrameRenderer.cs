@@ -91,10 +91,10 @@ public static class FrameRenderer
     {
         // A camera that draws over another's picture needs that picture, which is in the window.
         var smooth = camera.Clear == ClearMode.DepthOnly ? null : Multisampled();
-        // Where the GPU is not asked to multisample, edges are smoothed afterwards; a room is one picture on a sphere, whose
-        // picture is filtered already and has no edges of its own.
-        var smoothed = smooth is null && camera.Clear != ClearMode.DepthOnly && RenderSettings.Antialiasing is null
-            && Gpu.IsSoftware && !DrawList.IsInRoom(camera) ? EdgeSmoothing.Target() : null;
+        // Where the GPU is not asked to multisample, edges are smoothed afterwards, once the view is at rest; a room is one
+        // picture on a sphere, whose picture is filtered already and has no edges of its own.
+        var smoothed = smooth is null && camera.Clear != ClearMode.DepthOnly && Gpu.IsSoftware && !DrawList.IsInRoom(camera)
+            && EdgeSmoothing.IsStill(camera) && RenderSettings.Antialiasing is null ? EdgeSmoothing.Target() : null;
         CameraPass.Begin((smooth ?? smoothed)?.Handle ?? 0, Display.Width, Display.Height);
         CameraPass.Draw(camera);
         smooth?.CopyToWindow();
