@@ -135,4 +135,46 @@ public class TextureTests
         Assert.False(MainThread.IsBusy);
         Assert.Empty(app.Warnings);
     }
+
+    [Fact]
+    public void A_model_decodes_its_pictures_when_first_drawn_and_gives_them_back_once_long_hidden()
+    {
+        using var app = TestApp.StartEmpty(64, 64);
+        var camera = app.Add(new Camera());
+        Color[] colours = [Paintings.Red, Paintings.Green, Paintings.Blue, Paintings.Yellow];
+        var rooms = colours.Select(colour =>
+        {
+            var room = app.Add(RoomSphere.Create("Room"));
+            var texture = Texture.FromBytes(Solid(colour));
+            texture.WaitsToBeDrawn = true;
+            room.Require<MeshRenderer>().Material.MainTexture = texture;
+            return (Object: room, Texture: texture, Colour: colour);
+        }).ToList();
+
+        foreach (var shown in rooms.Append(rooms[0]))
+        {
+            rooms.ForEach(room => room.Object.Active = room == shown);
+            app.Pixel(32, 32).ShouldBe(shown.Colour);
+        }
+
+        // Three hidden pictures of 16 MB are more than memory keeps spare: once they have long been hidden, the oldest goes.
+        for (var frame = 0; frame < 310; frame++)
+        {
+            camera.Transform.Euler = new(0, frame % 2, 0);
+            app.Picture();
+        }
+        var hidden = rooms.Skip(1).Select(room => room.Texture.SpareBytes).ToList();
+        Assert.Equal([0, 16 << 20, 16 << 20], hidden);
+
+        rooms.ForEach(room => room.Object.Active = room == rooms[1]);
+        app.Pixel(32, 32).ShouldBe(Paintings.Green);
+    }
+
+    static byte[] Solid(Color colour)
+    {
+        using var bitmap = new SKBitmap(2048, 2048);
+        bitmap.Erase((SKColor)new SKColorF(colour.R, colour.G, colour.B));
+        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
 }

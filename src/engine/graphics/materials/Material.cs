@@ -47,6 +47,9 @@ public sealed class Material(Shader shader)
         return sky;
     }
 
+    /// <summary>Its textures that have not been disposed.</summary>
+    internal IEnumerable<Texture> Textures => textures.Values.OfType<Texture>().Where(texture => !texture.IsDisposed);
+
     /// <summary>The texture of a property (<see cref="Shader.PropertyId"/>); none once it has been disposed.</summary>
     public Texture? GetTexture(int property) => textures.GetValueOrDefault(property) is { IsDisposed: false } texture ? texture : null;
 
@@ -54,10 +57,10 @@ public sealed class Material(Shader shader)
 
     public float GetNumber(int property) => numbers.GetValueOrDefault(property);
 
-    /// <summary>Sets a texture and starts decoding it; the next drawing with this material waits for that.</summary>
+    /// <summary>Sets a texture and starts decoding it, unless it waits to be drawn; the next drawing with this material waits for that.</summary>
     public void SetTexture(int property, Texture? texture)
     {
-        texture?.Preload();
+        texture?.PrepareForMaterial();
         Set(textures, property, texture);
     }
 

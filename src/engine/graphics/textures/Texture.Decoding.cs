@@ -7,17 +7,27 @@ public partial class Texture
 {
     const int NotDecoded = int.MaxValue;
 
+    /// <summary>How many drawn frames, some five seconds of motion, a material's picture stays after a camera last drew it.</summary>
+    const long MaterialFrames = 300;
+
     private protected GpuImage? image;
     int imageReduction = NotDecoded;
     Decoding? decoding;
     bool isBroken;
     bool keepsPixels;
+    long framesKept;
 
-    /// <summary>The drawn frame in which the UI last showed it.</summary>
+    /// <summary>The drawn frame in which the UI or a camera last showed it.</summary>
     internal long LastShown { get; private set; }
 
     /// <summary>The GPU memory that it could give up and get back by decoding again.</summary>
-    internal long SpareBytes => source == null || keepsPixels ? 0 : image?.ByteCount ?? 0;
+    internal long SpareBytes => source == null || keepsPixels || TextureMemory.Frame - LastShown <= framesKept ? 0 : image?.ByteCount ?? 0;
+
+    /// <summary>
+    /// Whether it waits to be decoded until a camera first draws it, rather than from when a material takes it: a model's
+    /// pictures, which may never be looked at. That drawing waits for the decoding.
+    /// </summary>
+    internal bool WaitsToBeDrawn { get; set; }
 
     /// <summary>Whether its picture turned out not to be one, so that nothing will ever show.</summary>
     public bool IsBroken => isBroken;
@@ -34,6 +44,24 @@ public partial class Texture
         Request(FullReduction);
     }
 
+    /// <summary>
+    /// Starts decoding at full size now, for a material that is to show it. Unlike <see cref="Preload"/> it lets the picture go
+    /// again, when memory is short, once no camera has drawn it for a while: a hidden model does not hold its pictures for good.
+    /// </summary>
+    internal void PrepareForMaterial()
+    {
+        (LastShown, framesKept) = (TextureMemory.Frame, MaterialFrames);
+        if (!WaitsToBeDrawn)
+            Request(FullReduction);
+    }
+
+    /// <summary>Starts decoding for a camera that is about to draw it, so that several pictures decode side by side.</summary>
+    internal void PrepareForDrawing()
+    {
+        WaitsToBeDrawn = false;
+        PrepareForMaterial();
+    }
+
     /// <summary>The picture for the UI, sharp enough for the size at which the whole of it is drawn; null until decoded.</summary>
     internal SKImage? ImageFor(Vector2 drawnPixelSize)
     {
@@ -46,7 +74,8 @@ public partial class Texture
     /// <summary>The picture for a material. It waits for the decoding: a room must not flash black, nor a bake miss a layer.</summary>
     internal GpuImage? AwaitImage()
     {
-        for (Preload(); decoding is { } running; Preload())
+        PrepareForDrawing();
+        for (; decoding is { } running; Request(FullReduction))
         {
             // Each band goes to the GPU as soon as it is decoded, so that little is left to copy after the last.
             while (!((IAsyncResult)running.Pixels).AsyncWaitHandle.WaitOne(1))
