@@ -47,8 +47,9 @@ sealed class Lab : IDisposable
 
     static double Run(Probe probe, Setting setting)
     {
-        string[] arguments =
-            [typeof(Lab).Assembly.Location, ProbeFlag, probe.Method.Name, setting.Server, setting.Data, $"{Stopwatch.GetTimestamp()}"];
+        // Through its own launcher, or through dotnet, which is told the assembly first.
+        string[] through = Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? [typeof(Lab).Assembly.Location] : [];
+        string[] arguments = [.. through, ProbeFlag, probe.Method.Name, setting.Server, setting.Data, $"{Stopwatch.GetTimestamp()}"];
         using var process = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, arguments) { RedirectStandardOutput = true })!;
         var answer = process.StandardOutput.ReadToEnd();
         process.WaitForExit();

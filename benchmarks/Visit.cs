@@ -13,6 +13,7 @@ sealed class Visit : IDisposable
 
     public Visit(Setting setting)
     {
+        Startup.Prepare();
         Window = new(WindowSize.Default, offscreen: true);
         finger = new(new DesktopHost(Window));
         Startup.Begin(finger, setting.Data, setting.Server, entry =>

@@ -67,7 +67,8 @@ public static class Styling
     /// <summary>Fades the object in whenever it is shown, sliding from that far away (Y up).</summary>
     public static SceneObject Appearing(this SceneObject target, float fromX = 0, float fromY = 0) => target.With(new Entrance(new(fromX, fromY)));
 
-    internal static CanvasGroup GroupOf(SceneObject target) => target.Get<CanvasGroup>() ?? target.Add<CanvasGroup>();
+    /// <summary>The object's <see cref="CanvasGroup"/>, added if it has none.</summary>
+    public static CanvasGroup GroupOf(SceneObject target) => target.Get<CanvasGroup>() ?? target.Add<CanvasGroup>();
 
     static Image ImageOf(SceneObject target) => target.Get<Image>() ?? target.Add(new Image { Color = Color.Clear });
 }

@@ -27,7 +27,7 @@ public static class Metrics
     /// <summary>The least size of anything to touch.</summary>
     public const float Touch = 44;
 
-    /// <summary>The line along the top of a lobby, with the wordmark in it.</summary>
+    /// <summary>The bar along the top of a screen, with the wordmark in it.</summary>
     public const float BarHeight = 76;
 
     public const float ControlHeight = 48;

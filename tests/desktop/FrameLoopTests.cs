@@ -5,7 +5,7 @@ namespace Kestrova.Tests.Desktop;
 public sealed class FrameLoopTests
 {
     [Fact]
-    public void A_still_app_sleeps_until_its_timer_or_an_answer_from_another_thread()
+    public void A_still_app_sleeps_until_its_timer_or_an_answer_from_another_thread_and_the_frame_it_wakes_lasts_a_frame()
     {
         using var window = new Window(WindowSize.Smallest, offscreen: true);
         Runtime.Start(new DesktopHost(window));
@@ -23,15 +23,17 @@ public sealed class FrameLoopTests
             FrameLoop.Run(window, until: () => rang || gaveUp);
             Assert.InRange(Clock.Frame - start, 2, 4);
 
-            var answered = false;
+            var (answered, woken) = (false, 0f);
             new Thread(() =>
             {
                 // Long enough for the loop to be asleep with nothing due.
                 Thread.Sleep(200);
-                MainThread.Post(() => answered = true);
+                MainThread.Post(() => (answered, woken) = (true, Clock.FrameTime));
             }).Start();
             FrameLoop.Run(window, until: () => answered || gaveUp);
             Assert.False(gaveUp);
+            // Not the sliver of time since the last frame ended: a camera that turns by the frame's time would stand still.
+            Assert.InRange(woken, 0.9f / Display.FrameRate, 0.1f);
         }
         finally
         {

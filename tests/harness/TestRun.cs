@@ -98,6 +98,8 @@ public abstract partial class TestRun<TSelf> : IDisposable where TSelf : TestRun
 
     protected virtual void Begin()
     {
+        // As the app starts, so that every run goes through what the launcher prepares ahead.
+        Startup.Prepare();
         Startup.Begin(Host, DataPath, server?.Root ?? NoServer, entry =>
         {
             lock (log)

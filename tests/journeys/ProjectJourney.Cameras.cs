@@ -59,6 +59,19 @@ public partial class ProjectJourney
     }
 
     [Fact]
+    public void A_point_of_a_room_whose_place_lies_under_the_chips_steps_clear_of_them()
+    {
+        using var app = ProjectVisit.Open().BeginTour().Tap("Piso piloto").WaitForScreen(PANO_VIEW_BUTTON).Settle();
+        var chips = app.Find("Salón", near: "ChipBar").Rect.ScreenBounds;
+        var point = Stage.Find("suelo")!;
+        var dot = point.Find("InfoDot")!.Rect;
+        point.Transform.Position = Camera.Main!.ScreenToWorld(new(chips.Center, 40));
+
+        app.Settle();
+        Assert.True(dot.ScreenBounds.Intersect(chips).IsEmpty, $"The dot at {dot.ScreenBounds} lies on the chips at {chips}.");
+    }
+
+    [Fact]
     public void The_unfolded_menu_covers_no_point_nor_its_words_at_any_size()
     {
         using var app = ProjectVisit.Open().BeginTour().Tap("Menú").Wait(1);

@@ -168,6 +168,22 @@ public sealed class RoomZoomTests
         Assert.InRange(EnlargementAhead(view, 4096), 1.4f, 1.5f);
     }
 
+    [Fact]
+    public void A_room_fitted_by_its_material_follows_the_picture_that_the_material_shows()
+    {
+        using var app = TestApp.StartEmpty(1334, 750);
+        var (view, look) = RoomCamera(app, new Texture(4096, 2048), fieldOfView: 65);
+        var room = new Material(Shader.Unlit) { MainTexture = new Texture(4096, 2048) };
+        look.FitZoomTo(room, Radius);
+        app.Step(2);
+        Assert.InRange(EnlargementAhead(view, 4096), 1.4f, 1.5f);
+
+        // As a new bake of the room takes the place of the last.
+        room.MainTexture = new Texture(2048, 1024);
+        app.Step(2);
+        Assert.Equal(0, look.zoom);
+    }
+
     /// <summary>Smaller levels cost memory and time, and are used only where the plain filter would shimmer.</summary>
     [Theory]
     [InlineData(4096, 65, false)]

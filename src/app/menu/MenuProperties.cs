@@ -22,9 +22,3 @@ public sealed class MenuProperties : PrefabBehaviour
     public required SocialNetworkProperties SocialNetwork { get; init; }
     public required ContactProperties Contact { get; init; }
 }
-
-public sealed class PromotionTitleProperties : PrefabBehaviour
-{
-    public required Label Title { get; init; }
-    public required Label Description { get; init; }
-}

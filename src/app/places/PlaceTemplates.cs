@@ -1,3 +1,5 @@
+using com.kestrova.view.shared;
+
 namespace Kestrova.Application.Templates;
 
 static class PlaceTemplates
@@ -41,7 +43,7 @@ static class PlaceTemplates
 
     static SceneObject Place(string kind, SceneObject? extra, out Parts parts)
     {
-        var details = Ui.PlaceDetails(
+        var details = SharedScreens.PlaceDetails(
                 out var back,
                 Ui.DialogBody(
                     Ui.Column(Ui.Caption(kind), Ui.Hero("Sin datos").Out(out Label title)).Gap(8),
@@ -51,7 +53,7 @@ static class PlaceTemplates
                 Ui.SecondaryButton("Abrir el mapa", Icons.Map).Out(out Button viewMap),
                 Ui.PrimaryButton("Cómo llegar", Icons.Compass).Out(out Button directions))
             .With(new VerticalLayoutGroupModifier { Padding = (2 * Metrics.Edge, Metrics.Edge) });
-        var screen = Ui.PlaceScreen(details, out var map);
+        var screen = SharedScreens.PlaceScreen(details, out var map);
         parts = new(map.Rect, title, description, rows, viewMap, directions, back);
         return screen;
     }

@@ -17,16 +17,3 @@ public sealed class ProjectPanelsView : View
 
     public void Show(int projectIndex) => panels.ElementAtOrDefault(projectIndex)?.Show();
 }
-
-public sealed class ProjectPanelsMediator : Mediator
-{
-    [Inject] public required ProjectPanelsView view { get; init; }
-    [Inject] public required LobbyModel lobbyModel { get; init; }
-    [Inject] public required OpenProjectInfoSignal openProjectInfoSignal { get; init; }
-
-    protected override void OnRegister()
-    {
-        view.Populate(lobbyModel.projects.Count);
-        openProjectInfoSignal.Listen(this, project => view.Show(lobbyModel.projects.IndexOf(project)));
-    }
-}

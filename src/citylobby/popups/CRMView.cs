@@ -36,14 +36,3 @@ public sealed class CRMView : View
 
     public void Closed() => Object.Destroy();
 }
-
-public sealed class CRMMediator : Mediator
-{
-    [Inject] public required CRMView view { get; init; }
-
-    protected override void OnRegister() => view.downloadNewVersion.ListenOnce(this, link =>
-    {
-        Object.Destroy();
-        Opener.Open(link);
-    });
-}

@@ -1,3 +1,5 @@
+using com.kestrova.view.shared;
+
 namespace com.kestrova.lobby.view;
 
 static class PopupTemplates
@@ -21,7 +23,7 @@ static class PopupTemplates
     /// <summary>Shown when this build is outdated. There is no lobby beneath it, so declining ends the app.</summary>
     public static SceneObject Message() =>
         Ui.Canvas("PopupMessageView", LobbyOrder.Message,
-            Ui.UpdateNotice(out var text,
+            SharedScreens.UpdateNotice(out var text,
                 Ui.QuietButton("Salir").OnClick(Runtime.Quit).Out(out Button left),
                 Ui.PrimaryButton(icon: Icons.Download).Out(out Button center),
                 Ui.QuietButton("Cerrar la aplicación").OnClick(Runtime.Quit).Out(out Button right)))

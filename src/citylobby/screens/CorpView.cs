@@ -11,13 +11,3 @@ public sealed class CorpView : View
     public void PopulateTexts(string? first, string? second, string? third, string? fourth) =>
         (text1.Text, text2.Text, text3.Text, text4.Text) = (first, second, third, fourth);
 }
-
-public sealed class CorpMediator : Mediator
-{
-    [Inject] public required CorpView view { get; init; }
-    [Inject] public required LobbyModel lobbyModel { get; init; }
-
-    protected override void OnRegister() => view.PopulateTexts(Point(0), Point(1), Point(2), Point(3));
-
-    string? Point(int index) => lobbyModel.corpVO?.infoPoints.ElementAtOrDefault(index);
-}

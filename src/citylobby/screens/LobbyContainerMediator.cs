@@ -4,9 +4,6 @@ using Kestrova.Framework.Models;
 
 namespace com.kestrova.lobby.view;
 
-/// <summary>Holds the city choice and the lobby screen. It stays while they are gone for a project.</summary>
-public sealed class LobbyContainerView : View;
-
 /// <summary>Switches between the two screens, and builds them afresh whenever the user comes back to the lobby.</summary>
 public sealed class LobbyContainerMediator : Mediator
 {

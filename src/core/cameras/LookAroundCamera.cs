@@ -31,6 +31,7 @@ public abstract class LookAroundCamera : Behaviour
     bool isLockedY;
     bool isZoomLocked;
     Texture? picture;
+    Material? room;
     float roomRadius;
 
     public DragInput? canvasDragCam { get; set; }
@@ -94,7 +95,12 @@ public abstract class LookAroundCamera : Behaviour
     /// Lets the camera come only so far forward that this picture, on a room of this radius, stays sharp, and smooths the
     /// picture where the camera can stand so far back that it would shimmer.
     /// </summary>
-    public void FitZoomTo(Texture? picture, float roomRadius) => (this.picture, this.roomRadius) = (picture, roomRadius);
+    public void FitZoomTo(Texture? picture, float roomRadius) => (this.picture, room, this.roomRadius) = (picture, null, roomRadius);
+
+    /// <summary>As <see cref="FitZoomTo(Texture?, float)"/>, for whatever picture the room's material shows at the time.</summary>
+    public void FitZoomTo(Material room, float roomRadius) => (picture, this.room, this.roomRadius) = (null, room, roomRadius);
+
+    Texture? Picture => room is null ? picture : room.MainTexture;
 
     /// <summary>
     /// How far forward the camera may stand: the wall ahead, at the radius less the zoom, then shows each of the picture's
@@ -105,7 +111,7 @@ public abstract class LookAroundCamera : Behaviour
     {
         get
         {
-            if (picture is not { IsDisposed: false, WidthOnGpu: > 0 and var width } || roomRadius <= 0)
+            if (Picture is not { IsDisposed: false, WidthOnGpu: > 0 and var width } || roomRadius <= 0)
                 return MAX_ZOOM;
             var nearest = roomRadius * ScreenPixelsPerPicturePixelAtRadius(width) / MostEnlargement;
             return Maths.Clamp(roomRadius - nearest, 0, MAX_ZOOM);
@@ -138,10 +144,10 @@ public abstract class LookAroundCamera : Behaviour
         Turn(FollowsDrag ? canvasDragCam?.GetInput() ?? Vector2.Zero : Vector2.Zero);
         var pinch = canvasDragCam?.GetZoom() ?? 0;
         zoom = isZoomLocked ? 0 : Maths.Clamp(Maths.Lerp(zoom, zoom + pinch, 2 * Clock.FrameTime), MIN_ZOOM, MostZoom);
-        if (picture is { IsDisposed: false, WidthOnGpu: var width } && roomRadius > 0)
+        if (Picture is { IsDisposed: false, WidthOnGpu: var width } shown && roomRadius > 0)
         {
             var farthest = roomRadius - (isZoomLocked ? 0 : Math.Min(MIN_ZOOM, 0));
-            picture.Mipmaps = farthest / (roomRadius * ScreenPixelsPerPicturePixelAtRadius(width)) > MostShrinkingUnsmoothed;
+            shown.Mipmaps = farthest / (roomRadius * ScreenPixelsPerPicturePixelAtRadius(width)) > MostShrinkingUnsmoothed;
         }
 
         var rotation = Rotations.Slerp(Transform.LocalRotation, Aim(), lowPassFilterFactor);

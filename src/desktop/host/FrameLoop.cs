@@ -30,14 +30,18 @@ static class FrameLoop
 
             // A late frame is not made up for: the cameras count in frames, and a burst would jolt them.
             var now = watch.Elapsed.TotalSeconds;
-            due = Math.Max(due + 1.0 / (isMinimised ? MinimisedFrameRate : Display.FrameRate), now);
+            var interval = 1.0 / (isMinimised ? MinimisedFrameRate : Display.FrameRate);
+            due = Math.Max(due + interval, now);
             if (Runtime.Calm.TotalSeconds > due - now)
             {
-                // Still: the next frame comes with the next event, answer or timer, and the time asleep is no frame's.
+                // Still: the next frame comes with the next event, answer or timer, and the time asleep is no frame's,
+                // except that the frame it wakes lasts as long as one frame at least. Cameras turn by the drag times
+                // the frame's time, and a slow drag, whose every move wakes the loop, would otherwise hardly turn them.
                 window.Rest(Runtime.Calm);
                 var slept = watch.Elapsed.TotalSeconds - now;
-                Runtime.Slept(TimeSpan.FromSeconds(slept));
-                (previous, due) = (previous + slept, now + slept);
+                var lent = Math.Clamp(interval - (now - previous), 0, slept);
+                Runtime.Slept(TimeSpan.FromSeconds(slept - lent));
+                (previous, due) = (previous + slept - lent, now + slept);
             }
             else if (due > now)
             {

@@ -30,6 +30,7 @@ static class Program
         var dataFolder = options.Server is null ? Path.Combine(sampleFolder, "app") : options.Data;
 
         ShaderCache.KeepIn(dataFolder);
+        Startup.Prepare();
         using var window = new Window(options.Size);
         using var standIn = options.Server is null ? StandInServer.Start(Path.Combine(sampleFolder, "server")) : null;
 

@@ -2,6 +2,7 @@ using com.kestrova;
 using com.kestrova.lobby;
 using com.kestrova.priceconfigurator;
 using Kestrova.Theme;
+using Kestrova.Wiring;
 using NewerConfiguration = Kestrova.CoreTech.Configuration.Configuration;
 
 namespace Kestrova.Desktop;
@@ -9,9 +10,30 @@ namespace Kestrova.Desktop;
 /// <summary>Begins and ends a run of the app, alike for the launcher and for tests.</summary>
 public static class Startup
 {
+    static Task? preparing;
+
+    /// <summary>
+    /// Starts beside the window's opening what the first frames would otherwise do on the main thread the first time:
+    /// reading the injection's bindings, the typefaces, the text library's tables, the culture data and the hashing. <see cref="Begin"/> waits for it.
+    /// </summary>
+    public static void Prepare() => preparing ??= Task.WhenAll(
+        Task.Run(() => Injector.Prepare(typeof(Application.ApplicationContext).Assembly)),
+        Task.Run(Preparation.Typesetting),
+        Task.Run(Preparation.Shaping),
+        Task.Run(Preparation.Reading));
+
     /// <summary>Begins a run on an empty stage, with every template and scene at hand.</summary>
     public static void Begin(Host host, string dataFolder, string serverRoot, Action<LogEntry> log)
     {
+        try
+        {
+            preparing?.Wait();
+        }
+        catch (AggregateException)
+        {
+            // What failed ahead fails again where it is needed, and is told there.
+        }
+        preparing = null;
         NativeHeap.ReturnLargeBlocks();
         Runtime.Start(host);
         Log.Written += log;

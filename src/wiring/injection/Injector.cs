@@ -55,6 +55,9 @@ public sealed class Injector : IDisposable
         }
     }
 
+    /// <summary>Reads ahead the <see cref="DefaultForAttribute"/> classes that a later <see cref="Scan"/> of that assembly binds. Any thread may call it.</summary>
+    public static void Prepare(Assembly from) => TypeFacts.Defaults(from);
+
     public bool Has<T>() => OwnerOf(typeof(T)) is not null;
 
     public T Get<T>() => (T)Get(typeof(T), asker: null);

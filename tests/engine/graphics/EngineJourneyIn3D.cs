@@ -47,4 +47,26 @@ public class EngineJourneyIn3D
 
         Vector2 OnScreen(Vector3 place) => camera.WorldToScreen(place).AsVector2();
     }
+
+    [Fact]
+    public void A_card_that_opens_beside_its_marker_in_the_world_is_shown_whole_while_the_camera_turns()
+    {
+        using var app = TestApp.StartEmpty();
+        var camera = app.Step().Add(new Camera { Background = Palette.Ink });
+        var marker = Ui.Group(Ui.Box(Blue).Size(300, 60).At(Anchor.Left, new(Left: 200)))
+            .Size(60, 60).Background(Red).With(new Canvas { InWorld = true });
+        marker.Transform.LocalPosition = new(-1, 0, 5);
+        marker.Transform.LocalScale = new(0.01f);
+        app.Add(marker);
+        app.Add(Ui.Canvas("Overlay", 0, Ui.Box(Green).Size(40, 40).At(Anchor.TopLeft, 24)));
+
+        // The card's right end lies far beyond the marker's own rectangle and its shadows' reach.
+        var cardEnd = new Vector3(-1.3f + 4.5f, 0, 5);
+        foreach (var turn in new[] { 0f, 2f })
+        {
+            camera.Transform.Euler = new(0, turn, 0);
+            var end = camera.WorldToScreen(cardEnd).AsVector2();
+            app.Step().Pixel(end).ShouldBe(Blue);
+        }
+    }
 }

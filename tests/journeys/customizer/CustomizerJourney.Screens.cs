@@ -54,11 +54,12 @@ public sealed partial class CustomizerJourney
         app.Wait(1);
         Assert.Equal(turned, Heading(), tolerance: 1);
 
-        // The wheel goes as far into the room as in a promotion's rooms, and never so far back that the walls bend.
+        // The wheel goes into the room only while its picture stays sharp, which a 2048 picture at this size already is not
+        // at rest, and never so far back that the walls bend.
         var eye = Camera.Main!.Transform;
         var (from, forward) = (eye.Position, eye.Forward);
-        app.Wheel(app.Center, 1).Settle();
-        Assert.InRange(Vector3.Dot(eye.Position - from, forward), 8, 20);
+        app.Wheel(app.Center, 30).Settle();
+        Assert.Equal(0, Vector3.Dot(eye.Position - from, forward), tolerance: 0.5f);
         app.Wheel(app.Center, -30).Settle();
         Assert.Equal(-16, Vector3.Dot(eye.Position - from, forward), tolerance: 0.5f);
     }

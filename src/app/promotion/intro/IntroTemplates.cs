@@ -1,4 +1,5 @@
 using Kestrova.Application.Views.Promotion.Component;
+using com.kestrova.view.shared;
 
 namespace Kestrova.Application.Templates;
 
@@ -8,7 +9,7 @@ public static class IntroTemplates
         PromotionPieces.ClearPicture().With(new IntroImageAnimation()).With(new SlowZoom()));
 
     public static readonly Template Intro = new("View_Intro", () =>
-        Ui.Intro(
+        SharedScreens.Intro(
                 Ui.Group().Out(out var frame), out var title, out var description,
                 enter: Ui.PrimaryButton("Entrar").With(new TransitionTrigger()).Out(out Button enter),
                 close: Ui.CloseButton(onGlass: true).Out(out Button close))

@@ -1,4 +1,5 @@
 using AppAssetsCode.Libraries.Panoramic;
+using com.kestrova.view.shared;
 
 namespace AppAssetsCode.Properties.Promotion;
 
@@ -38,24 +39,4 @@ public sealed class PanoramicProperties : PrefabBehaviour
 
     /// <summary>Stands in for a room whose picture cannot be shown.</summary>
     public MissingPicture? MissingPicture { get; init; }
-}
-
-public sealed class PanoramicMenuProperties : PrefabBehaviour
-{
-    public required SceneObject ContainerButtons { get; init; }
-
-    public required Color OptionSelectedColor { get; init; }
-
-    public required Color TextSelectedColor { get; init; }
-
-    public required Template ButtonPrefab { get; init; }
-}
-
-public sealed class PanoramicMenuButtonProperties : PrefabBehaviour
-{
-    public required Label Text { get; init; }
-
-    public required Button Button { get; init; }
-
-    public required Image Background { get; init; }
 }

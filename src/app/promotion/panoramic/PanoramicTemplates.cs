@@ -1,5 +1,6 @@
 using AppAssetsCode.Libraries.InputModule.Impl;
 using AppAssetsCode.Libraries.Panoramic;
+using com.kestrova.view.shared;
 
 namespace Kestrova.Application.Templates;
 
@@ -21,7 +22,7 @@ public static class PanoramicTemplates
                 new SceneObject("NavigationPoints").Out(out var navigationPoints),
                 new SceneObject("InfoPoints").Out(out var infoPoints),
                 Ui.DragSurface(PanoramicCamera.PinchPerNotch).With(look.canvasDragCam),
-                Ui.MissingRoom(out var missing),
+                SharedScreens.MissingRoom(out var missing),
                 PromotionPieces.BackButton().Out(out Button back),
                 RoomMenu().Out(out PanoramicMenuProperties menu),
                 Ui.GlassIconButton(Icons.Expand, "Ocultar estancias").At(Anchor.BottomRight, Metrics.Edge).Out(out Button maximize),

@@ -18,8 +18,14 @@ public sealed class InitData : IInitData, IReadableRecord
     public const string LobbyAssetsKey = "lobby_assets";
     public const string PromotionsKey = "promotions";
 
-    /// <summary>The whole answer as JSON text.</summary>
-    public string? JsonData { get; set; }
+    TypedNode? read;
+
+    /// <summary>The whole answer as JSON text, written when first asked for: the lobby shows without it.</summary>
+    public string? JsonData
+    {
+        get => field ??= read?.ToString();
+        set;
+    }
 
     public IAppConfigData? AppConfig { get; set; }
     public IGeolocation? UserLocation { get; set; }
@@ -36,7 +42,7 @@ public sealed class InitData : IInitData, IReadableRecord
 
     public void Read(TypedNode value)
     {
-        JsonData = value.ToString();
+        (read, JsonData) = (value, null);
         ReadConfiguration(value);
         ReadUser(value);
         if (value[LobbyKey] is { } lobby)

@@ -16,10 +16,3 @@ public abstract class PopupMediator<TPopup> : Mediator where TPopup : Popup
         showErrorSignal.Listen(this, _ => view.StopWaiting());
     }
 }
-
-/// <summary>Has nothing to do: a message brings its own actions.</summary>
-public sealed class ErrorPopupMediator : Mediator
-{
-    [Inject] public required ErrorPopup view { get; init; }
-    [Inject] public required DequeuePopupSignal dequeuePopupSignal { get; init; }
-}

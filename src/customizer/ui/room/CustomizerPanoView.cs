@@ -18,7 +18,12 @@ public sealed class CustomizerPanoView : View
 
     public GyroCamera? GyroCamera { get; private set; }
 
-    public void Init() => GyroCamera = Object.GetBelow<GyroCamera>();
+    /// <summary>Finds the camera, and lets it come only so far into the room that the picture of the moment stays sharp.</summary>
+    public void Init()
+    {
+        GyroCamera = Object.GetBelow<GyroCamera>();
+        GyroCamera?.FitZoomTo(sphereGO.Require<MeshRenderer>().Material, sphereGO.Transform.LocalScale.X);
+    }
 
     public void SetInitRotY(float initRotY)
     {

@@ -67,11 +67,3 @@ public sealed class MultilevelMenuView : View
     /// <summary>Does nothing: the bar shows itself only while there is something to scroll.</summary>
     public void HideScrollBar() { }
 }
-
-/// <summary>The holder of the list of rooms.</summary>
-public sealed class ListMenuView : View
-{
-    public void Show() => Object.Active = true;
-
-    public void Hide() => Object.Active = false;
-}

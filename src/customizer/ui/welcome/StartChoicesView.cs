@@ -24,7 +24,3 @@ public abstract class StartChoicesView : View
 
     public void Hide() => Object.Active = false;
 }
-
-public sealed class CustomizerIntroView : StartChoicesView;
-
-public sealed class CustomizerWelcomeView : StartChoicesView;

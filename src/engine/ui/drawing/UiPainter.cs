@@ -111,6 +111,26 @@ static class UiPainter
         target.Restore();
     }
 
+    /// <summary>
+    /// Where a rectangle and what it holds may paint, on its own paper: a card that opens beside its marker lies beyond the
+    /// marker's rectangle. What a clipping rectangle holds stays within it, and what is wholly faded out takes no room.
+    /// </summary>
+    internal static SKRect PaintedBounds(UiRect rect) => SKRect.Inflate(ContentBounds(rect), Overhang, Overhang);
+
+    static SKRect ContentBounds(UiRect rect)
+    {
+        var bounds = SKRect.Create(rect.PlacedSize.X, rect.PlacedSize.Y);
+        if (rect.Clip is null)
+        {
+            foreach (var child in rect.Object.Children)
+            {
+                if (child is { Active: true, Transform: UiRect { Canvas: null } inner } && inner.Group is not { Opacity: <= 0 })
+                    bounds.Union(inner.PaperToContainer().MapRect(ContentBounds(inner)));
+            }
+        }
+        return bounds;
+    }
+
     /// <summary>An object's image is its background, whenever it was added.</summary>
     /// <returns>How far beyond the rectangle the paint may reach; below zero when nothing was painted.</returns>
     static float PaintComponents(IReadOnlyList<Component> components, Brush brush)

@@ -32,8 +32,7 @@ static class WorldPictures
             if (toDevice.Persp0 != 0 || toDevice.Persp1 != 0)
                 return null;
 
-            var paper = SKRect.Create(canvas.Rect.PlacedSize.X, canvas.Rect.PlacedSize.Y);
-            var area = toDevice.MapRect(SKRect.Inflate(paper, UiPainter.Overhang, UiPainter.Overhang));
+            var area = toDevice.MapRect(UiPainter.PaintedBounds(canvas.Rect));
             var corner = new SKPointI((int)MathF.Floor(area.Left), (int)MathF.Floor(area.Top));
             var size = new SKSizeI((int)MathF.Ceiling(MathF.Round(area.Width, 2)) + 1, (int)MathF.Ceiling(MathF.Round(area.Height, 2)) + 1);
             if (size.Width <= 0 || size.Height <= 0 || size.Width > Display.Width || size.Height > Display.Height)

@@ -1,3 +1,4 @@
+using com.kestrova.view.components;
 using com.kestrova.view.panoramic;
 
 namespace com.kestrova.view.axonometric;
@@ -30,7 +31,7 @@ static class AxonometricTemplate
                     Ui.DragSurface().With(input),
                     Ui.Box(Palette.Paper).Out(out var background),
                     Ui.Text(null, Fonts.Heading, Palette.Muted).At(Anchor.Center).Out(out Label loading),
-                    Ui.PlaceBar(out var back, out var title),
+                    ViewerPieces.PlaceBar(out var back, out var title),
                     Ui.ChipBar(out var models).With(new CanvasGroup(), out var menu)
                         .With(new MenuAxonometricView { containerButtons = models })))
             .With(new AxonometricContainer

@@ -60,9 +60,3 @@ public sealed class IntroScreen : View
 
     public void Hide() => Object.Active = false;
 }
-
-/// <summary>The screen of <see cref="ButtonType.HOME_BUTTON"/>, which shows nothing of its own.</summary>
-public sealed class HomeScreen : View
-{
-    public void Init() { }
-}

@@ -1,4 +1,5 @@
 using com.kestrova.view.components;
+using com.kestrova.view.shared;
 
 namespace com.kestrova.view.screen;
 
@@ -6,7 +7,7 @@ static class IntroTemplates
 {
     public static SceneObject Screen() =>
         Ui.Canvas("IntroView", ViewerOrder.Screen,
-            Ui.Intro(
+            SharedScreens.Intro(
                 Ui.Group().Out(out var background), out var title, out var description,
                 enter: Ui.PrimaryButton("Comenzar").Out(out Button start),
                 close: Ui.CloseButton(onGlass: true).Out(out Button close)))

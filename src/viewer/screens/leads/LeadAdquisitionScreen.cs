@@ -92,19 +92,3 @@ public sealed class LeadAdquisitionScreen : View
         return view;
     }
 }
-
-/// <summary>A sub-screen of the questionnaire. Each is made afresh, so hiding destroys it.</summary>
-public interface ILeadScreen
-{
-    void Show();
-
-    void Hide();
-}
-
-/// <inheritdoc cref="ILeadScreen"/>
-public abstract class LeadScreen : View, ILeadScreen
-{
-    public virtual void Show() => Object.Active = true;
-
-    public void Hide() => Object.DestroyNow();
-}

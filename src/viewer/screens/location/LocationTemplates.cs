@@ -1,3 +1,5 @@
+using com.kestrova.view.shared;
+
 namespace com.kestrova.view.screen;
 
 static class LocationTemplates
@@ -5,8 +7,8 @@ static class LocationTemplates
     public static SceneObject Container() => Ui.Canvas("LocationCanvas", ViewerOrder.Screen, Ui.Group());
 
     public static SceneObject Screen() =>
-        Ui.PlaceScreen(
-            Ui.PlaceDetails(
+        SharedScreens.PlaceScreen(
+            SharedScreens.PlaceDetails(
                 out var back,
                 Ui.DialogBody(
                     Ui.Column(Ui.Caption("Ubicación"), Ui.Hero().Out(out Label title)).Gap(8),

@@ -2,6 +2,7 @@ using com.kestrova.model.vo.panoramic;
 using com.kestrova.util;
 using com.kestrova.view.components;
 using com.kestrova.view.panoramic;
+using com.kestrova.view.shared;
 using static PromotionPrefabNames;
 
 namespace com.kestrova.view.screen;

@@ -1,6 +1,7 @@
 using com.kestrova.util;
 using com.kestrova.view.components;
 using com.kestrova.view.panoramic;
+using com.kestrova.view.shared;
 
 namespace com.kestrova.view.screen;
 
@@ -20,8 +21,8 @@ static class PanoramicTemplate
                 new SceneObject("InfoPoints").Out(out var infoPoints),
                 Ui.Canvas("RoomControls", ViewerOrder.Screen,
                     Ui.DragSurface(GyroCamera.PinchPerNotch).With(gyroCamera.canvasDragCam),
-                    Ui.MissingRoom(out var missing),
-                    Ui.PlaceBar(out var back, out var title),
+                    SharedScreens.MissingRoom(out var missing),
+                    ViewerPieces.PlaceBar(out var back, out var title),
                     Ui.ChipBar(out var rooms).With(new MenuPanoramicView { containerButtons = rooms }),
                     Ui.Column(
                         Ui.GlassIconButton(Icons.Move, "Girar con el dedo").Out(out Button manual),

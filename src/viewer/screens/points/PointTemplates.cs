@@ -31,7 +31,7 @@ static class PointTemplates
 
     public static SceneObject Info(bool large)
     {
-        var card = Ui.InfoCard(out var header, out var body, Ui.CloseButton().Out(out Button minus), large);
+        var card = InfoCard(out var header, out var body, Ui.CloseButton().Out(out Button minus), large);
         var unfolded = card.Add(new CanvasGroup { Opacity = 0 });
         // It slides out from the dot, on whichever side of the dot it stands.
         float FromDot() => card.Rect.Anchor == Anchor.Right ? 16 : -16;
@@ -62,7 +62,7 @@ static class PointTemplates
     public static SceneObject PictureOverlay() =>
         Ui.Canvas("OverlayInfoPointImage", ViewerOrder.InfoOverlay,
             DarkPicture(out var picture),
-            Ui.PictureCaption(out var header, out var body),
+            PictureCaption(out var header, out var body),
             Ui.Group(Ui.Icon(Icons.Close, Color.White).At(Anchor.Center)).Named("Cerrar").Size(Metrics.Touch, Metrics.Touch)
                 .Glass(Metrics.Round).At(Anchor.TopRight, (Metrics.Edge, 24)).Appearing().Hidden().Out(out var cross))
         .With(ClosingButton()).With(new CanvasGroup())
@@ -92,6 +92,21 @@ static class PointTemplates
             beside = beside,
             words = content,
         });
+
+    /// <summary>What an <see cref="Ui.InfoDot"/> tells.</summary>
+    static SceneObject InfoCard(out Label title, out Label description, SceneObject close, bool large = false) =>
+        Ui.Column(
+            Ui.Row((large ? Ui.Title() : Ui.Heading()).Lines(3).Grow().Out(out title), close.Shift(12, 0)),
+            Ui.Text(null, Fonts.Body, Palette.Muted).Lines(12).Out(out description))
+        .Named("InfoCard").Gap(4).Width(large ? 420 : 320).Pad(new(24, 16, 24, 24)).Card();
+
+    /// <summary>Fills a screen's foot with a dark gradient, and lays white text over it at the left.</summary>
+    static SceneObject PictureCaption(out Label title, out Label description) =>
+        Ui.Group(
+            Ui.Shade(Palette.Ink.WithAlpha(0), Palette.Ink.WithAlpha(0.85f)).At(Anchor.BottomEdge).Height(260),
+            Ui.Column(Ui.Title().Lines(2).Out(out title), Ui.Paragraph().Lines(6).Out(out description))
+                .Ink(Color.White).Gap(8).At(Anchor.BottomLeft, Metrics.Edge).Width(640))
+        .Named("PictureCaption").Fill();
 
     /// <summary>The picture whole on ink, which zooms from there.</summary>
     static SceneObject DarkPicture(out Image picture) =>

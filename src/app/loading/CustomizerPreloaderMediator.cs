@@ -1,0 +1,4 @@
+namespace Kestrova.Application.Mediators;
+
+/// <inheritdoc cref="CustomizerPreloaderView"/>
+public sealed class CustomizerPreloaderMediator : Mediator;

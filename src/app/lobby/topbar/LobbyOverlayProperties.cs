@@ -1,0 +1,3 @@
+namespace AppAssetsCode.Properties.Lobby;
+
+public sealed class LobbyOverlayProperties : FoldAwayProperties;

@@ -1,0 +1,3 @@
+namespace Kestrova.Application.Views.Lobby.Component;
+
+public sealed class LegalAdviceView : TextPopupView<LegalAdviceProperties>;

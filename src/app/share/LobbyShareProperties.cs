@@ -1,0 +1,4 @@
+namespace AppAssetsCode.Properties.Lobby;
+
+/// <summary>No view is bound to it.</summary>
+public sealed class LobbyShareProperties : ButtonPanelProperties;

@@ -1,0 +1,3 @@
+namespace com.kestrova.customizer.view;
+
+public sealed class CustomizerWelcomeView : StartChoicesView;

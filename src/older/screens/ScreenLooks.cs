@@ -1,0 +1,49 @@
+namespace com.kestrova.view.shared;
+
+/// <summary>Zooms slowly out of its object whenever that is shown, and then rests.</summary>
+public sealed class SlowZoom : Component
+{
+    const float StartScale = 1.12f, Seconds = 8;
+
+    Tween? zoom;
+
+    public Action? Finished { get; init; }
+
+    protected override void OnEnable()
+    {
+        Scale(StartScale);
+        zoom = Tween.Value(Object, StartScale, 1, Seconds, Scale).OnComplete(Finished);
+    }
+
+    protected override void OnDisable() => zoom?.Kill();
+
+    void Scale(float scale) => Transform.LocalScale = new(scale, scale, 1);
+}
+
+/// <summary>
+/// Shows its object, a stand-in, while a room has no picture to show, or one that cannot be decoded, and then hides the
+/// room's markers, which would otherwise float in the dark.
+/// </summary>
+public sealed class MissingPicture : Behaviour
+{
+    Texture? picture;
+    bool isWatching;
+    SceneObject[] markers = [];
+
+    public bool IsMissing => isWatching && (picture is null || picture.IsBroken || picture.IsDisposed);
+
+    /// <summary>Watches the picture of the room now shown, null when it could not be loaded, and the room's markers.</summary>
+    public void Watch(Texture? roomPicture, params SceneObject[] roomMarkers) =>
+        (picture, markers, isWatching) = (roomPicture, roomMarkers, true);
+
+    /// <summary>No room is shown, and nothing stands in for one.</summary>
+    public void Forget() => (picture, markers, isWatching) = (null, [], false);
+
+    protected override void OnLateUpdate()
+    {
+        var missing = IsMissing;
+        Styling.GroupOf(Object).Show(missing);
+        foreach (var container in markers)
+            container.Active = !missing;
+    }
+}

@@ -1,0 +1,17 @@
+namespace com.kestrova.view.screen;
+
+/// <summary>A sub-screen of the questionnaire. Each is made afresh, so hiding destroys it.</summary>
+public interface ILeadScreen
+{
+    void Show();
+
+    void Hide();
+}
+
+/// <inheritdoc cref="ILeadScreen"/>
+public abstract class LeadScreen : View, ILeadScreen
+{
+    public virtual void Show() => Object.Active = true;
+
+    public void Hide() => Object.DestroyNow();
+}
