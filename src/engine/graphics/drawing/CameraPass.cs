@@ -97,8 +97,7 @@ static class CameraPass
             if (item.Material == material)
                 continue;
             material = item.Material;
-            foreach (var texture in material.Textures)
-                texture.PrepareForDrawing();
+            material.PrepareForDrawing();
         }
 
         material = null;

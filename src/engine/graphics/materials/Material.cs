@@ -47,8 +47,16 @@ public sealed class Material(Shader shader)
         return sky;
     }
 
-    /// <summary>Its textures that have not been disposed.</summary>
-    internal IEnumerable<Texture> Textures => textures.Values.OfType<Texture>().Where(texture => !texture.IsDisposed);
+    /// <summary>Starts decoding its textures for a camera that is about to draw it, so that they decode side by side.</summary>
+    internal void PrepareForDrawing()
+    {
+        // Every frame: no allocation.
+        foreach (var texture in textures.Values)
+        {
+            if (texture is { IsDisposed: false })
+                texture.PrepareForDrawing();
+        }
+    }
 
     /// <summary>The texture of a property (<see cref="Shader.PropertyId"/>); none once it has been disposed.</summary>
     public Texture? GetTexture(int property) => textures.GetValueOrDefault(property) is { IsDisposed: false } texture ? texture : null;
