@@ -10,14 +10,22 @@ namespace Kestrova.Engine;
 /// </summary>
 sealed class LayerPicture : IDisposable
 {
-    readonly GpuImage image;
+    readonly GpuImage image, shown;
+    Framebuffer? painted;
+    bool isShownStale = true;
 
     public LayerPicture(int width, int height)
     {
-        image = new GpuImage(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        (image, shown) = (new GpuImage(info), new GpuImage(info));
         var gl = Gpu.Gl;
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Nearest);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Nearest);
+        foreach (var texture in new[] { image, shown })
+        {
+            gl.BindTexture(TextureTarget.Texture2D, texture.Handle);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Nearest);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Nearest);
+        }
+        Gpu.Skia.ResetContext();
         using var backend = new GRBackendTexture(width, height, false, new GRGlTextureInfo((uint)GLEnum.Texture2D, image.Handle, (uint)GLEnum.Rgba8));
         Surface = SKSurface.Create(Gpu.Skia, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
             ?? throw new InvalidOperationException("Skia cannot paint into a texture.");
@@ -29,7 +37,23 @@ sealed class LayerPicture : IDisposable
 
     public int Height => image.Height;
 
-    internal uint Handle => image.Handle;
+    /// <summary>
+    /// The texture to lay: a copy of what Skia last painted and flushed. Under software drawing, laying the texture that Skia
+    /// paints into makes every frame wait there for all that was drawn before it, the room around the UI included; a copy does not.
+    /// </summary>
+    internal uint Shown()
+    {
+        if (isShownStale)
+        {
+            var gl = Gpu.Gl;
+            painted ??= Framebuffer.Over(image, withDepth: false);
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, painted.Handle);
+            gl.BindTexture(TextureTarget.Texture2D, shown.Handle);
+            gl.CopyTexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, 0, 0, (uint)Width, (uint)Height);
+            isShownStale = false;
+        }
+        return shown.Handle;
+    }
 
     /// <summary>The pixels, rows in OpenGL's order.</summary>
     public SKBitmap Read()
@@ -41,6 +65,7 @@ sealed class LayerPicture : IDisposable
     /// <summary>A clear canvas to paint on, in pixels from the top left.</summary>
     public SKCanvas Begin()
     {
+        isShownStale = true;
         var canvas = Surface.Canvas;
         canvas.RestoreToCount(1);
         canvas.ResetMatrix();
@@ -51,7 +76,9 @@ sealed class LayerPicture : IDisposable
     public void Dispose()
     {
         Surface.Dispose();
+        painted?.Dispose();
         image.Dispose();
+        shown.Dispose();
     }
 }
 
@@ -70,14 +97,16 @@ static unsafe class Compositor
     const string FragmentSource = """
         #version 330 core
         uniform sampler2D picture;
+        uniform float opacity;
         in vec2 uv;
         out vec4 pixel;
-        void main() { pixel = texture(picture, uv); }
+        // The picture's colours are premultiplied, so that all four fade alike.
+        void main() { pixel = texture(picture, uv) * opacity; }
         """;
 
     static readonly List<float> vertices = [];
     static uint program, corners, buffer;
-    static int window;
+    static int window, opacityAt;
 
     static Compositor() => Gpu.Stopping += () =>
     {
@@ -94,9 +123,12 @@ static unsafe class Compositor
 
     /// <summary>Lays a picture over the window with its top left at that pixel, counted from the window's top left.</summary>
     /// <param name="parts">The parts of the picture to lay, in its pixels from its top left; all of it without them.</param>
-    public static void Lay(LayerPicture picture, SKPointI corner, IEnumerable<SKRectI>? parts = null)
+    /// <param name="opacity">How opaque the picture is laid, as a whole.</param>
+    public static void Lay(LayerPicture picture, SKPointI corner, IEnumerable<SKRectI>? parts = null, float opacity = 1)
     {
         vertices.Clear();
+        if (opacity <= 0)
+            return;
         foreach (var part in parts ?? [new(0, 0, picture.Width, picture.Height)])
         {
             // The window and the picture's rows count from the bottom.
@@ -111,13 +143,15 @@ static unsafe class Compositor
         if (program == 0)
             Prepare();
 
+        var shown = picture.Shown();
         CameraPass.Begin(0, Display.Width, Display.Height);
         Gl.Enable(EnableCap.Blend);
         Gl.UseProgram(program);
         Gl.Uniform2(window, (float)Display.Width, Display.Height);
+        Gl.Uniform1(opacityAt, Math.Min(opacity, 1));
         Gl.ActiveTexture(TextureUnit.Texture0);
         Gl.BindSampler(0, 0);
-        Gl.BindTexture(TextureTarget.Texture2D, picture.Handle);
+        Gl.BindTexture(TextureTarget.Texture2D, shown);
         Gl.BindVertexArray(corners);
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         Gl.BufferData<float>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StreamDraw);
@@ -140,6 +174,7 @@ static unsafe class Compositor
         if (Gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"The compositor's shader does not compile: {Gl.GetProgramInfoLog(program)}");
         window = Gl.GetUniformLocation(program, "window");
+        opacityAt = Gl.GetUniformLocation(program, "opacity");
         Gl.UseProgram(program);
         Gl.Uniform1(Gl.GetUniformLocation(program, "picture"), 0);
 

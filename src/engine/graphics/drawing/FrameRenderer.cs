@@ -23,6 +23,9 @@ public static class FrameRenderer
         (surface, overlay, multisampled) = (null, null, null);
     };
 
+    /// <summary>How many times Skia has painted for a frame. A frame in which only the world moved leaves it as it was.</summary>
+    internal static int SkiaPaints { get; private set; }
+
     public static void Draw()
     {
         Gpu.RunReleases();
@@ -122,6 +125,7 @@ public static class FrameRenderer
         var isOverlayStale = withOverlay && isUiStale;
         if (paintsWorld || isOverlayStale || placed!.Exists(picture => picture.Repaint is not null))
         {
+            SkiaPaints++;
             Gpu.Skia.ResetContext();
             if (paintsWorld)
                 PaintOnWindow(camera!);
@@ -131,13 +135,14 @@ public static class FrameRenderer
             Gpu.Skia.Flush();
         }
 
-        placed?.ForEach(picture => Compositor.Lay(picture.Picture.Layer, picture.Corner));
+        placed?.ForEach(picture => Compositor.Lay(picture.Picture.Layer, picture.Corner, opacity: picture.Opacity));
         if (withOverlay && !isOverlayEmpty)
             Compositor.Lay(overlay!, default, covered!.Runs());
 
         // The old view of a crossfade lies over everything, and changes with every frame.
         if (withOverlay && Crossfade.IsShowing)
         {
+            SkiaPaints++;
             Gpu.Skia.ResetContext();
             Crossfade.Show(surface!.Canvas);
             Gpu.Skia.Flush();

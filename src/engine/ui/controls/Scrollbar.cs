@@ -27,6 +27,9 @@ public sealed class Scrollbar : Graphic, IPainted, ITouchArea, IDragTarget
 
     void IDragTarget.OnDrop(PointerEvent pointer) { }
 
+    /// <summary>With nothing to scroll, the bar is not shown.</summary>
+    bool IPainted.IsBlank => view is null || Size >= 1;
+
     void IPainted.Paint(Brush brush)
     {
         if (view is null || Size >= 1)

@@ -20,6 +20,9 @@ readonly record struct Brush(SKCanvas Canvas, Vector2 Size, float Opacity)
 interface IPainted
 {
     void Paint(Brush brush);
+
+    /// <summary>Whether it paints nothing as it stands, so that the window beneath it need not be covered.</summary>
+    bool IsBlank => false;
 }
 
 /// <summary>Draws the canvases on a Skia canvas that covers the window.</summary>
@@ -140,7 +143,7 @@ static class UiPainter
         {
             for (var i = 0; i < components.Count; i++)
             {
-                if (components[i] is IPainted painted and Component { IsRunning: true } && painted is Image == (pass == 0))
+                if (components[i] is IPainted { IsBlank: false } painted and Component { IsRunning: true } && painted is Image == (pass == 0))
                 {
                     painted.Paint(brush);
                     reach = MathF.Max(reach, painted is Image { Shadow: { } shadow } ? AntialiasReach + 1.5f * shadow.Blur + shadow.Drop : AntialiasReach);

@@ -4,7 +4,8 @@ namespace Kestrova.Engine;
 
 /// <summary>
 /// The last pictures of the canvases in the world. While a canvas's UI stays as it was and its camera sees it face on at the
-/// same size, turning the camera only moves it, and its picture is moved rather than painted again.
+/// same size, turning the camera only moves it, and its picture is moved rather than painted again. A picture is painted
+/// opaque and laid at the canvas's opacity, so that a fade paints nothing either.
 /// </summary>
 static class WorldPictures
 {
@@ -38,8 +39,7 @@ static class WorldPictures
             if (size.Width <= 0 || size.Height <= 0 || size.Width > Display.Width || size.Height > Display.Height)
                 return null;
 
-            var opacity = UiPainter.OpacityOf(canvas);
-            var look = new Look(toDevice.ScaleX, toDevice.SkewX, toDevice.SkewY, toDevice.ScaleY, opacity);
+            var look = new Look(toDevice.ScaleX, toDevice.SkewX, toDevice.SkewY, toDevice.ScaleY);
             if (pictures.GetValueOrDefault(canvas) is not { } picture || (picture.Layer.Width, picture.Layer.Height) != (size.Width, size.Height))
             {
                 pictures.GetValueOrDefault(canvas)?.Layer.Dispose();
@@ -47,7 +47,8 @@ static class WorldPictures
             }
             shown.Add(canvas);
             var toPicture = toDevice.PostConcat(SKMatrix.CreateTranslation(-corner.X, -corner.Y));
-            placed.Add(new(canvas, picture, corner, isStale || picture.Look != look ? (toPicture, look) : null));
+            var repaint = isStale || picture.Look != look ? (toPicture, look) : ((SKMatrix, Look)?)null;
+            placed.Add(new(canvas, picture, corner, UiPainter.OpacityOf(canvas), repaint));
         }
         return placed;
     }
@@ -57,7 +58,7 @@ static class WorldPictures
     {
         if (placed.Repaint is not var (toPicture, look))
             return;
-        UiPainter.Paint(placed.Picture.Layer.Begin(), placed.Canvas.Rect, toPicture, look.Opacity);
+        UiPainter.Paint(placed.Picture.Layer.Begin(), placed.Canvas.Rect, toPicture, opacity: 1);
         placed.Picture.Look = look;
     }
 
@@ -72,7 +73,7 @@ static class WorldPictures
         shown.Clear();
     }
 
-    internal readonly record struct Look(float ScaleX, float SkewX, float SkewY, float ScaleY, float Opacity);
+    internal readonly record struct Look(float ScaleX, float SkewX, float SkewY, float ScaleY);
 
     internal sealed class Picture(LayerPicture layer)
     {
@@ -81,5 +82,6 @@ static class WorldPictures
         public Look? Look { get; set; }
     }
 
-    internal readonly record struct Placed(Canvas Canvas, Picture Picture, SKPointI Corner, (SKMatrix ToPicture, Look Look)? Repaint);
+    /// <param name="Opacity">How opaque the picture is laid over the window.</param>
+    internal readonly record struct Placed(Canvas Canvas, Picture Picture, SKPointI Corner, float Opacity, (SKMatrix ToPicture, Look Look)? Repaint);
 }
