@@ -61,7 +61,8 @@ public abstract partial class TestRun<TSelf>
         {
             if (Stopwatch.GetElapsedTime(started) > longestWork)
                 Assert.Fail("Some background work never finishes. To have frames pass while a request waits, use Server.Hold.");
-            Thread.Sleep(1);
+            if (MainThread.Help() == 0)
+                Thread.Sleep(1);
         }
     }
 }

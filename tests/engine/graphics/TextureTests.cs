@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Kestrova.Tests.Graphics;
@@ -82,5 +83,98 @@ public class TextureTests
             Assert.Null(texture.ImageFor(new(64)));
 
         Assert.Contains("gone.png", Assert.Single(app.Warnings));
+    }
+
+    [Fact]
+    public void A_picture_decoded_in_bands_holds_a_few_while_nobody_takes_them_and_arrives_whole()
+    {
+        var noise = new Random(3);
+        var encoded = Paintings.Paint(200, 1500, (_, _) => new(noise.NextSingle(), noise.NextSingle(), noise.NextSingle()), SKEncodedImageFormat.Jpeg);
+        using var whole = PictureCodec.Decode(SKData.CreateCopy(encoded), reduction: 1);
+        using var rows = PictureCodec.DecodeInBands(SKData.CreateCopy(encoded), reduction: 1, arrived: () => { })!;
+        rows.Start();
+
+        Assert.True(SpinWait.SpinUntil(() => rows.IsResting, TimeSpan.FromSeconds(30)), "The decoder never rests.");
+        Assert.False(rows.Decoded.IsCompleted);
+        Assert.InRange(rows.Bands, 2, 1500 / DecodedRows.BandHeight / 3);
+
+        var taken = new byte[whole.ByteCount];
+        var next = 0;
+        while (next < whole.Height)
+        {
+            rows.Take((from, count, pixels) =>
+            {
+                Assert.Equal(next, from);
+                Marshal.Copy(pixels, taken, from * whole.RowBytes, count * whole.RowBytes);
+                next += count;
+            });
+            Thread.Sleep(1);
+        }
+
+        Assert.True(SpinWait.SpinUntil(() => rows.Decoded.IsCompletedSuccessfully, TimeSpan.FromSeconds(30)));
+        Assert.Equal(whole.Bytes, taken);
+    }
+
+    [Fact]
+    public void A_picture_given_up_half_way_stops_decoding_quietly()
+    {
+        var encoded = Paintings.Paint(200, 1500, (u, v) => new(u, v, 0.5f), SKEncodedImageFormat.Jpeg);
+        var rows = PictureCodec.DecodeInBands(SKData.CreateCopy(encoded), reduction: 1, arrived: () => { })!;
+        rows.Start();
+        Assert.True(SpinWait.SpinUntil(() => rows.IsResting, TimeSpan.FromSeconds(30)), "The decoder never rests.");
+        rows.Take((_, _, _) => { });
+        rows.Dispose();
+        Assert.True(SpinWait.SpinUntil(() => rows.Decoded.IsCompletedSuccessfully, TimeSpan.FromSeconds(30)));
+
+        // The same through a texture: one disposed while it decodes leaves no work behind and says nothing.
+        using var app = TestApp.StartEmpty();
+        var texture = Texture.FromBytes(encoded);
+        texture.Preload();
+        texture.Dispose();
+        app.Step(2);
+        Assert.False(MainThread.IsBusy);
+        Assert.Empty(app.Warnings);
+    }
+
+    [Fact]
+    public void A_model_decodes_its_pictures_when_first_drawn_and_gives_them_back_once_long_hidden()
+    {
+        using var app = TestApp.StartEmpty(64, 64);
+        var camera = app.Add(new Camera());
+        Color[] colours = [Paintings.Red, Paintings.Green, Paintings.Blue, Paintings.Yellow];
+        var rooms = colours.Select(colour =>
+        {
+            var room = app.Add(RoomSphere.Create("Room"));
+            var texture = Texture.FromBytes(Solid(colour));
+            texture.WaitsToBeDrawn = true;
+            room.Require<MeshRenderer>().Material.MainTexture = texture;
+            return (Object: room, Texture: texture, Colour: colour);
+        }).ToList();
+
+        foreach (var shown in rooms.Append(rooms[0]))
+        {
+            rooms.ForEach(room => room.Object.Active = room == shown);
+            app.Pixel(32, 32).ShouldBe(shown.Colour);
+        }
+
+        // Three hidden pictures of 16 MB are more than memory keeps spare: once they have long been hidden, the oldest goes.
+        for (var frame = 0; frame < 310; frame++)
+        {
+            camera.Transform.Euler = new(0, frame % 2, 0);
+            app.Picture();
+        }
+        var hidden = rooms.Skip(1).Select(room => room.Texture.SpareBytes).ToList();
+        Assert.Equal([0, 16 << 20, 16 << 20], hidden);
+
+        rooms.ForEach(room => room.Object.Active = room == rooms[1]);
+        app.Pixel(32, 32).ShouldBe(Paintings.Green);
+    }
+
+    static byte[] Solid(Color colour)
+    {
+        using var bitmap = new SKBitmap(2048, 2048);
+        bitmap.Erase((SKColor)new SKColorF(colour.R, colour.G, colour.B));
+        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
     }
 }

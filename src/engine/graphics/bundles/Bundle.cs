@@ -72,6 +72,8 @@ public sealed class Bundle
         (IsLoaded, scenes) = (false, []);
         lingering.Add(this);
         FreeUnused();
+        // Reading a bundle leaves tens of megabytes of arrays behind, which the runtime would otherwise keep for a long while.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     internal static void FreeUnused()

@@ -58,6 +58,7 @@ sealed class GltfMaterials(ICollection<IDisposable> resources)
         var texture = Texture.FromBytes(source.PrimaryImage.Content.Content.ToArray());
         resources.Add(texture);
         (texture.Mipmaps, texture.WrapAcross, texture.WrapDown) = (true, Wrap(source.Sampler?.WrapS), Wrap(source.Sampler?.WrapT));
+        texture.WaitsToBeDrawn = true;
         return textures[source] = texture;
     }
 }

@@ -90,7 +90,17 @@ static class CameraPass
             Gl.Clear(ClearBufferMask.DepthBufferBit);
         }
 
+        // Pictures that no camera has drawn yet decode side by side, and the drawing waits for the slowest alone.
         Material? material = null;
+        foreach (ref readonly var item in list.Items)
+        {
+            if (item.Material == material)
+                continue;
+            material = item.Material;
+            material.PrepareForDrawing();
+        }
+
+        material = null;
         ShaderProgram? program = null;
         foreach (ref readonly var item in list.Items)
         {

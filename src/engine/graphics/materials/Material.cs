@@ -47,6 +47,17 @@ public sealed class Material(Shader shader)
         return sky;
     }
 
+    /// <summary>Starts decoding its textures for a camera that is about to draw it, so that they decode side by side.</summary>
+    internal void PrepareForDrawing()
+    {
+        // Every frame: no allocation.
+        foreach (var texture in textures.Values)
+        {
+            if (texture is { IsDisposed: false })
+                texture.PrepareForDrawing();
+        }
+    }
+
     /// <summary>The texture of a property (<see cref="Shader.PropertyId"/>); none once it has been disposed.</summary>
     public Texture? GetTexture(int property) => textures.GetValueOrDefault(property) is { IsDisposed: false } texture ? texture : null;
 
@@ -54,10 +65,10 @@ public sealed class Material(Shader shader)
 
     public float GetNumber(int property) => numbers.GetValueOrDefault(property);
 
-    /// <summary>Sets a texture and starts decoding it; the next drawing with this material waits for that.</summary>
+    /// <summary>Sets a texture and starts decoding it, unless it waits to be drawn; the next drawing with this material waits for that.</summary>
     public void SetTexture(int property, Texture? texture)
     {
-        texture?.Preload();
+        texture?.PrepareForMaterial();
         Set(textures, property, texture);
     }
 

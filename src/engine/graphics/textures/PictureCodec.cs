@@ -30,25 +30,33 @@ static unsafe class PictureCodec
     }
 
     /// <summary>Decodes a picture with each side divided by <paramref name="reduction"/>.</summary>
-    /// <param name="rows">Told of the rows as they are decoded, when the picture comes top row first at its final size.</param>
-    public static SKBitmap Decode(SKData data, int reduction, DecodedRows? rows = null)
+    public static SKBitmap Decode(SKData data, int reduction)
     {
         using var codec = Open(data);
-        // JPEG can skip most of the work down to an eighth; other formats answer with their full size.
-        var size = codec.GetScaledDimensions(1f / reduction);
-        var (width, height) = ((codec.Info.Width + reduction - 1) / reduction, (codec.Info.Height + reduction - 1) / reduction);
-        var bitmap = Allocate(size.Width, size.Height, codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        var isWhole = size.Width <= width && size.Height <= height && rows is not null
-            ? ReadInBands(codec, bitmap, rows)
-            : codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success;
-        if (!isWhole)
-        {
-            rows?.Abandon();
-            bitmap.Dispose();
-            throw new InvalidDataException("The picture is damaged.");
-        }
+        var (info, width, height) = Sizes(codec, reduction);
+        var bitmap = new SKBitmap(info);
+        if (codec.GetPixels(info, bitmap.GetPixels()) == SKCodecResult.Success)
+            return Shrink(bitmap, width, height);
+        bitmap.Dispose();
+        throw new InvalidDataException("The picture is damaged.");
+    }
 
-        return Shrink(bitmap, width, height);
+    /// <summary>
+    /// A decoder of the picture's rows with each side divided by <paramref name="reduction"/>, when they come top row first at
+    /// that size; it owns <paramref name="data"/> from then on. Null when the picture has to be decoded whole.
+    /// </summary>
+    /// <param name="arrived">Told on the decoder's thread when a band is ready and none was before it.</param>
+    public static DecodedRows? DecodeInBands(SKData data, int reduction, Action arrived)
+    {
+        var codec = Open(data);
+        var (info, width, height) = Sizes(codec, reduction);
+        if (info.Width <= width && info.Height <= height && codec.StartScanlineDecode(info) == SKCodecResult.Success
+            && codec.ScanlineOrder == SKCodecScanlineOrder.TopDown)
+        {
+            return new(data, codec, info, arrived);
+        }
+        codec.Dispose();
+        return null;
     }
 
     /// <summary>Gives the bitmap itself when it fits, or else a smaller one in its place.</summary>
@@ -66,21 +74,14 @@ static unsafe class PictureCodec
         return data.ToArray();
     }
 
-    static bool ReadInBands(SKCodec codec, SKBitmap bitmap, DecodedRows rows)
+    /// <summary>The size at which the codec decodes, and the size that the picture is to have.</summary>
+    static (SKImageInfo Decoded, int Width, int Height) Sizes(SKCodec codec, int reduction)
     {
-        const int Band = 128;
-        if (codec.StartScanlineDecode(bitmap.Info) != SKCodecResult.Success || codec.ScanlineOrder != SKCodecScanlineOrder.TopDown)
-            return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success;
-
-        rows.Begin(bitmap);
-        for (var done = 0; done < bitmap.Height;)
-        {
-            var count = Math.Min(Band, bitmap.Height - done);
-            if (codec.GetScanlines(bitmap.GetPixels() + done * bitmap.RowBytes, count, bitmap.RowBytes) != count)
-                return false;
-            rows.Reach(done += count);
-        }
-        return true;
+        // JPEG can skip most of the work down to an eighth; other formats answer with their full size.
+        var size = codec.GetScaledDimensions(1f / reduction);
+        var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        return (new(size.Width, size.Height, SKColorType.Rgba8888, alpha),
+            (codec.Info.Width + reduction - 1) / reduction, (codec.Info.Height + reduction - 1) / reduction);
     }
 
     static SKCodec Open(SKData data)

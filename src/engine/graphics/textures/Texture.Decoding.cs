@@ -7,17 +7,27 @@ public partial class Texture
 {
     const int NotDecoded = int.MaxValue;
 
+    /// <summary>How many drawn frames, some five seconds of motion, a material's picture stays after a camera last drew it.</summary>
+    const long MaterialFrames = 300;
+
     private protected GpuImage? image;
     int imageReduction = NotDecoded;
     Decoding? decoding;
     bool isBroken;
     bool keepsPixels;
+    long framesKept;
 
-    /// <summary>The drawn frame in which the UI last showed it.</summary>
+    /// <summary>The drawn frame in which the UI or a camera last showed it.</summary>
     internal long LastShown { get; private set; }
 
     /// <summary>The GPU memory that it could give up and get back by decoding again.</summary>
-    internal long SpareBytes => source == null || keepsPixels ? 0 : image?.ByteCount ?? 0;
+    internal long SpareBytes => source == null || keepsPixels || TextureMemory.Frame - LastShown <= framesKept ? 0 : image?.ByteCount ?? 0;
+
+    /// <summary>
+    /// Whether it waits to be decoded until a camera first draws it, rather than from when a material takes it: a model's
+    /// pictures, which may never be looked at. That drawing waits for the decoding.
+    /// </summary>
+    internal bool WaitsToBeDrawn { get; set; }
 
     /// <summary>Whether its picture turned out not to be one, so that nothing will ever show.</summary>
     public bool IsBroken => isBroken;
@@ -34,6 +44,24 @@ public partial class Texture
         Request(FullReduction);
     }
 
+    /// <summary>
+    /// Starts decoding at full size now, for a material that is to show it. Unlike <see cref="Preload"/> it lets the picture go
+    /// again, when memory is short, once no camera has drawn it for a while: a hidden model does not hold its pictures for good.
+    /// </summary>
+    internal void PrepareForMaterial()
+    {
+        (LastShown, framesKept) = (TextureMemory.Frame, MaterialFrames);
+        if (!WaitsToBeDrawn)
+            Request(FullReduction);
+    }
+
+    /// <summary>Starts decoding for a camera that is about to draw it, so that several pictures decode side by side.</summary>
+    internal void PrepareForDrawing()
+    {
+        WaitsToBeDrawn = false;
+        PrepareForMaterial();
+    }
+
     /// <summary>The picture for the UI, sharp enough for the size at which the whole of it is drawn; null until decoded.</summary>
     internal SKImage? ImageFor(Vector2 drawnPixelSize)
     {
@@ -46,8 +74,14 @@ public partial class Texture
     /// <summary>The picture for a material. It waits for the decoding: a room must not flash black, nor a bake miss a layer.</summary>
     internal GpuImage? AwaitImage()
     {
-        for (Preload(); decoding is { } running; Preload())
-            Finish(running, UploadWhileDecoding(running));
+        PrepareForDrawing();
+        for (; decoding is { } running; Request(FullReduction))
+        {
+            // Each band goes to the GPU as soon as it is decoded, so that little is left to copy after the last.
+            while (!((IAsyncResult)running.Pixels).AsyncWaitHandle.WaitOne(1))
+                running.TakeRows();
+            Finish(running);
+        }
         return image;
     }
 
@@ -55,36 +89,9 @@ public partial class Texture
     {
         image?.Dispose();
         (image, imageReduction) = (null, NotDecoded);
-    }
-
-    static SKBitmap Decode(Func<SKData> source, int reduction, DecodedRows? rows = null)
-    {
-        using var data = source();
-        return PictureCodec.Decode(data, reduction, rows);
-    }
-
-    /// <summary>Gives the GPU each band of rows as soon as it is decoded, so that little is left to copy at the end.</summary>
-    /// <returns>The whole picture on the GPU, or null when it could not be taken in bands.</returns>
-    static GpuImage? UploadWhileDecoding(Decoding running)
-    {
-        GpuImage? partial = null;
-        var uploaded = 0;
-        bool isFinished;
-        do
-        {
-            isFinished = ((IAsyncResult)running.Pixels).AsyncWaitHandle.WaitOne(1);
-            uploaded = running.Rows.Take(uploaded, (bitmap, from, count) =>
-            {
-                partial ??= new GpuImage(bitmap.Info);
-                partial.Fill(from, count, bitmap.GetPixels() + from * (nint)bitmap.RowBytes);
-            });
-        }
-        while (!isFinished);
-
-        if (partial is { } whole && running.Pixels.IsCompletedSuccessfully && uploaded == whole.Height)
-            return whole;
-        partial?.Dispose();
-        return null;
+        // A picture on its way would take the memory again at once; it is decoded anew when it is wanted.
+        decoding?.Dispose();
+        decoding = null;
     }
 
     void Request(int reduction)
@@ -93,7 +100,8 @@ public partial class Texture
             return;
         if (pending != null)
         {
-            Upload(PictureCodec.Shrink(pending, Math.Max(1, Width / FullReduction), Math.Max(1, Height / FullReduction)), 1);
+            using (var pixels = PictureCodec.Shrink(pending, Math.Max(1, Width / FullReduction), Math.Max(1, Height / FullReduction)))
+                Show(new GpuImage(pixels.Info, pixels.GetPixels()), 1);
             pending = null;
         }
         else if (source != null && decoding == null && !isBroken && reduction < imageReduction)
@@ -104,34 +112,34 @@ public partial class Texture
 
     void StartDecoding(Func<SKData> from, int reduction)
     {
-        var rows = new DecodedRows();
-        var started = decoding = new(from, reduction, rows, Task.Run(() => Decode(from, reduction, rows)));
-        MainThread.RunInBackground(() => started.Pixels, _ =>
+        var started = decoding = new(from, reduction);
+        MainThread.RunInBackground(() => started.Pixels, done =>
         {
-            if (decoding != started)
-                return;
-            Finish(started);
-            Display.Invalidate();
+            if (decoding == started)
+            {
+                Finish(started);
+                Display.Invalidate();
+            }
+            // One given up on the way may still have decoded the whole picture; reading its fault counts it as seen.
+            else if (done.Exception is null)
+            {
+                done.Result?.Dispose();
+            }
         });
     }
 
-    /// <param name="uploaded">The same pixels, already on the GPU.</param>
-    void Finish(Decoding finished, GpuImage? uploaded = null)
+    void Finish(Decoding finished)
     {
         decoding = null;
         var isCurrent = finished.Source == source;
         try
         {
-            var pixels = finished.Pixels.GetAwaiter().GetResult();
+            using var pixels = finished.Pixels.GetAwaiter().GetResult();
             // An overtaken picture is still newer than the one on show, and a fast stream would otherwise show none.
             if (source != null && Gpu.IsRunning)
             {
-                Upload(pixels, isCurrent ? finished.Reduction : NotDecoded, uploaded);
-            }
-            else
-            {
-                pixels.Dispose();
-                uploaded?.Dispose();
+                var arrived = pixels is null ? finished.TakeImage() : new GpuImage(pixels.Info, pixels.GetPixels());
+                Show(arrived ?? throw new InvalidDataException("The picture did not arrive whole."), isCurrent ? finished.Reduction : NotDecoded);
             }
         }
         catch (Exception exception) when (exception is InvalidDataException or IOException or UnauthorizedAccessException)
@@ -140,16 +148,111 @@ public partial class Texture
             if (isCurrent)
                 Log.Warning($"Cannot show the picture {Name}: {exception.Message}");
         }
-    }
-
-    void Upload(SKBitmap pixels, int reduction, GpuImage? uploaded = null)
-    {
-        using (pixels)
+        finally
         {
-            image?.Dispose();
-            (image, imageReduction) = (uploaded ?? new GpuImage(pixels.Info, pixels.GetPixels()), reduction);
+            finished.Dispose();
         }
     }
 
-    sealed record Decoding(Func<SKData> Source, int Reduction, DecodedRows Rows, Task<SKBitmap> Pixels);
+    void Show(GpuImage arrived, int reduction)
+    {
+        image?.Dispose();
+        (image, imageReduction) = (arrived, reduction);
+    }
+
+    /// <summary>A picture being decoded, and the GPU image that its rows go to meanwhile.</summary>
+    sealed class Decoding : IDisposable
+    {
+        readonly Lock gate = new();
+        DecodedRows? rows;
+        bool isDisposed;
+        GpuImage? partial;
+        int taken;
+
+        public Decoding(Func<SKData> source, int reduction)
+        {
+            (Source, Reduction) = (source, reduction);
+            Pixels = Task.Run(() => Decode(source, reduction));
+        }
+
+        public Func<SKData> Source { get; }
+
+        public int Reduction { get; }
+
+        /// <summary>The whole picture when it could not come in bands, or else null once every band has been decoded.</summary>
+        public Task<SKBitmap?> Pixels { get; }
+
+        /// <summary>Hands the GPU the rows decoded so far.</summary>
+        public void TakeRows()
+        {
+            lock (gate)
+            {
+                if (isDisposed || rows is not { } bands)
+                    return;
+                bands.Take((from, count, pixels) =>
+                {
+                    partial ??= new GpuImage(bands.Picture);
+                    partial.Fill(from, count, pixels);
+                    taken += count;
+                });
+            }
+        }
+
+        /// <summary>The picture on the GPU, the caller's from now on, or null when not all of it has come.</summary>
+        public GpuImage? TakeImage()
+        {
+            TakeRows();
+            if (partial is not { } whole || taken != whole.Height)
+                return null;
+            partial = null;
+            return whole;
+        }
+
+        public void Dispose()
+        {
+            lock (gate)
+            {
+                isDisposed = true;
+                rows?.Dispose();
+            }
+            partial?.Dispose();
+            partial = null;
+        }
+
+        async Task<SKBitmap?> Decode(Func<SKData> source, int reduction)
+        {
+            var data = source();
+            DecodedRows? bands;
+            try
+            {
+                // The rows are taken as they come even when nobody waits for the picture, so that they are never all held at once.
+                bands = PictureCodec.DecodeInBands(data, reduction, arrived: () => MainThread.Lend(TakeRows));
+            }
+            catch
+            {
+                data.Dispose();
+                throw;
+            }
+
+            if (bands is null)
+            {
+                using (data)
+                    return PictureCodec.Decode(data, reduction);
+            }
+
+            lock (gate)
+            {
+                if (isDisposed)
+                {
+                    bands.Dispose();
+                    return null;
+                }
+                rows = bands;
+            }
+
+            bands.Start();
+            await bands.Decoded;
+            return null;
+        }
+    }
 }

@@ -144,7 +144,10 @@ public partial class Texture : IDisposable
     {
         ObjectDisposedException.ThrowIf(IsDisposed, this);
         if (source != null)
-            return Decode(source, reduction: 1);
+        {
+            using var data = source();
+            return PictureCodec.Decode(data, reduction: 1);
+        }
         if ((pending?.Copy() ?? image?.Read()) is { } pixels)
             return pixels;
         var blank = PictureCodec.Allocate(Width, Height, SKAlphaType.Premul);

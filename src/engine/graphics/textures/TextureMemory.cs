@@ -1,6 +1,6 @@
 namespace Kestrova.Engine;
 
-/// <summary>Knows every live texture, and takes the pixels back from those that the UI has not shown for longest.</summary>
+/// <summary>Knows every live texture, and takes the pixels back from those that have not been shown for longest.</summary>
 static class TextureMemory
 {
     const long SpareBudget = 32 << 20;
@@ -35,10 +35,11 @@ static class TextureMemory
         var hiddenBytes = 0L;
         foreach (var texture in live)
         {
-            if (texture.LastShown == Frame || texture.SpareBytes == 0)
+            if (texture.SpareBytes == 0)
                 continue;
             hiddenBytes += texture.SpareBytes;
-            if (oldest == null || texture.LastShown < oldest.LastShown)
+            // Of two as old, the larger goes first: it gives more back for one decoding.
+            if (oldest == null || (texture.LastShown, -texture.SpareBytes).CompareTo((oldest.LastShown, -oldest.SpareBytes)) < 0)
                 oldest = texture;
         }
 
