@@ -116,6 +116,19 @@ public class TextureTests
     }
 
     [Fact]
+    public void A_small_picture_is_decoded_whole_without_waiting_for_the_main_thread()
+    {
+        using var app = TestApp.StartEmpty();
+        var texture = Texture.FromBytes(Paintings.Quarters(600, 1000, SKEncodedImageFormat.Jpeg));
+        texture.Preload();
+
+        // Its rows would otherwise wait for frames to take them, a few bands at a time.
+        Assert.True(SpinWait.SpinUntil(() => MainThread.UnfinishedWork == 0, TimeSpan.FromSeconds(30)), "The decoder waits.");
+        Runtime.Step(1 / 60f);
+        Assert.Equal(600, texture.ImageFor(new(600, 1000))?.Width);
+    }
+
+    [Fact]
     public void A_picture_given_up_half_way_stops_decoding_quietly()
     {
         var encoded = Paintings.Paint(200, 1500, (u, v) => new(u, v, 0.5f), SKEncodedImageFormat.Jpeg);

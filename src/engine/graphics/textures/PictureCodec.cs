@@ -46,11 +46,12 @@ static unsafe class PictureCodec
     /// that size; it owns <paramref name="data"/> from then on. Null when the picture has to be decoded whole.
     /// </summary>
     /// <param name="arrived">Told on the decoder's thread when a band is ready and none was before it.</param>
-    public static DecodedRows? DecodeInBands(SKData data, int reduction, Action arrived)
+    /// <param name="wholeUpTo">The most bytes of a picture that is decoded whole all the same.</param>
+    public static DecodedRows? DecodeInBands(SKData data, int reduction, Action arrived, long wholeUpTo = 0)
     {
         var codec = Open(data);
         var (info, width, height) = Sizes(codec, reduction);
-        if (info.Width <= width && info.Height <= height && codec.StartScanlineDecode(info) == SKCodecResult.Success
+        if (info.BytesSize64 > wholeUpTo && info.Width <= width && info.Height <= height && codec.StartScanlineDecode(info) == SKCodecResult.Success
             && codec.ScanlineOrder == SKCodecScanlineOrder.TopDown)
         {
             return new(data, codec, info, arrived);

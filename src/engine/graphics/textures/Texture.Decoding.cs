@@ -7,6 +7,9 @@ public partial class Texture
 {
     const int NotDecoded = int.MaxValue;
 
+    // The most that a picture may take in memory, decoded, and still be decoded whole rather than in bands: 1024 by 1024.
+    const long WholeBytes = 4 << 20;
+
     /// <summary>How many drawn frames, some five seconds of motion, a material's picture stays after a camera last drew it.</summary>
     const long MaterialFrames = 300;
 
@@ -226,7 +229,8 @@ public partial class Texture
             try
             {
                 // The rows are taken as they come even when nobody waits for the picture, so that they are never all held at once.
-                bands = PictureCodec.DecodeInBands(data, reduction, arrived: () => MainThread.Lend(TakeRows));
+                // A small picture is held whole for the moment it takes to reach the GPU, and so never waits for the main thread.
+                bands = PictureCodec.DecodeInBands(data, reduction, arrived: () => MainThread.Lend(TakeRows), wholeUpTo: WholeBytes);
             }
             catch
             {

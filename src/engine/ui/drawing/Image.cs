@@ -72,11 +72,15 @@ public sealed class Image : Graphic, IPainted, ITouchArea
         var box = SKRect.Create(brush.Size.X * Fill, brush.Size.Y);
         if (box.Width <= 0 || box.Height <= 0)
             return;
-        if (Shadow is { } shadow)
+        if (Shadow is { } shadow && shadow.Color.A * brush.Opacity > 0)
         {
-            var paint = brush.Paint(shadow.Color);
-            paint.MaskFilter = blurs.GetValueOrDefault(shadow.Blur) ?? (blurs[shadow.Blur] = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, shadow.Blur / 2));
-            Draw(brush, SKRect.Create(0, shadow.Drop, box.Width, box.Height), paint);
+            var under = SKRect.Create(0, shadow.Drop, box.Width, box.Height);
+            if (!PaintedPieces.DrawShadow(brush, under, RadiusIn(under), shadow.Blur / 2, shadow.Color))
+            {
+                var paint = brush.Paint(shadow.Color);
+                paint.MaskFilter = blurs.GetValueOrDefault(shadow.Blur) ?? (blurs[shadow.Blur] = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, shadow.Blur / 2));
+                Draw(brush, under, paint);
+            }
         }
 
         if (Texture is { IsDisposed: false } texture)
@@ -146,11 +150,13 @@ public sealed class Image : Graphic, IPainted, ITouchArea
         Draw(brush, SKRect.Inflate(box, outset, outset), paint, outset);
     }
 
+    float RadiusIn(SKRect box, float outset = 0) => Radius > 0 ? MathF.Min(Radius + outset, MathF.Min(box.Width, box.Height) / 2) : 0;
+
     void Draw(Brush brush, SKRect box, SKPaint paint, float outset = 0)
     {
         if (paint.ColorF.Alpha <= 0)
             return;
-        var radius = Radius > 0 ? MathF.Min(Radius + outset, MathF.Min(box.Width, box.Height) / 2) : 0;
+        var radius = RadiusIn(box, outset);
 
         // Square edges on whole pixels need no smoothing, and large ones are filled much faster without it.
         paint.IsAntialias = radius > 0 || brush.Canvas.TotalMatrix.SkewX != 0;
