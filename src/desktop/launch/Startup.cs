@@ -14,13 +14,16 @@ public static class Startup
 
     /// <summary>
     /// Starts beside the window's opening what the first frames would otherwise do on the main thread the first time:
-    /// reading the injection's bindings, the typefaces, the text library's tables, the culture data and the hashing. <see cref="Begin"/> waits for it.
+    /// reading the typefaces, the text library's tables, the culture data and the hashing, which <see cref="Begin"/> waits for,
+    /// and the injection's reflection, which goes on beside the first frames as long as it takes.
     /// </summary>
-    public static void Prepare() => preparing ??= Task.WhenAll(
-        Task.Run(() => Injector.Prepare(typeof(Application.ApplicationContext).Assembly)),
-        Task.Run(Preparation.Typesetting),
-        Task.Run(Preparation.Shaping),
-        Task.Run(Preparation.Reading));
+    public static void Prepare()
+    {
+        if (preparing is not null)
+            return;
+        _ = Task.Run(() => Injector.Prepare(typeof(Application.ApplicationContext).Assembly));
+        preparing = Task.WhenAll(Task.Run(Preparation.Typesetting), Task.Run(Preparation.Shaping), Task.Run(Preparation.Reading));
+    }
 
     /// <summary>Begins a run on an empty stage, with every template and scene at hand.</summary>
     public static void Begin(Host host, string dataFolder, string serverRoot, Action<LogEntry> log)

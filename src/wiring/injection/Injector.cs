@@ -55,8 +55,8 @@ public sealed class Injector : IDisposable
         }
     }
 
-    /// <summary>Reads ahead the <see cref="DefaultForAttribute"/> classes that a later <see cref="Scan"/> of that assembly binds. Any thread may call it.</summary>
-    public static void Prepare(Assembly from) => TypeFacts.Defaults(from);
+    /// <summary>Reads ahead the <see cref="DefaultForAttribute"/> classes that a later <see cref="Scan"/> of that assembly binds, and what is injected into each class. Any thread may call it.</summary>
+    public static void Prepare(Assembly from) => TypeFacts.Prepare(from);
 
     public bool Has<T>() => OwnerOf(typeof(T)) is not null;
 

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Kestrova.Wiring;
 
@@ -19,6 +20,32 @@ static class TypeFacts
 
     /// <summary>The <see cref="DefaultForAttribute"/> classes of an assembly and of those beneath it that use the wiring.</summary>
     public static (Type Contract, Type Class)[] Defaults(Assembly assembly) => defaults.GetOrAdd(assembly, FindDefaults);
+
+    /// <summary>
+    /// Reads ahead what injection asks of the classes of an assembly and of those beneath it that use the wiring, so that the
+    /// first contexts and commands find it done.
+    /// </summary>
+    public static void Prepare(Assembly assembly)
+    {
+        Defaults(assembly);
+        foreach (var member in Family(assembly, []))
+        {
+            foreach (var type in member.GetTypes())
+            {
+                if (type is { IsClass: true, IsGenericTypeDefinition: false } && !type.IsDefined(typeof(CompilerGeneratedAttribute), inherit: false))
+                    InjectedProperties(type);
+            }
+        }
+    }
+
+    static IEnumerable<Assembly> Family(Assembly assembly, HashSet<Assembly> seen)
+    {
+        if (!seen.Add(assembly) || !assembly.GetReferencedAssemblies().Any(reference => reference.Name == wiring.Name))
+            return [];
+        var family = wiring.Name!.Split('.')[0];
+        return assembly.GetReferencedAssemblies().Where(reference => reference.Name!.StartsWith(family, StringComparison.Ordinal))
+            .Select(Assembly.Load).ToList().SelectMany(beneath => Family(beneath, seen)).Prepend(assembly);
+    }
 
     static PropertyInfo[] FindInjectedProperties(Type type) =>
     [

@@ -12,12 +12,17 @@ public abstract class StackLayout : Layout
     /// <summary>Gives the growing children what the others leave of <paramref name="room"/>.</summary>
     private protected static void Share(UiRect[] children, float[] lengths, float room, Func<UiRect, float, float> limit)
     {
-        var shares = children.Sum(child => child.Grow);
-        var left = MathF.Max(0, room - lengths.Where((_, i) => children[i].Grow <= 0).Sum());
+        var (shares, fixedLength) = (0d, 0d);
+        for (var i = 0; i < children.Length; i++)
+        {
+            shares += children[i].Grow;
+            fixedLength += children[i].Grow <= 0 ? lengths[i] : 0;
+        }
+        var left = MathF.Max(0, room - (float)fixedLength);
         for (var i = 0; i < children.Length; i++)
         {
             if (children[i].Grow > 0)
-                lengths[i] = limit(children[i], left * children[i].Grow / shares);
+                lengths[i] = limit(children[i], left * children[i].Grow / (float)shares);
         }
     }
 }
@@ -27,21 +32,30 @@ public sealed class RowLayout : StackLayout
 {
     public RowLayout() => Across = Align.Center;
 
-    internal override float NaturalWidth() => Rect.FlowingChildren.Sum(child => child.WantedWidth()) + Gaps(Rect.FlowingChildren.Count());
+    internal override float NaturalWidth()
+    {
+        UiRect[] children = [.. Rect.FlowingChildren];
+        return Total(children, child => child.WantedWidth()) + Gaps(children.Length);
+    }
 
     internal override float HeightAt(float width)
     {
         UiRect[] children = [.. Rect.FlowingChildren];
-        return children.Zip(Widths(children, width), (child, own) => child.WantedHeight(own)).DefaultIfEmpty().Max();
+        var widths = Widths(children, width);
+        var highest = children.Length > 0 ? float.NegativeInfinity : 0;
+        for (var i = 0; i < children.Length; i++)
+            highest = MathF.Max(highest, children[i].WantedHeight(widths[i]));
+        return highest;
     }
 
     internal override void Arrange(Rect area)
     {
         UiRect[] children = [.. Rect.FlowingChildren];
         var widths = Widths(children, area.Width);
-        var x = area.X + Along.Lead(area.Width - widths.Sum() - Gaps(children.Length));
-        foreach (var (child, width) in children.Zip(widths))
+        var x = area.X + Along.Lead(area.Width - Total(widths) - Gaps(children.Length));
+        for (var i = 0; i < children.Length; i++)
         {
+            var (child, width) = (children[i], widths[i]);
             var height = Across == Align.Stretch && child.Height is null ? child.LimitHeight(area.Height) : child.WantedHeight(width);
             child.Place(x, area.Y + Across.Lead(area.Height - height), width, height);
             x += width + Spacing;
@@ -53,11 +67,22 @@ public sealed class RowLayout : StackLayout
         var room = width - Gaps(children.Length);
         var widths = Array.ConvertAll(children, child => child.WantedWidth());
         Share(children, widths, room, (child, share) => child.LimitWidth(share));
-        if (widths.Sum() <= room + 0.5f)
+        var total = Total(widths);
+        if (total <= room + 0.5f)
             return widths;
 
-        var yielding = Enumerable.Range(0, children.Length).Where(i => children[i].Width is null).OrderBy(i => widths[i]).ToList();
-        room -= widths.Sum() - yielding.Sum(i => widths[i]);
+        // The narrowest give way first, so that what they leave goes to the wider ones.
+        List<int> yielding = [];
+        for (var i = 0; i < children.Length; i++)
+        {
+            if (children[i].Width is null)
+                yielding.Add(i);
+        }
+        yielding.Sort((a, b) => widths[a] != widths[b] ? widths[a].CompareTo(widths[b]) : a.CompareTo(b));
+        var yieldingTotal = 0d;
+        foreach (var i in yielding)
+            yieldingTotal += widths[i];
+        room -= total - (float)yieldingTotal;
         for (var n = 0; n < yielding.Count; n++)
         {
             var i = yielding[n];
@@ -72,19 +97,23 @@ public sealed class ColumnLayout : StackLayout
 {
     public ColumnLayout() => Across = Align.Stretch;
 
-    internal override float NaturalWidth() => Rect.FlowingChildren.Select(child => child.WantedWidth()).DefaultIfEmpty().Max();
+    internal override float NaturalWidth() => Largest(Rect.FlowingChildren, child => child.WantedWidth());
 
-    internal override float HeightAt(float width) =>
-        Rect.FlowingChildren.Sum(child => child.WantedHeight(WidthOf(child, width))) + Gaps(Rect.FlowingChildren.Count());
+    internal override float HeightAt(float width)
+    {
+        UiRect[] children = [.. Rect.FlowingChildren];
+        return Total(children, child => child.WantedHeight(WidthOf(child, width))) + Gaps(children.Length);
+    }
 
     internal override void Arrange(Rect area)
     {
         UiRect[] children = [.. Rect.FlowingChildren];
         var heights = Array.ConvertAll(children, child => child.WantedHeight(WidthOf(child, area.Width)));
         Share(children, heights, area.Height - Gaps(children.Length), (child, share) => child.LimitHeight(share));
-        var y = area.Y + Along.Lead(area.Height - heights.Sum() - Gaps(children.Length));
-        foreach (var (child, height) in children.Zip(heights))
+        var y = area.Y + Along.Lead(area.Height - Total(heights) - Gaps(children.Length));
+        for (var i = 0; i < children.Length; i++)
         {
+            var (child, height) = (children[i], heights[i]);
             var width = WidthOf(child, area.Width);
             child.Place(area.X + Across.Lead(area.Width - width), y, width, height);
             y += height + Spacing;

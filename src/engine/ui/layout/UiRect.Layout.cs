@@ -122,11 +122,11 @@ public sealed partial class UiRect
 
     float ContentWidth() => MathF.Max(
         Content?.NaturalWidth() ?? 0,
-        Layout?.NaturalWidth() ?? FlowingChildren.Select(c => c.WantedWidth() + c.Margin.Horizontal).DefaultIfEmpty().Max());
+        Layout?.NaturalWidth() ?? Layout.Largest(FlowingChildren, child => child.WantedWidth() + child.Margin.Horizontal));
 
     float ContentHeight(float width) => MathF.Max(
         Content?.HeightAt(width) ?? 0,
-        Layout?.HeightAt(width) ?? FlowingChildren.Select(c => c.WantedHeight(c.WidthIn(width)) + c.Margin.Vertical).DefaultIfEmpty().Max());
+        Layout?.HeightAt(width) ?? Layout.Largest(FlowingChildren, child => child.WantedHeight(child.WidthIn(width)) + child.Margin.Vertical));
 
     float WidthIn(float room) => Width is null && Anchor.Min.X != Anchor.Max.X
         ? LimitWidth(room * (Anchor.Max.X - Anchor.Min.X) - Margin.Horizontal)
