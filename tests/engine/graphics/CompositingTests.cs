@@ -46,12 +46,37 @@ public class CompositingTests
         }
     }
 
+    [Fact]
+    public void Without_a_camera_the_UI_is_painted_straight_onto_the_window_and_is_current_when_a_camera_returns()
+    {
+        using var app = TestApp.StartEmpty(400, 300);
+        var camera = app.Add(new Camera());
+        app.Add(Ui.Canvas("Overlay", 0, Ui.PrimaryButton("Menú").Out(out Label menu).At(Anchor.TopLeft, 24)));
+        var button = menu.Rect.ScreenBounds;
+        var overCamera = app.Settle().Picture();
+
+        // The UI changes while no camera draws: it shows at once, and is laid from no picture.
+        camera.Object.Active = false;
+        menu.Text = "Salir";
+        var straight = app.Settle().Picture();
+        Assert.Null(FrameRenderer.ReadOverlay());
+        Assert.InRange(straight.ShareChangedFrom(overCamera, button), 0.05f, 1);
+
+        // The camera returns with the UI as it now is, not as it was when the camera left.
+        camera.Object.Active = true;
+        var back = app.Settle().Picture();
+        Assert.InRange(back.ShareChangedFrom(overCamera, button), 0.05f, 1);
+        Assert.InRange(back.ShareChangedFrom(straight, button), 0, 0.02f);
+    }
+
     [Theory]
     [InlineData(2, false)]
     [InlineData(12, true)]
     public void A_scroll_bar_covers_the_window_only_while_there_is_something_to_scroll(int chips, bool isCovered)
     {
+        // Over a camera's picture, where what the UI covers is laid from its picture.
         using var app = TestApp.StartEmpty(400, 300);
+        app.Add(new Camera());
         var chipRow = Ui.Row(Enumerable.Range(1, chips).Select(chip => Ui.Chip($"Estancia {chip}")));
         app.Add(Ui.Canvas("Overlay", 0, Ui.Scroll(chipRow, sideways: true).Out(out ScrollView scroll).Height(80).At(Anchor.TopEdge, 0)));
         app.Settle();

@@ -15,6 +15,9 @@ public static class FrameRenderer
     static Framebuffer? multisampled;
     static bool isOverlayEmpty;
 
+    // The UI went straight to the window, so that the overlay's picture is behind the screen.
+    static bool isOverlayBehind;
+
     static FrameRenderer() => Gpu.Stopping += () =>
     {
         surface?.Dispose();
@@ -67,7 +70,7 @@ public static class FrameRenderer
     /// <summary>The last picture of the screen's UI, with its rows from the top, and the parts of it that are laid over the window.</summary>
     internal static (SKBitmap Picture, List<SKRectI> Laid)? ReadOverlay()
     {
-        if (overlay is null || covered is null || isOverlayEmpty)
+        if (overlay is null || covered is null || isOverlayEmpty || isOverlayBehind)
             return null;
         using var bottomUp = overlay.Read();
         var picture = PictureCodec.Allocate(bottomUp.Width, bottomUp.Height, SKAlphaType.Premul);
@@ -117,13 +120,22 @@ public static class FrameRenderer
     /// <summary>
     /// Shows a camera's canvases, then the overlay if asked for. The overlay and the last camera's canvases are shown from
     /// pictures of theirs, which Skia paints only when the UI has changed: a frame in which only the world moved needs no Skia.
+    /// Without a camera there is no world to move, and the UI is painted straight onto the window.
     /// </summary>
     static void Paint(Camera? camera, bool withOverlay, bool isUiStale)
     {
+        if (camera is null && withOverlay)
+        {
+            Surface();
+            PaintStraight();
+            ShowCrossfade();
+            return;
+        }
+
         var inWorld = camera is null ? [] : Canvas.InTheWorld.Where(canvas => canvas.WorldCamera == camera);
         var placed = withOverlay ? WorldPictures.Place(inWorld, isUiStale) : null;
         var paintsWorld = placed is null && inWorld.Any();
-        if (Surface() || (withOverlay && overlay is null))
+        if (Surface() || (withOverlay && (overlay is null || isOverlayBehind)))
             isUiStale = true;
         if (!withOverlay && !paintsWorld)
             return;
@@ -146,14 +158,40 @@ public static class FrameRenderer
         if (withOverlay && !isOverlayEmpty)
             Compositor.Lay(overlay!, default, covered!.Runs());
 
-        // The old view of a crossfade lies over everything, and changes with every frame.
-        if (withOverlay && Crossfade.IsShowing)
+        if (withOverlay)
+            ShowCrossfade();
+    }
+
+    // The old view of a crossfade lies over everything, and changes with every frame.
+    static void ShowCrossfade()
+    {
+        if (!Crossfade.IsShowing)
+            return;
+        SkiaPaints++;
+        Gpu.Skia.ResetContext();
+        Crossfade.Show(surface!.Canvas);
+        Gpu.Skia.Flush();
+    }
+
+    static void PaintStraight()
+    {
+        isOverlayEmpty = !UiPainter.HasOverlay;
+        if (isOverlayEmpty)
+            return;
+        SkiaPaints++;
+        Gpu.Skia.ResetContext();
+        var canvas = surface!.Canvas;
+        var saved = canvas.Save();
+        try
         {
-            SkiaPaints++;
-            Gpu.Skia.ResetContext();
-            Crossfade.Show(surface!.Canvas);
-            Gpu.Skia.Flush();
+            UiPainter.PaintOverlay(canvas, Covered());
         }
+        finally
+        {
+            canvas.RestoreToCount(saved);
+        }
+        Gpu.Skia.Flush();
+        isOverlayBehind = true;
     }
 
     static void PaintOnWindow(Camera camera)
@@ -176,18 +214,25 @@ public static class FrameRenderer
         if (isOverlayEmpty)
             return;
         overlay ??= new LayerPicture(Display.Width, Display.Height);
-        if (covered is null || (covered.Width, covered.Height) != (Display.Width, Display.Height))
-            covered = new(Display.Width, Display.Height);
-        covered.Clear();
+        isOverlayBehind = false;
         var canvas = overlay.Begin();
         try
         {
-            UiPainter.PaintOverlay(canvas, covered);
+            UiPainter.PaintOverlay(canvas, Covered());
         }
         finally
         {
             canvas.RestoreToCount(1);
         }
+    }
+
+    /// <summary>Where the UI is about to be painted, cleared.</summary>
+    static TileCover Covered()
+    {
+        if (covered is null || (covered.Width, covered.Height) != (Display.Width, Display.Height))
+            covered = new(Display.Width, Display.Height);
+        covered.Clear();
+        return covered;
     }
 
     /// <returns>Whether the window's size has changed.</returns>
