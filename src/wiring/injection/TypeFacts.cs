@@ -38,13 +38,17 @@ static class TypeFacts
         }
     }
 
-    static IEnumerable<Assembly> Family(Assembly assembly, HashSet<Assembly> seen)
+    static IEnumerable<Assembly> Family(Assembly assembly, HashSet<Assembly> seen) =>
+        seen.Add(assembly) && Beneath(assembly) is { } beneath ? beneath.SelectMany(under => Family(under, seen)).Prepend(assembly) : [];
+
+    /// <summary>The assemblies of the family that an assembly uses, or null when it does not use the wiring.</summary>
+    static List<Assembly>? Beneath(Assembly assembly)
     {
-        if (!seen.Add(assembly) || !assembly.GetReferencedAssemblies().Any(reference => reference.Name == wiring.Name))
-            return [];
+        var references = assembly.GetReferencedAssemblies();
+        if (!references.Any(reference => reference.Name == wiring.Name))
+            return null;
         var family = wiring.Name!.Split('.')[0];
-        return assembly.GetReferencedAssemblies().Where(reference => reference.Name!.StartsWith(family, StringComparison.Ordinal))
-            .Select(Assembly.Load).ToList().SelectMany(beneath => Family(beneath, seen)).Prepend(assembly);
+        return [.. references.Where(reference => reference.Name!.StartsWith(family, StringComparison.Ordinal)).Select(Assembly.Load)];
     }
 
     static PropertyInfo[] FindInjectedProperties(Type type) =>
@@ -57,14 +61,10 @@ static class TypeFacts
 
     static (Type, Type)[] FindDefaults(Assembly assembly)
     {
-        var references = assembly.GetReferencedAssemblies();
-        if (!references.Any(reference => reference.Name == wiring.Name))
+        if (Beneath(assembly) is not { } beneath)
             return [];
-
-        var family = wiring.Name!.Split('.')[0];
-        var beneath = references.Where(reference => reference.Name!.StartsWith(family, StringComparison.Ordinal));
         var own = assembly.GetExportedTypes()
             .SelectMany(type => type.GetCustomAttributes<DefaultForAttribute>().Select(mark => (mark.Contract, type)));
-        return [.. beneath.Select(Assembly.Load).SelectMany(Defaults).Concat(own).Distinct()];
+        return [.. beneath.SelectMany(Defaults).Concat(own).Distinct()];
     }
 }

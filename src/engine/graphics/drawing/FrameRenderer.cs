@@ -180,16 +180,7 @@ public static class FrameRenderer
             return;
         SkiaPaints++;
         Gpu.Skia.ResetContext();
-        var canvas = surface!.Canvas;
-        var saved = canvas.Save();
-        try
-        {
-            UiPainter.PaintOverlay(canvas, Covered());
-        }
-        finally
-        {
-            canvas.RestoreToCount(saved);
-        }
+        PaintUi(surface!.Canvas);
         Gpu.Skia.Flush();
         isOverlayBehind = true;
     }
@@ -215,24 +206,24 @@ public static class FrameRenderer
             return;
         overlay ??= new LayerPicture(Display.Width, Display.Height);
         isOverlayBehind = false;
-        var canvas = overlay.Begin();
-        try
-        {
-            UiPainter.PaintOverlay(canvas, Covered());
-        }
-        finally
-        {
-            canvas.RestoreToCount(1);
-        }
+        PaintUi(overlay.Begin());
     }
 
-    /// <summary>Where the UI is about to be painted, cleared.</summary>
-    static TileCover Covered()
+    /// <summary>Paints the overlay canvases, noting afresh where they cover the window, and leaves the canvas as it was.</summary>
+    static void PaintUi(SKCanvas canvas)
     {
         if (covered is null || (covered.Width, covered.Height) != (Display.Width, Display.Height))
             covered = new(Display.Width, Display.Height);
         covered.Clear();
-        return covered;
+        var saved = canvas.Save();
+        try
+        {
+            UiPainter.PaintOverlay(canvas, covered);
+        }
+        finally
+        {
+            canvas.RestoreToCount(saved);
+        }
     }
 
     /// <returns>Whether the window's size has changed.</returns>
