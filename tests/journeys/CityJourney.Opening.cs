@@ -1,4 +1,5 @@
 using com.kestrova.config;
+using com.kestrova.service;
 
 namespace Kestrova.Tests;
 
@@ -79,5 +80,12 @@ public partial class CityJourney
 
         Assert.Single(app.Server.Received("building-3"));
         Assert.Single(Directory.GetFiles(DataFolder.PathOf("faro", "bundle")));
+
+        // A new one is fetched, and once it opens the old one goes.
+        app.Server.Edit("faro/project.json", json => json["bundleUrl"] = "service/builder/monte_lago_lobby/models/<platform>/pineiral-1<extension>");
+        app.EnterProject().WaitForScreen(ButtonType.INTRO_VIEW);
+        Assert.Equal(
+            [DataFolder.PathOf("faro", "bundle", BundleFiles.NameOf(Configuration.UrlOf("service/builder/monte_lago_lobby/models/android/pineiral-1")))],
+            Directory.GetFiles(DataFolder.PathOf("faro", "bundle")));
     }
 }

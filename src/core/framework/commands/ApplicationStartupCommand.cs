@@ -57,7 +57,9 @@ public sealed class ApplicationStartupCommand : ChainCommand
     void Load()
     {
         (_isCancelled, _areImagesSkipped) = (false, false);
-        RunSteps(Install, ApplicationModel.Init, DownloadLobbyImages, AtOnce(RemoveUnnamedImages), AtOnce(ShowFirstScreen)).Then(Release).Fail(OfferRetry);
+        RunSteps(Install, ApplicationModel.Init, DownloadLobbyImages, AtOnce(RemoveUnnamedImages), AtOnce(ShowFirstScreen))
+            .Then(Release)
+            .Fail(OfferRetry);
     }
 
     /// <summary>
