@@ -26,7 +26,7 @@ public partial class LobbyJourney
 
         app.WaitForText("No hay conexión con el servidor").Screenshot("loading-failed");
         // One line that says what was refused, and no stack.
-        Assert.Matches(@"^Request Finished with Error: Connection refused .+/install\.php\)$", Assert.Single(app.Warnings));
+        Assert.Matches(@"^Request Finished with Error for http://.+/install\.php: Connection refused [^\n]+$", Assert.Single(app.Warnings));
         app.Tap("Reintentar").WaitForText("No hay conexión");
         app.Server.ComeBack();
 

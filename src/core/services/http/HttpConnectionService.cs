@@ -72,7 +72,7 @@ public abstract class HttpConnectionService<T> : IHttpConnectionService<T>
     // One line: a server that is down or refuses the connection is no fault of the app, and the stack would say no more.
     void OnFailed(HttpCall request, HttpAnswer response, Promise<T> promise)
     {
-        var line = $"Request Finished with {response.State}: {response.Problem} ({request.Url})";
+        var line = $"Request Finished with {response.State} for {request.Url}: {response.Problem}";
         if (WarnsOfNoAnswer)
             Log.Warning(line);
         else
