@@ -23,7 +23,10 @@ public partial class LobbyJourney
         using var app = TestApp.Start();
         app.Server.GoDown();
 
-        app.WaitForText("No hay conexión con el servidor").Screenshot("loading-failed").Tap("Reintentar").WaitForText("No hay conexión");
+        app.WaitForText("No hay conexión con el servidor").Screenshot("loading-failed");
+        // One line that says what was refused, and no stack.
+        Assert.Matches(@"^Request Finished with Error for http://.+/install\.php: Connection refused [^\n]+$", Assert.Single(app.Warnings));
+        app.Tap("Reintentar").WaitForText("No hay conexión");
         app.Server.ComeBack();
 
         Assert.Equal(featured, app.Tap("Reintentar").EnterLobby().TileTitles());

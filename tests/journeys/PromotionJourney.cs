@@ -48,12 +48,18 @@ public partial class PromotionJourney
         AssertInRoom(app, "Terraza");
         Assert.NotNull(Stage.Find(Building));
         Assert.Null(Stage.Find("Atico_A"));
+        // The back key first brings the room's controls back, and only then leaves the room.
+        app.Tap("Ocultar estancias").WaitUntilGone("Dormitorio").Back().WaitForText("Dormitorio");
+        AssertInRoom(app, "Terraza");
         app.Tap("Ocultar estancias").WaitUntilGone("Dormitorio").Tap("Mostrar estancias").Tap("Cocina", near: "ChipBar");
         AssertInRoom(app, "Cocina");
 
         app.Back().WaitForScreen<OrbitView>();
         Assert.NotNull(Stage.Find("Atico_A"));
         app.Tap("Piscina").WaitForScreen<RenderView>().Screenshot("render").Tap("Cerrar").WaitForScreen<OrbitView>();
+        app.ChooseInMenu("GALERÍA", "La fachada").WaitForScreen<RenderView>().Tap("Cerrar").WaitForScreen<OrbitView>().Tap("Menú");
+        Assert.Equal(["EDIFICIO"], MarkedEntries());
+        app.Tap("Cerrar", near: "Panel");
         app.ChooseInMenu("UBICACIÓN").WaitForText("Camino del Faro Viejo").Screenshot("location");
         app.Tap("Volver").WaitForScreen<OrbitView>().Tap("Volver").WaitForScreen<AerialView>();
 
@@ -62,6 +68,10 @@ public partial class PromotionJourney
         Assert.True(app.Host.WebPages[^1].IsDisposed);
         Assert.Empty(app.Warnings);
     }
+
+    static string[] MarkedEntries() =>
+        [.. Stage.All<AppAssetsCode.Properties.Menu.MenuOptionProperties>()
+            .Where(entry => entry.MarkerSelected.Object.IsActiveInTree).Select(entry => entry.Title.Text ?? "")];
 
     [Fact]
     public void A_promotion_of_rooms_alone_needs_no_model_even_after_one_that_had_it()

@@ -129,7 +129,10 @@ public sealed class RoomZoomTests
 {
     const float Radius = 90;
 
-    /// <summary>Zoomed in as far as it goes, how many screen pixels one of the picture's covers straight ahead.</summary>
+    /// <summary>
+    /// Zoomed in as far as it goes, how many screen pixels one of the picture's covers a quarter of the window's longer side
+    /// from its middle, where the perspective enlarges it more than straight ahead, and nowhere nearer.
+    /// </summary>
     [Theory]
     [InlineData(4096, 1024, 768, 60, 16384)]
     [InlineData(4096, 1334, 750, 65, 16384)]
@@ -143,8 +146,12 @@ public sealed class RoomZoomTests
         try
         {
             Gpu.MaxTextureSize = gpuLimit;
-            var (view, look) = RoomCamera(app, new Texture(pictureWidth, pictureWidth / 2), fieldOfView);
-            Assert.InRange(EnlargementAhead(view, Math.Min(pictureWidth, gpuLimit)), 1.4f, 1.5f);
+            var (view, _) = RoomCamera(app, new Texture(pictureWidth, pictureWidth / 2), fieldOfView);
+            var shown = Math.Min(pictureWidth, gpuLimit);
+            var quarter = Math.Max(width, height) / 4f;
+            Assert.InRange(EnlargementAt(view, shown, new(quarter, 0)), 1.4f, 1.501f);
+            Assert.InRange(EnlargementAt(view, shown, new Vector2(-1, 1) * quarter / MathF.Sqrt(2)), 1.4f, 1.501f);
+            Assert.InRange(EnlargementAt(view, shown, new(quarter / 2, 0)), 1, 1.4f);
         }
         finally
         {
@@ -163,9 +170,9 @@ public sealed class RoomZoomTests
         look.zoom = GyroCamera.MAX_ZOOM;
         app.Step(2);
         var zoomedIn = look.zoom;
-        app.Resize(1334, 1100);
-        Assert.InRange(look.zoom, 0, zoomedIn - 10);
-        Assert.InRange(EnlargementAhead(view, 4096), 1.4f, 1.5f);
+        app.Resize(1334, 900);
+        Assert.InRange(look.zoom, 0, zoomedIn - 5);
+        Assert.InRange(EnlargementAt(view, 4096, new(1334 / 4f, 0)), 1.4f, 1.501f);
     }
 
     [Fact]
@@ -176,7 +183,7 @@ public sealed class RoomZoomTests
         var room = new Material(Shader.Unlit) { MainTexture = new Texture(4096, 2048) };
         look.FitZoomTo(room, Radius);
         app.Step(2);
-        Assert.InRange(EnlargementAhead(view, 4096), 1.4f, 1.5f);
+        Assert.InRange(EnlargementAt(view, 4096, new(1334 / 4f, 0)), 1.4f, 1.501f);
 
         // As a new bake of the room takes the place of the last.
         room.MainTexture = new Texture(2048, 1024);
@@ -210,11 +217,24 @@ public sealed class RoomZoomTests
         return (camera, look);
     }
 
-    /// <summary>How far apart on screen two places of the wall ahead lie that are one column of the picture apart.</summary>
-    static float EnlargementAhead(Camera camera, int pictureWidth)
+    /// <summary>
+    /// At this many pixels from the window's middle, how many screen pixels one of the picture's covers, outwards from the middle:
+    /// the screen pixels between two rays, to the picture pixels between the places where they meet the wall.
+    /// </summary>
+    static float EnlargementAt(Camera camera, int pictureWidth, Vector2 offset)
     {
-        var (left, right) = float.SinCos(MathF.PI / pictureWidth);
-        var apart = camera.WorldToScreen(Radius * new Vector3(left, 0, right)) - camera.WorldToScreen(Radius * new Vector3(-left, 0, right));
-        return apart.X;
+        const float Span = 16;
+        var (place, outwards) = (camera.PixelSize / 2 + offset, Vector2.Normalize(offset));
+        var (inner, outer) = (WallAt(place - outwards * Span / 2), WallAt(place + outwards * Span / 2));
+        var angle = MathF.Atan2(Vector3.Cross(inner, outer).Length(), Vector3.Dot(inner, outer));
+        return Span / (angle * pictureWidth / (2 * MathF.PI));
+
+        // The room's sphere stands at the origin.
+        Vector3 WallAt(Vector2 point)
+        {
+            var (from, along) = camera.ScreenToRay(point);
+            var ahead = Vector3.Dot(from, along);
+            return from + along * (MathF.Sqrt(ahead * ahead - from.LengthSquared() + Radius * Radius) - ahead);
+        }
     }
 }

@@ -36,12 +36,26 @@ public sealed class MenuMediator : Mediator
         var isPromotion = ApplicationModel.IsPromotionSelected;
         View.PopulateClientAccess(enabled: false, "¡Bienvenido!", isLoggedIn: false);
         View.PopulateHeader(isPromotion, Tile?.Title ?? ApplicationModel.CurrentPromotion?.IntroData?.Title, Tile?.Description);
-        View.PopulateMenuItems(ApplicationModel.GetMenuItems(), ApplicationModel.CurrentMenuOption);
+        var items = ApplicationModel.GetMenuItems();
+        View.PopulateMenuItems(items, Marked(items));
         View.PopulateReserveFlat(enabled: false);
         View.PopulateCustomizer(Tile is ISalePromotionTile { CustomizerSettings.IsEnabled: true });
         View.PopulateCommunicationTools(ApplicationModel.GetContactItems().Count > 0);
         View.PopulateLegalAdvice();
         View.PopulateExitButton(isPromotion);
+    }
+
+    /// <summary>
+    /// The current entry while its screen is shown. Once the user has gone on by other ways, as from the gallery back to the
+    /// building, the first entry that leads to the screen shown; the current one still where none does.
+    /// </summary>
+    IMenuOption? Marked(IReadOnlyList<IMenuOption> items)
+    {
+        var current = ApplicationModel.CurrentMenuOption;
+        var shown = StateMachine.CurrentState;
+        if (current is null || current.State == shown)
+            return current;
+        return items.SelectMany(item => item.HasSubMenu ? item.SubMenu : [item]).FirstOrDefault(item => item.State == shown) ?? current;
     }
 
     void OnMenuOptionTouched(IMenuOption option)

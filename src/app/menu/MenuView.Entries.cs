@@ -30,18 +30,28 @@ public sealed partial class MenuView
         }
     }
 
-    /// <summary>Entries are compared by id and state, since a promotion's menu is made anew each time it is asked for.</summary>
+    /// <summary>
+    /// Entries are compared by id and state, since a promotion's menu is made anew each time it is asked for. A marked entry
+    /// of a submenu has that submenu unfolded, so that the mark is in sight when the menu opens.
+    /// </summary>
     public void SetOptionSelected(IMenuOption? option)
     {
         if (option is null)
             return;
         foreach (var (entry, view) in menuOptionsToViews)
         {
-            if (entry.Id == option.Id && entry.State == option.State)
+            if (IsSame(entry, option))
                 view.Select();
             else
                 view.Unselect();
         }
+        if (menuOptionsToViews.FirstOrDefault(pair => pair.Key.SubMenu.Any(inner => IsSame(inner, option))).Value is { } parent)
+        {
+            parent.Select();
+            currentUnfoldedView = parent;
+        }
+
+        static bool IsSame(IMenuOption entry, IMenuOption option) => entry.Id == option.Id && entry.State == option.State;
     }
 
     void OnOptionTouched(IMenuOption option)

@@ -103,9 +103,11 @@ public abstract class LookAroundCamera : Behaviour
     Texture? Picture => room is null ? picture : room.MainTexture;
 
     /// <summary>
-    /// How far forward the camera may stand: the wall ahead, at the radius less the zoom, then shows each of the picture's
-    /// pixels at no more than <see cref="MostEnlargement"/>, in this window and at this field of view. 0 when the picture is
-    /// already that large at the centre, and <see cref="MAX_ZOOM"/> without a picture.
+    /// How far forward the camera may stand: anywhere within the middle half of the window, the wall then shows each of the
+    /// picture's pixels at no more than <see cref="MostEnlargement"/>, in this window and at this field of view. The view's
+    /// perspective enlarges the wall more the farther from the middle it lies, so the limit is set where that half ends, a
+    /// quarter of the window's longer side from the middle. 0 when the picture is already that large there, and
+    /// <see cref="MAX_ZOOM"/> without a picture.
     /// </summary>
     public float MostZoom
     {
@@ -113,18 +115,24 @@ public abstract class LookAroundCamera : Behaviour
         {
             if (Picture is not { IsDisposed: false, WidthOnGpu: > 0 and var width } || roomRadius <= 0)
                 return MAX_ZOOM;
-            var nearest = roomRadius * ScreenPixelsPerPicturePixelAtRadius(width) / MostEnlargement;
-            return Maths.Clamp(roomRadius - nearest, 0, MAX_ZOOM);
+            var camera = Object.Require<Camera>();
+            var (sin, cos) = MathF.SinCos(MathF.Atan(Math.Max(camera.PixelSize.X, camera.PixelSize.Y) / 4 / FocalLength(camera)));
+
+            // From z ahead of the middle, a ray at this slant meets the wall after d = q - z cos, where q = sqrt(r^2 - z^2 sin^2),
+            // and meets it askew by q / r. There the wall shows each of the picture's pixels over P q / (d cos^2) screen pixels,
+            // P being as many as at the radius in the middle. Setting that to the most allowed and solving for z gives the stand.
+            var allowed = MostEnlargement * cos * cos / ScreenPixelsPerPicturePixelAtRadius(width);
+            if (allowed <= 1)
+                return 0;
+            var ahead = allowed * cos / (allowed - 1);
+            return Maths.Clamp(roomRadius / MathF.Sqrt(sin * sin + ahead * ahead), 0, MAX_ZOOM);
         }
     }
 
     /// <summary>At a distance of the room's radius, in the middle of the view, how many screen pixels one of the picture's covers.</summary>
-    float ScreenPixelsPerPicturePixelAtRadius(int pictureWidth)
-    {
-        var camera = Object.Require<Camera>();
-        var focalLength = camera.PixelSize.Y / 2 / MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
-        return 2 * MathF.PI * focalLength / pictureWidth;
-    }
+    float ScreenPixelsPerPicturePixelAtRadius(int pictureWidth) => 2 * MathF.PI * FocalLength(Object.Require<Camera>()) / pictureWidth;
+
+    static float FocalLength(Camera camera) => camera.PixelSize.Y / 2 / MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
 
     public void Pause() => isPaused = true;
 

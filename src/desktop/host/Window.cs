@@ -40,7 +40,12 @@ public sealed unsafe class Window : IDisposable
         }
 
         SDL_SetWindowMinimumSize(Handle, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
+        if (!offscreen)
+            FitToScreen();
         SDL_ShowWindow(Handle);
+        // The frame that a window manager adds is known only once the window is shown.
+        if (!offscreen && SDL_SyncWindow(Handle))
+            FitToScreen();
     }
 
     public WindowSize PixelSize
@@ -124,6 +129,26 @@ public sealed unsafe class Window : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
         SDL_Quit();
+    }
+
+    /// <summary>
+    /// Makes a window larger than the screen's free area smaller, keeping its shape, and centres it, rather than leave part of
+    /// it off the screen.
+    /// </summary>
+    void FitToScreen()
+    {
+        SDL_Rect free;
+        int width, height, top, left, bottom, right;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(Handle), &free) || !SDL_GetWindowSize(Handle, &width, &height))
+            return;
+        if (!SDL_GetWindowBordersSize(Handle, &top, &left, &bottom, &right))
+            (top, left, bottom, right) = (0, 0, 0, 0);
+        var scale = Math.Min((float)(free.w - left - right) / width, (float)(free.h - top - bottom) / height);
+        if (scale >= 1 || scale <= 0)
+            return;
+        Log.Debug($"The window is smaller than was asked for, to fit the screen: {(int)(width * scale)}x{(int)(height * scale)}.");
+        SDL_SetWindowSize(Handle, (int)(width * scale), (int)(height * scale));
+        SDL_SetWindowPosition(Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
     }
 
     static void StartVideo(bool offscreen)

@@ -9,11 +9,19 @@ public sealed partial class CustomizerJourney
     public void A_failure_is_told_and_no_popup_traps_the_customer()
     {
         using var app = TestApp.Start();
-        app.EnterCustomizer().SubmitLogin(password: "wrong").WaitForText(Sorry).Tap("CONTINUAR").WaitUntilGone("UserLoginPopup");
-        app.LogIn().Menu("Guardar").Fill("Nombre", "<b>Mi casa").Tap("GUARDAR", near: "Nombre")
+        app.EnterCustomizer().SubmitLogin(password: "wrong").WaitForText(Sorry);
+        Assert.Equal(1, app.OpenDialogs());
+        app.Tap("CONTINUAR").WaitUntilGone("UserLoginPopup");
+        var save = app.LogIn().Menu("Guardar").Find("GUARDAR", near: "Nombre").GetAbove<Button>()!;
+        Assert.False(save.Interactable);
+        app.Fill("Nombre", "<b>Mi casa").Tap("GUARDAR", near: "Nombre")
             .WaitUntilGone("SaveConfigurationPopup");
-        app.Menu("Guardar").Fill("Nombre", "<b>Mi casa").Press(Key.Enter).WaitForText("<b>Mi casa está duplicado").Back();
+        app.Menu("Guardar").Fill("Nombre", "<b>Mi casa").Press(Key.Enter).WaitForText("<b>Mi casa está duplicado");
+        Assert.Equal(1, app.OpenDialogs());
+        app.Back().Settle();
+        Assert.Equal(1, app.OpenDialogs());
         Assert.Equal("<b>Mi casa", app.Input("Nombre").Text);
+        Assert.Same(app.Input("Nombre"), Focus.Current);
         Assert.Equal(["Nombre"], app.Marked("Nombre"));
         app.Tap("Cerrar");
 

@@ -38,10 +38,17 @@ public sealed partial class CustomizerJourney
         Assert.Equal("6 uds.\nx 54€ unidad", spotlights.unitPrice.Text);
         Assert.Equal(("54€", "324€"), (spotlights.total.Text, spotlights.price.Text));
 
-        app.Tap("Solicitar presupuesto").WaitForText("Al solicitar el presupuesto aceptas").Settle();
+        app.Tap("Solicitar presupuesto").WaitForText("Al solicitar el presupuesto aceptas").Screenshot("budget-request");
+        var request = app.Find("SOLICITAR").GetAbove<Button>()!;
+        Assert.False(request.Interactable);
         app.Tap(app.Locate("SOLICITAR")).Settle();
         Assert.Empty(app.Server.Received("app_budget_request.php"));
+        app.Tap("He leído y acepto las condiciones");
+        Assert.True(request.Interactable);
+        app.Tap("He leído y acepto las condiciones");
+        Assert.False(request.Interactable);
         app.Tap("He leído y acepto las condiciones").Tap("SOLICITAR").WaitForText("has formalizado tu presupuesto");
+        Assert.Equal(1, app.OpenDialogs());
         var code = Assert.Single(app.Server.Received("app_budget_request.php"))["code"];
         app.Tap("CONTINUAR").WaitForText($"código configuración: {code}");
 
@@ -62,7 +69,10 @@ public sealed partial class CustomizerJourney
         app.Tap("Compartir").Fill("Correo electrónico", "ana@example").Tap("ENVIAR")
             .WaitForText("Formato del correo incorrecto.");
         app.Fill("Correo electrónico", "ana@example.com").Tap("ENVIAR")
-            .WaitForText("Tu configuración ha sido compartida.").Tap("CONTINUAR");
+            .WaitForText("Tu configuración ha sido compartida.").Screenshot("share-sent");
+        Assert.Equal(1, app.OpenDialogs());
+        app.Tap("CONTINUAR").Step();
+        Assert.Equal(0, app.OpenDialogs());
         var share = Assert.Single(app.Server.Received("app_budget_share.php"));
         Assert.Equal("ana@example.com", share["email_share"]);
         app.WaitForText($"código configuración: {share["code"]}");
@@ -72,7 +82,12 @@ public sealed partial class CustomizerJourney
         app.Choose("Suelo", "Piedra caliza").OpenSummary();
         Assert.False(app.Sees("código configuración"));
 
-        app.Tap("Descargar PDF").WaitFor(() => app.Opened.Count == 1).WaitForText("código configuración");
+        var saving = app.Server.Hold("app_budget_save_config.php");
+        app.Tap("Descargar PDF").WaitForText("Preparando el PDF…");
+        Assert.True(app.Find("Preparando el PDF…").GetAbove<Button>()!.CanInteract is false);
+        saving.Release();
+        app.WaitFor(() => app.Opened.Count == 1).WaitForText("Abriendo el PDF en el navegador…").WaitForText("código configuración");
+        Assert.True(app.Find("Descargar PDF").GetAbove<Button>()!.CanInteract);
         var code = app.Texts.Single(text => text.StartsWith("código configuración")).Split(' ')[^1];
         Assert.NotEqual(share["code"], code);
         Assert.Matches($@"budget/app_budget_down\.php\?client=dorvantel&promo=mirador&device_id=.+&code={code}$", app.Opened[0]);

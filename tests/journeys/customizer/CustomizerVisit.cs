@@ -49,6 +49,9 @@ static class CustomizerVisit
         return app.WaitFor(() => screen.summaryButton.Enabled).Tap(screen.summaryButton).WaitForText("Sheet").Settle(0.4f);
     }
 
+    /// <summary>How many of the customizer's popups and messages are open and in sight.</summary>
+    public static int OpenDialogs(this TestApp app) => Stage.Find("PopupLayer")!.Children.Count(dialog => dialog.Active);
+
     public static TestApp LeaveCustomizer(this TestApp app) => app.Tap("Salir").WaitUntilGone("CustomizerMainMenu").Step(5);
 
     static TestApp WaitForPainting(this TestApp app) =>

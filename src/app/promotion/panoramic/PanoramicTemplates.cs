@@ -26,7 +26,9 @@ public static class PanoramicTemplates
                 PromotionPieces.BackButton().Out(out Button back),
                 RoomMenu().Out(out PanoramicMenuProperties menu),
                 Ui.GlassIconButton(Icons.Expand, "Ocultar estancias").At(Anchor.BottomRight, Metrics.Edge).Out(out Button maximize),
-                Ui.GlassIconButton(Icons.Shrink, "Mostrar estancias").At(Anchor.BottomRight, Metrics.Edge).Out(out Button minimize),
+                // Shown only while the room is maximised, when the back key first brings its controls back.
+                Ui.GlassIconButton(Icons.Shrink, "Mostrar estancias").At(Anchor.BottomRight, Metrics.Edge).AnswersBack()
+                    .Out(out Button minimize),
                 PromotionPieces.Curtain(out var curtain))
             .With(new PanoramicProperties
             {

@@ -22,6 +22,9 @@ public abstract class HttpConnectionService<T> : IHttpConnectionService<T>
     /// <summary>Whether an error status fails the call. By default a document that can be read counts whatever its status.</summary>
     protected virtual bool NeedsSuccessStatus => false;
 
+    /// <summary>Whether a call that gets no answer is worth a warning, or only a line in the debug log.</summary>
+    protected virtual bool WarnsOfNoAnswer => true;
+
     public virtual Promise<T> Call(string? url, HttpMethod methodType, IEnumerable<KeyValuePair<string, string>>? variables)
     {
         Log.Debug($"Download Url: {url}");
@@ -46,7 +49,7 @@ public abstract class HttpConnectionService<T> : IHttpConnectionService<T>
     {
         if (response.State != HttpState.Finished)
         {
-            OnFailed(response, promise);
+            OnFailed(request, response, promise);
             return;
         }
 
@@ -66,10 +69,16 @@ public abstract class HttpConnectionService<T> : IHttpConnectionService<T>
 
     static void OnProgress(long downloaded, long length, Promise<T> promise) => promise.ReportProgress((float)downloaded / length);
 
-    static void OnFailed(HttpAnswer response, Promise<T> promise)
+    // One line: a server that is down or refuses the connection is no fault of the app, and the stack would say no more.
+    void OnFailed(HttpCall request, HttpAnswer response, Promise<T> promise)
     {
-        var cause = response.Exception is { } error ? $"{error.Message}\n{error.StackTrace}" : "No Exception";
-        Log.Warning($"Request Finished with {response.State}: {cause}");
+        var line = $"Request Finished with {response.State} for {request.Url}: {response.Problem}";
+        if (WarnsOfNoAnswer)
+            Log.Warning(line);
+        else
+            Log.Debug(line);
+        if (response.Exception is { } error)
+            Log.Debug(error.ToString());
         promise.ReportFail(response.Failure);
     }
 }

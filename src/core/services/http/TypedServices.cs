@@ -28,7 +28,11 @@ public sealed class InstallService<T> : AcknowledgementService<T> where T : Ackn
 
 public sealed class PromotionService<T> : JsonService<T> where T : IReadableRecord, new();
 
-public sealed class EventService<T> : AcknowledgementService<T> where T : Acknowledgement, new();
+/// <summary>Nobody waits for an event, and a server that gets none fails the requests that the user waits for, which warn.</summary>
+public sealed class EventService<T> : AcknowledgementService<T> where T : Acknowledgement, new()
+{
+    protected override bool WarnsOfNoAnswer => false;
+}
 
 public sealed class FormService<T> : AcknowledgementService<T> where T : Acknowledgement, new();
 

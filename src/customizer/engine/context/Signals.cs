@@ -105,5 +105,8 @@ public sealed class ShareConfigurationSignal : Signal;
 public sealed class SendConfigurationEmailSignal : Signal;
 public sealed class RequestBudgetSignal : Signal;
 public sealed class DownloadPdfSignal : Signal;
+
+/// <summary>The configuration's PDF has gone to the browser (true), or could not be made (false).</summary>
+public sealed class PdfOpenedSignal : Signal<bool>;
 public sealed class UserLoginSignal : Signal;
 public sealed class UserLogoutSignal : Signal;

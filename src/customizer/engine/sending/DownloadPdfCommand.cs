@@ -5,6 +5,8 @@ namespace ccom.kestrova.customizer.controller.filesystem;
 /// <summary>Saves the configuration and opens its PDF in the browser.</summary>
 public sealed class DownloadPdfCommand : ServerCommand
 {
+    [Inject] public required PdfOpenedSignal pdfOpenedSignal { get; init; }
+
     protected override void Start() => SaveThen((code, _) =>
     {
         var query = RequestFields.Of(DeviceId, ("code", code)).Select(field => $"{field.Key}={Uri.EscapeDataString(field.Value)}");
@@ -14,6 +16,13 @@ public sealed class DownloadPdfCommand : ServerCommand
             return;
         }
         SendAnalytics(CustomizerAnalyticsEvents.DOWNLOAD_PDF, code);
+        pdfOpenedSignal.Dispatch(true);
         Finish();
     });
+
+    protected override void Fail()
+    {
+        base.Fail();
+        pdfOpenedSignal.Dispatch(false);
+    }
 }

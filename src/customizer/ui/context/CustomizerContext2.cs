@@ -97,6 +97,7 @@ public sealed partial class CustomizerContext2(ContextRoot contextView) : Signal
     void MapSingletons()
     {
         Injector.Singleton<PlaceOrderSignal>();
+        Injector.Singleton<PdfOpenedSignal>();
         Injector.Singleton<UpdateCategoryQuantity>();
         Injector.Singleton<NewConfigurationPopupOpenedSignal>();
         Injector.Singleton<SaveConfigurationPopupOpenedSignal>();

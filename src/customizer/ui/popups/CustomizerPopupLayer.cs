@@ -2,11 +2,16 @@ using com.kestrova.customizer.view.popup;
 
 namespace com.kestrova.customizer.view;
 
-/// <summary>Where the open popup lies, and the messages over it. It is shown for as long as it holds either.</summary>
+/// <summary>
+/// Where the open popup lies, and the messages over it. It is shown for as long as it holds either, and it shows one dialog
+/// at a time: the newest message, or the popup when no message is open. A dialog that a message covered comes back as it
+/// was, with its text, once the message is answered.
+/// </summary>
 public sealed class CustomizerPopupLayer : View
 {
+    readonly List<SceneObject> messages = [];
+    readonly Dictionary<SceneObject, Control> focusWithin = [];
     SceneObject? _currentPopup;
-    int openMessages;
 
     public required Image background { get; init; }
 
@@ -14,7 +19,11 @@ public sealed class CustomizerPopupLayer : View
     public void Enqueue(string path)
     {
         _currentPopup = AssetLoader.LoadPrefab(path, parent: Object);
+        // Messages lie above every popup.
+        if (messages.FirstOrDefault() is { } lowest)
+            _currentPopup.SiblingIndex = lowest.SiblingIndex;
         ShowBackground();
+        ShowNewestOnly();
     }
 
     /// <summary>Closes the open popup. A message stays until it is answered.</summary>
@@ -31,11 +40,13 @@ public sealed class CustomizerPopupLayer : View
         message.Init(payload);
         message.closePopupSignal.ListenOnce(() =>
         {
-            openMessages--;
+            messages.Remove(message.Object);
+            ShowNewestOnly();
             HideIfEmpty();
         });
-        openMessages++;
+        messages.Add(message.Object);
         ShowBackground();
+        ShowNewestOnly();
     }
 
     public void ShowBackground() => Object.Require<CanvasGroup>().Show(true);
@@ -49,7 +60,32 @@ public sealed class CustomizerPopupLayer : View
 
     void HideIfEmpty()
     {
-        if (_currentPopup is null && openMessages == 0)
+        if (_currentPopup is null && messages.Count == 0)
             HideBackground();
+    }
+
+    void ShowNewestOnly()
+    {
+        var open = messages.Prepend(_currentPopup.OrNull()).OfType<SceneObject>().ToList();
+        foreach (var dialog in open.SkipLast(1))
+            Cover(dialog);
+        if (open.LastOrDefault() is { Active: false } newest)
+            Uncover(newest);
+    }
+
+    void Cover(SceneObject dialog)
+    {
+        if (!dialog.Active)
+            return;
+        if (Focus.Current?.Object.IsWithin(dialog) == true)
+            focusWithin[dialog] = Focus.Current;
+        dialog.Active = false;
+    }
+
+    // A field left by its Enter key, which sent what the message answers, takes the focus back as it did when it opened.
+    void Uncover(SceneObject dialog)
+    {
+        dialog.Active = true;
+        Focus.MoveTo(focusWithin.Remove(dialog, out var focused) && focused.IsAlive ? focused : dialog.GetBelow<TextInput>());
     }
 }

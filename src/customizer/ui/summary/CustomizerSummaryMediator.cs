@@ -14,6 +14,7 @@ public sealed class CustomizerSummaryMediator : Mediator
     [Inject] public required PlaceOrderSignal placeOrderSignal { get; init; }
     [Inject] public required DownloadPdfSignal downloadPdfSignal { get; init; }
     [Inject] public required CloseSummarySignal closeSummarySignal { get; init; }
+    [Inject] public required PdfOpenedSignal pdfOpenedSignal { get; init; }
 
     protected override void OnRegister()
     {
@@ -29,6 +30,7 @@ public sealed class CustomizerSummaryMediator : Mediator
         view.shareTouched.Listen(this, shareConfigurationPopupOpenedSignal.Dispatch);
         view.placeOrderTouched.Listen(this, placeOrderSignal.Dispatch);
         view.downloadPdfTouched.Listen(this, downloadPdfSignal.Dispatch);
+        pdfOpenedSignal.Listen(this, view.PdfOpened);
         view.backPressedSignal.Listen(this, Back);
     }
 

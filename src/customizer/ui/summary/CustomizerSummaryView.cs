@@ -9,6 +9,7 @@ namespace com.kestrova.customizer.view.screen;
 public sealed class CustomizerSummaryView : View
 {
     const float SecondsBeforeBack = 1;
+    const string PdfCaption = "Descargar PDF", PdfWaiting = "Preparando el PDF…", PdfOpening = "Abriendo el PDF en el navegador…";
 
     readonly List<SummaryCategoryItem> categoryRows = [];
     SummaryUserHeader? userHeader;
@@ -64,6 +65,17 @@ public sealed class CustomizerSummaryView : View
 
     public void Hide() => Object.Active = false;
 
+    /// <summary>Gives the PDF's button back and, when the PDF has gone to the browser, says so for a while.</summary>
+    public void PdfOpened(bool opened)
+    {
+        if (DownloadPdfButton is not { } button)
+            return;
+        button.Object.GetBelow<Label>()?.Text = Translate(PdfCaption);
+        button.Interactable = true;
+        if (opened)
+            Object.Holding(Ui.Notice(Icons.Download, Translate(PdfOpening)));
+    }
+
     /// <summary>Frees the rows' pictures.</summary>
     public void Dispose()
     {
@@ -100,12 +112,20 @@ public sealed class CustomizerSummaryView : View
         SaveButton.Clicked += saveTouched.Dispatch;
         LoadButton.Clicked += loadTouched.Dispatch;
         LoadCodeButton.Clicked += loadCodeTouched.Dispatch;
-        DownloadPdfButton?.Clicked += downloadPdfTouched.Dispatch;
+        DownloadPdfButton?.Clicked += AskForPdf;
         PlaceOrderButton?.Clicked += placeOrderTouched.Dispatch;
         PlaceOrderButton?.Object.Active = showPrices;
         CongratulationsText?.Object.Active = !showPrices;
         BackButton.Clicked += backPressedSignal.Dispatch;
         StartRoutine(HoldBackButton());
+    }
+
+    // Saving comes first, which takes a moment, and the browser opens outside the window.
+    void AskForPdf()
+    {
+        DownloadPdfButton!.Object.GetBelow<Label>()?.Text = Translate(PdfWaiting);
+        DownloadPdfButton.Interactable = false;
+        downloadPdfTouched.Dispatch();
     }
 
     IEnumerator HoldBackButton()

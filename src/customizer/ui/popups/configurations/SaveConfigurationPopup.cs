@@ -17,6 +17,6 @@ public sealed class SaveConfigurationPopup : Popup
     {
         Wire(closeButton, saveButton, () => saveConfigSignal.Dispatch(inputText.Text));
         inputText.Changed += inputTextChangedSignal.Dispatch;
-        saveButton.Enabled = false;
+        saveButton.Interactable = false;
     }
 }

@@ -9,7 +9,7 @@ public sealed class SaveConfigurationPopupMediator : PopupMediator<SaveConfigura
     protected override void OnRegister()
     {
         view.Init();
-        view.inputTextChangedSignal.Listen(this, name => view.saveButton.Enabled = name != "");
+        view.inputTextChangedSignal.Listen(this, name => view.saveButton.Interactable = name != "");
         view.saveConfigSignal.Listen(this, Save);
     }
 

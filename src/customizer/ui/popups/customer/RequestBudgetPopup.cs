@@ -19,15 +19,19 @@ public sealed class RequestBudgetPopup : Popup
         LegalAdvice.Show(Translate(legalAdvice));
         OverlaySending.Active = false;
         Wire(closeButton, requestBudgetButton, Request);
-        Checkbox.Changed += isOn => requestBudgetButton.Enabled = isOn;
-        requestBudgetButton.Enabled = Checkbox.IsOn;
+        Checkbox.Changed += _ => AllowRequest();
+        AllowRequest();
     }
 
     public override void StopWaiting()
     {
         base.StopWaiting();
         OverlaySending.Active = false;
+        AllowRequest();
     }
+
+    // Shown as off, and not only deaf, for as long as the conditions are not accepted.
+    void AllowRequest() => requestBudgetButton.Interactable = Checkbox.IsOn;
 
     void Request()
     {
