@@ -31,8 +31,8 @@ public sealed partial class MenuView
     }
 
     /// <summary>
-    /// Entries are compared by id and state, since a promotion's menu is made anew each time it is asked for. A marked entry
-    /// of a submenu has that submenu unfolded, so that the mark is in sight when the menu opens.
+    /// Entries are compared by id and state, since a promotion's menu is made anew each time it is asked for. A marked entry of
+    /// a folded submenu stays out of sight until its submenu is unfolded.
     /// </summary>
     public void SetOptionSelected(IMenuOption? option)
     {
@@ -45,12 +45,6 @@ public sealed partial class MenuView
             else
                 view.Unselect();
         }
-        if (menuOptionsToViews.FirstOrDefault(pair => pair.Key.SubMenu.Any(inner => IsSame(inner, option))).Value is { } parent)
-        {
-            parent.Select();
-            currentUnfoldedView = parent;
-        }
-
         static bool IsSame(IMenuOption entry, IMenuOption option) => entry.Id == option.Id && entry.State == option.State;
     }
 
