@@ -10,12 +10,14 @@ public static class AppResources
     public static void Register()
     {
         Stage.Register(Configuration.MainScene, () => [MainScene()]);
-        ResourceCatalog.RegisterData(StateMachineData.LobbyPath, () => LobbyStates.Data);
-        ResourceCatalog.RegisterData(StateMachineData.DefaultPromotionPath, () => PromotionStates.Default);
+        ResourceCatalog.RegisterData(StateMachineData.LobbyPath,
+            () => new StateMachineData { Menu = MenuTemplates.OverPaper, States = ApplicationContext.Screens.InLobby });
+        ResourceCatalog.RegisterData(StateMachineData.DefaultPromotionPath,
+            () => new StateMachineData { Menu = MenuTemplates.OverPicture, States = ApplicationContext.Screens.InPromotion });
         Template[] templates =
         [
             LoadingTemplates.SceneChange, LoadingTemplates.Preloader, LoadingTemplates.CustomizerPreloader,
-            LobbyStates.Lobby, TopBarTemplates.TopBar, BottomBarTemplates.BottomBar, MenuTemplates.OverPaper,
+            LobbyDeclaration.Lobby, TopBarTemplates.TopBar, BottomBarTemplates.BottomBar, MenuTemplates.OverPaper,
         ];
         foreach (var template in templates)
             ResourceCatalog.RegisterData(template.Name, () => template);

@@ -1,14 +1,4 @@
-using AppAssetsCode.Properties.Customizer;
 using com.kestrova.util;
-using Kestrova.Application.Mediators;
-using Kestrova.Application.Mediators.Lobby;
-using Kestrova.Application.Mediators.Lobby.Component;
-using Kestrova.Application.Mediators.Promotion;
-using Kestrova.Application.Views.Lobby.Tiles;
-using Kestrova.Application.Views.Menu;
-using Kestrova.Application.Views.Menu.Component;
-using Kestrova.Application.Views.Promotion;
-using Kestrova.Application.Views.Promotion.Component;
 using Kestrova.CoreTech.DataContracts.Impl;
 using Kestrova.CoreTech.HttpConnection.Impl;
 using Kestrova.CoreTech.Services;
@@ -34,58 +24,10 @@ public sealed class ApplicationContext(ContextRoot contextView) : SignalContext(
         Commands.Bind<StartSignal, ApplicationStartupCommand>();
     }
 
-    void MapViews()
-    {
-        Bind<LobbyTopBarProperties, LobbyTopBarView, LobbyTopBarMediator>();
-        Bind<LobbyBottonBarProperties, LobbyBottomBarView, LobbyBottomBarMediator>();
-        Bind<PromotionScrollerProperties, PromotionScrollerView, PromotionScrollerMediator>();
-        Bind<LobbyComingSoonProperties, LobbyComingSoonView, LobbyComingSoonMediator>();
-        Bind<PromotionTileOverlayProperties, PromotionTileOverlayView, PromotionTileOverlayMediator>();
-        Bind<PromotionTileProperties, PromotionTileView>();
-        Bind<ContactProperties, ContactView, ContactMediator>();
-        Bind<ContactButtonProperties, ContactButtonView>();
-        Bind<SocialNetworkProperties, SocialNetworkView, SocialNetworkMediator>();
-        Bind<SocialNetworkButtonProperties, SocialNetworkButtonView>();
-        Bind<OfficeDescriptionProperties, OfficeDescriptionView>();
-        Bind<LobbyFilterProperties, LobbyFilterView>();
-        Bind<LobbyCategoryProperties, LobbyCategoryView>();
-        Bind<FormularyProperties, FormularyView>();
-        Bind<FormFieldProperties, FormFieldView>();
-        Bind<LocationInfoProperties, LocationInfoView>();
-        Bind<RequestInfoProperties, RequestInfoView, RequestInfoMediator>();
-        Bind<BookAppointmentProperties, BookAppointmentView, BookAppointmentMediator>();
-        Bind<OfficeProperties, OfficeView, OfficeMediator>();
-        Bind<LegalAdviceProperties, LegalAdviceView, LegalAdviceMediator>();
-        Bind<PhoneCallProperties, PhoneCallView, PhoneCallMediator>();
-        Bind<ForceUpdateProperties, ForceUpdateView, ForceUpdateMediator>();
-        Bind<PrivacyPolicyProperties, PrivacyPolicyView, PrivacyPolicyMediator>();
-        Mediators.Bind<SceneChangeView, SceneChangeMediator>();
-        Bind<ApplicationPreloaderProperties, ApplicationPreloaderView, ApplicationPreloaderMediator>();
-        Bind<MenuProperties, MenuView, MenuMediator>();
-        Bind<MenuOptionProperties, MenuOptionView>();
-        Bind<ClientAccessProperties, ClientAccessView>();
-        Bind<PromotionTitleProperties, PromotionTitleView>();
-        Bind<IntroProperties, IntroView, IntroMediator>();
-        Bind<OrbitProperties, OrbitView, OrbitMediator>();
-        Bind<RenderProperties, RenderView, RenderMediator>();
-        Bind<LocationProperties, LocationView, LocationMediator>();
-        Bind<PanoramicMenuProperties, PanoramicMenuView>();
-        Bind<PanoramicMenuButtonProperties, PanoramicMenuButtonView>();
-        Bind<PanoramicProperties, PanoramicView, PanoramicMediator>();
-        Bind<AerialProperties, AerialView, AerialMediator>();
-        Bind<AerialNavigationPointProperties, AerialNavigationPointView>();
-        Bind<AerialMenuProperties, AerialMenuView>();
-        Bind<AerialFullScreenImageProperties, AerialFullScreenImageView>();
-        Bind<AerialMenuButtonProperties, AerialMenuButtonView>();
-        Bind<NavigationPointProperties, NavigationPointView>();
+    /// <summary>The screens of the lobby and the promotion viewer, each declared beside its views.</summary>
+    public static Screens Screens { get; } = Screens.FoundIn(typeof(ApplicationContext).Assembly);
 
-        // Their pieces belong to the view around them, or to the code that builds them.
-        BindWithoutView<InfoPointProperties>();
-        BindWithoutView<CustomizerPreloaderProperties>();
-        BindWithoutView<LobbyOverlayProperties>();
-        BindWithoutView<LobbyContactProperties>();
-        BindWithoutView<LobbyShareProperties>();
-    }
+    void MapViews() => Screens.BindIn(this);
 
     void MapNetworkServices()
     {

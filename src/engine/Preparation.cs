@@ -30,7 +30,7 @@ public static class Preparation
     /// <summary>The JSON reader, the culture data that dates and comparisons of texts load, and the hashing that names the copies of downloads.</summary>
     public static void Reading()
     {
-        _ = CopyName.Of("https://example.org/a.png");
+        _ = CopyName.Of("https://example.org/a.png", "https://example.org/");
         _ = TypedNode.Parse("""{ "since": "2024-01-01T00:00:00Z" }""").Required("since").AsDateTime();
         _ = string.Compare("a", "b", CultureInfo.CurrentCulture, CompareOptions.None);
     }

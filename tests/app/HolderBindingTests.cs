@@ -2,6 +2,9 @@ using AppAssetsCode.Properties.Customizer;
 using AppAssetsCode.Properties.Lobby;
 using AppAssetsCode.Properties.Promotion;
 using Kestrova.Application;
+using Kestrova.Application.Views;
+using Kestrova.Framework;
+using Kestrova.Framework.StateMachine;
 using Kestrova.Framework.StateMachine.Factory;
 using Kestrova.Wiring;
 using Larkspire.Framework;
@@ -33,12 +36,44 @@ public sealed class HolderBindingTests
         string[] faults =
         [
             .. holders.Where(holder => !viewless.ContainsKey(holder) && factory.ViewOf(holder) is null)
-                .Select(holder => $"{holder.Name} has no view: bind it in {nameof(ApplicationContext)}."),
+                .Select(holder => $"{holder.Name} has no view: declare it with its screen."),
             .. holders.Where(holder => viewless.ContainsKey(holder) && (factory.ViewOf(holder) is not null || !factory.IsBound(holder)))
                 .Select(holder => $"{holder.Name} is listed here as going without a view, but is bound to {factory.ViewOf(holder)?.Name ?? "nothing"}."),
         ];
 
         Assert.Empty(faults);
         Assert.All(viewless.Keys, holder => Assert.Contains(holder, holders));
+    }
+
+    [Fact]
+    public void Every_template_of_the_states_of_every_context_can_be_made()
+    {
+        using var app = TestApp.Start();
+        app.Server.Hold("init.php");
+        app.WaitFor(() => Context.First is SignalContext);
+
+        var data = new[] { StateMachineData.LobbyPath, StateMachineData.DefaultPromotionPath }
+            .Select(path => (Path: path, Data: ResourceCatalog.Load<StateMachineData>(path)!)).ToList();
+        var templates = data
+            .SelectMany(each => each.Data.States.SelectMany(state => state.Prefabs.Select(listed => ($"{each.Path} {state.Type}", listed.Prefab)))
+                .Append(($"{each.Path} menu", each.Data.Menu!.Prefab)))
+            .ToList();
+        var faults = templates.Select(each => Fault(each.Item1, each.Prefab)).OfType<string>();
+
+        Assert.Empty(faults);
+        Assert.Contains(templates, each => each.Prefab.Name == PrefabNames.View_Lobby);
+    }
+
+    static string? Fault(string state, Template template)
+    {
+        try
+        {
+            PrefabObject.Build(template);
+            return null;
+        }
+        catch (Exception problem)
+        {
+            return $"{state}: {problem.Message}";
+        }
     }
 }

@@ -11,6 +11,15 @@ public class ContractTests
     static T Read<T>(string json) where T : IReadableRecord, new() => Json.ToObject<T>(TypedNode.Parse(json.Replace('\'', '"')));
 
     [Fact]
+    public void A_menu_type_that_a_screen_declares_leads_to_its_state_but_cannot_take_a_fixed_one()
+    {
+        MenuOption.Declare("news", Lobby_Contact);
+
+        Assert.Equal([Lobby_Contact, Lobby_Office, None], new[] { "news", "office", "agenda" }.Select(type => Read<MenuOption>($"{{'type': '{type}'}}").State));
+        Assert.Throws<ArgumentException>(() => MenuOption.Declare("office", Lobby_Contact));
+    }
+
+    [Fact]
     public void An_init_answer_fills_the_lobby_and_skips_kinds_that_it_does_not_know()
     {
         var init = Read<InitData>("""

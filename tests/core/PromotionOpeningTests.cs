@@ -22,7 +22,6 @@ public class PromotionOpeningTests : CoreRig
         ["bundle cut short"] = server => server.CutShort("building.kvr"),
         ["bundle damaged"] = server => server.Answer("building.kvr", 200, "Oops"),
         ["no scene"] = server => server.Serve("building.kvr", SampleBundle.Bytes("scene=null", "scenes=null")),
-        ["no building"] = server => server.Serve("building.kvr", Building("Shed")),
     };
 
     public PromotionOpeningTests()
@@ -84,21 +83,30 @@ public class PromotionOpeningTests : CoreRig
 
         Assert.Equal((1, 0), (Server.Received(".zip").Count, Server.Received(".kvr").Count));
         Assert.Equal(["mirador/Image/intro.jpg"], StoredFiles().Where(file => file.Contains("/Image/")));
+
+        // Once a new version has opened, the older ones go.
+        Leave();
+        Server.Edit(Document, json => json["settings"]!["bundleVersion"] = $"{json["settings"]!["bundleVersion"]}.1");
+        Open("mirador");
+
+        Assert.Equal(["mirador/Bundle/mirador3.1.kvr", "mirador/Image/intro.jpg", "mirador/Zip/mirador3.1.zip"], StoredFiles());
     }
 
-    [Fact]
-    public void A_bundle_that_needs_an_extension_not_read_stays_until_its_version_rises()
+    // The bundle, and the beginnings of the message and of a warning that say why it cannot be shown.
+    [Theory]
+    [InlineData("outline-draco.glb", "No se ha podido abrir la promoción. Esta versión de la aplicación", "KHR_draco_mesh_compression")]
+    [InlineData("no building", "No se ha podido abrir la promoción.", "Load Promotion Failed: The bundle's scene has no \"BUILDING_3D\"")]
+    public void A_bundle_that_came_whole_but_cannot_be_shown_stays_until_its_version_rises(string bundle, string message, string warning)
     {
-        Server.Serve("building.kvr", SampleBundle.Fixture("outline-draco.glb"));
+        Server.Serve("building.kvr", bundle is "no building" ? Building("Shed") : SampleBundle.Fixture(bundle));
         Open("mirador");
         Server.ForgetRequests();
         Open("mirador");
 
-        Assert.Equal("No se ha podido abrir la promoción. Esta versión de la aplicación no puede mostrar el contenido recibido.",
-            Assert.Single(messages));
+        Assert.StartsWith(message, Assert.Single(messages));
         Assert.Empty(Server.Received(".kvr"));
         Assert.Contains("mirador/Bundle/mirador3.kvr", StoredFiles());
-        Assert.Contains(stage.Warnings, warning => warning.Contains("KHR_draco_mesh_compression"));
+        Assert.Contains(stage.Warnings, line => line.Contains(warning));
 
         Server.Serve("building.kvr", SampleBundle.Fixture("building-packed.glb"));
         Server.Edit(Document, json => json["settings"]!["bundleVersion"] = $"{json["settings"]!["bundleVersion"]}.1");

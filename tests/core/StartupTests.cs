@@ -1,6 +1,8 @@
 using Kestrova.CoreTech.Services;
 using Kestrova.CoreTech.Services.Impl;
 using Kestrova.Application.Views;
+using Kestrova.CoreTech.DataContracts;
+using Kestrova.Framework.Models;
 using Kestrova.Framework.Models.Types;
 using SkiaSharp;
 
@@ -126,4 +128,42 @@ public class StartupTests : CoreRig
             [quelvor, tarpeia],
             Model.Promotions.Take(2).Select(tile => DataFolder.Read(new DefaultAssetPathProvider().GetAssetPath(KnownAssets.LobbyImage(tile)!))));
     }
+
+    [Fact]
+    public void Pictures_kept_by_an_earlier_build_serve_until_they_are_fetched_and_those_no_promotion_names_go()
+    {
+        // As the previous version left the folder: bare file names, and names hashed from a server on another port.
+        var earlier = Paintings.Quarters(32, 16, SKEncodedImageFormat.Jpeg);
+        string[] left = ["card_mar.jpg", "card_gone.jpg", CopyName.Of("http://127.0.0.1:1/api/clients/dorvantel/lobby/card_torre.jpg", "")];
+        foreach (var name in left)
+            DataFolder.Write(DataFolder.PathOf("Lobby", "Image", name), earlier);
+        Server.Drop("card_mar.jpg");
+        Start();
+
+        var mar = KnownAssets.LobbyImage(Model.GetPromotionTile("mirador")!)!;
+        var shown = KnownAssets.StoredLobbyImage(mar, Get<IAssetsModel>().AssetExists);
+        Assert.Equal("card_mar.jpg", shown.Name);
+        Assert.Equal(earlier, DataFolder.Read(new DefaultAssetPathProvider().GetAssetPath(shown)));
+        Assert.Equal(
+            StoredNames().Where(name => name != "Lobby/Image/" + mar.Name).Append("Lobby/Image/card_mar.jpg").Order(StringComparer.Ordinal),
+            StoredFiles());
+
+        HealServer();
+        stage.Restart(Server.ForgetRequests);
+        Start();
+        Assert.Equal("card_mar.jpg", Assert.Single(Server.Received(".jpg")).Path.Split('/')[^1]);
+        var stored = StoredFiles();
+        Assert.Equal(StoredNames(), stored);
+
+        stage.Restart(Server.ForgetRequests);
+        Start();
+        Assert.Empty(Server.Received(".jpg"));
+        Assert.Equal(stored, StoredFiles());
+    }
+
+    string[] StoredNames() =>
+    [
+        .. Model.Promotions.Select(KnownAssets.LobbyImage).OfType<IAsset>().Select(image => "Lobby/Image/" + image.Name)
+            .Distinct().Order(StringComparer.Ordinal),
+    ];
 }

@@ -139,6 +139,25 @@ public class StateMachineTests : CoreRig
     }
 
     [Fact]
+    public void A_screen_that_cannot_be_made_leaves_the_user_where_they_were()
+    {
+        var broken = new Template("Form", () => Part("").Holding(new SceneObject("Forgotten").With(new UnboundHolder())));
+        Use(
+            new State(Lobby_Main, ScreenLayer.Screen, Blank("Tiles")) { ShowMenu = true },
+            new State(Lobby_Contact, ScreenLayer.Popup, broken),
+            new State(Promotion_Orbit, ScreenLayer.Layer3d, broken, Blank("Orbit")));
+        Go(Lobby_Main);
+        stage.AllowError(nameof(UnboundHolder));
+
+        Assert.Equal("Screen/Tiles, Menu/Side menu", Go(Lobby_Contact));
+        Assert.Equal("Screen/Tiles, Menu/Side menu", Go(Promotion_Orbit));
+        Assert.Equal(Lobby_Main, StateMachine.CurrentState);
+        Assert.All(stage.Errors, error => Assert.Contains($"{nameof(UnboundHolder)} on \"Forgotten\" in the template \"Form\"", error));
+        Assert.Equal(2, stage.Errors.Count);
+        Assert.Empty(heard);
+    }
+
+    [Fact]
     public void A_trigger_leads_to_its_state_even_if_it_was_hidden_when_the_screen_came()
     {
         var enter = new SceneObject("Enter", new UiRect()) { Active = false }

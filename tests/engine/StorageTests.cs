@@ -30,15 +30,32 @@ public sealed class StorageTests : IDisposable
     [InlineData("https://a.example/x/..", null, "_-", "")]
     [InlineData("https://a.example/x/Año 2026 (final).JPEG", null, "A_o_2026__final_-", ".JPEG")]
     [InlineData("https://a.example/x/model.glb;evil", null, "model-", "")]
-    public void A_copy_is_named_from_its_whole_address_readably_and_safely(string address, string? extension, string begins, string ends)
+    public void A_copy_is_named_from_its_address_under_the_root_readably_and_safely(string address, string? extension, string begins, string ends)
     {
-        var name = CopyName.Of(address, extension);
+        const string root = "https://a.example/";
+        var name = CopyName.Of(address, root, extension);
 
         Assert.Matches($"^{Regex.Escape(begins)}[0-9a-f]{{12}}{Regex.Escape(ends)}$", name);
         Assert.True(DataFolder.IsSafeName(name));
-        Assert.Equal(name, CopyName.Of(address, extension));
-        Assert.NotEqual(name, CopyName.Of(address + "x", extension));
-        Assert.InRange(CopyName.Of("https://a.example/" + new string('n', 300) + ".jpg").Length, 1, 64);
+        Assert.NotEqual(name, CopyName.Of(address + "x", root, extension));
+        Assert.InRange(CopyName.Of("https://a.example/" + new string('n', 300) + ".jpg", root).Length, 1, 64);
+
+        // A server on another port or host keeps the names; an address elsewhere is named from the whole of it.
+        var moved = "http://127.0.0.1:40123/base/" + address[root.Length..];
+        Assert.Equal(name, CopyName.Of(moved, "http://127.0.0.1:40123/base/", extension));
+        Assert.NotEqual(name, CopyName.Of(address, "http://127.0.0.1:40123/base/", extension));
+        Assert.Equal(CopyName.Of(address, "", extension), CopyName.Of(address, "http://127.0.0.1:40123/base/", extension));
+    }
+
+    [Fact]
+    public void The_names_of_earlier_builds_are_the_bare_file_name_and_the_hash_of_the_whole_address()
+    {
+        const string root = "http://127.0.0.1:5000/";
+
+        Assert.Equal(
+            ["card_mar.jpg", CopyName.Of(root + "lobby/card_mar.png", "", ".jpg")],
+            CopyName.EarlierOf(root + "lobby/card_mar.png", root, ".jpg"));
+        Assert.Equal(["pineiral-1"], CopyName.EarlierOf("https://elsewhere.example/models/pineiral-1", root));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using com.kestrova.config;
+using com.kestrova.service;
 
 namespace Kestrova.Tests;
 
@@ -64,5 +65,27 @@ public partial class CityJourney
         Assert.True(Directory.Exists(DataFolder.PathOf("lobby")));
         app.Tap("Entrar").WaitForText("Lo sentimos").Screenshot("city-project-failed");
         app.Tap("Aceptar").Tap("Madrid").WaitForText("Torre Aurora");
+    }
+
+    [Fact]
+    public void A_bundle_without_its_building_is_reported_and_kept_until_a_new_one_is_named()
+    {
+        using var app = Start();
+        app.Server.Serve("building-3", SampleBundle.Bytes("nodes/0/name=\"Shed\""));
+        for (var visit = 0; visit < 2; visit++)
+        {
+            app.Tap("Barcelona").Tap(Faro).Tap("Entrar").WaitForText("No se ha podido abrir la promoción.");
+            app.Tap("Aceptar").WaitForText(CityChoice);
+        }
+
+        Assert.Single(app.Server.Received("building-3"));
+        Assert.Single(Directory.GetFiles(DataFolder.PathOf("faro", "bundle")));
+
+        // A new one is fetched, and once it opens the old one goes.
+        app.Server.Edit("faro/project.json", json => json["bundleUrl"] = "service/builder/monte_lago_lobby/models/<platform>/pineiral-1<extension>");
+        app.EnterProject().WaitForScreen(ButtonType.INTRO_VIEW);
+        Assert.Equal(
+            [DataFolder.PathOf("faro", "bundle", BundleFiles.NameOf(Configuration.UrlOf("service/builder/monte_lago_lobby/models/android/pineiral-1")))],
+            Directory.GetFiles(DataFolder.PathOf("faro", "bundle")));
     }
 }

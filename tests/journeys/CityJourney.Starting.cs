@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using com.kestrova.lobby.view;
 using Kestrova.Theme;
 
@@ -75,6 +76,38 @@ public partial class CityJourney
         var pictures = Texture.LiveCount;
         app.Tap("Ver todas").Settle();
         Assert.Equal(pictures, Texture.LiveCount);
+    }
+
+    [Fact]
+    public void Pictures_kept_by_an_earlier_build_show_until_they_are_fetched_and_those_no_project_names_go()
+    {
+        using var app = Start();
+        var folder = Path.Combine(app.DataPath, "lobby/images");
+        string[] Stored() => Directory.Exists(folder) ? [.. Directory.GetFiles(folder).Select(Path.GetFileName).Order(StringComparer.Ordinal)!] : [];
+        app.WaitForText(CityChoice);
+        var count = Model.projects.SelectMany(project => new[] { project.image, project.thumb }).Where(url => url is [_, ..]).Distinct().Count();
+        app.WaitFor(() => Stored().Length == count, what: "the pictures of the lobby");
+        var named = Stored();
+
+        // As the previous version left the folder: each picture under its bare file name, and one that no project names now.
+        app.Restart(() =>
+        {
+            app.Server.GoDown();
+            foreach (var file in Directory.GetFiles(folder))
+                File.Move(file, Path.Combine(folder, Regex.Replace(Path.GetFileName(file), "-[0-9a-f]{12}[.]", ".")));
+            File.WriteAllBytes(Path.Combine(folder, "card_gone.jpg"), Paintings.Quarters());
+        });
+        app.Tap("Barcelona").WaitForText(Hilanderas);
+        Assert.All(Stage.All<ProjectThumbView>(), card => Assert.NotNull(card.thumbImage.Texture));
+        Assert.Contains("card_mar.jpg", Stored());
+
+        app.Restart(() => { app.Server.ComeBack(); app.Server.ForgetRequests(); }).WaitForText(CityChoice);
+        app.WaitFor(() => Stored().SequenceEqual(named), what: "the pictures fetched again, under their own names alone");
+        Assert.Equal(count, app.Server.Received(".jpg").Count);
+
+        app.Restart(app.Server.ForgetRequests).WaitForText(CityChoice).Settle();
+        Assert.Empty(app.Server.Received(".jpg"));
+        Assert.Equal(named, Stored());
     }
 
     [Fact]

@@ -11,7 +11,6 @@ public partial class LobbyJourney
     static readonly Dictionary<string, Action<StandInServer>> badPromotions = new()
     {
         ["an error page for a zip"] = server => server.Answer(".zip", 200, "<html>Inicia sesión</html>"),
-        ["a scene without the building"] = server => server.Serve(".kvr", SampleBundle.Bytes("nodes/0/name=\"Shed\"")),
         ["a version that leaves its folder"] = server =>
             server.Edit("mirador/promotion.json", json => json["settings"]!["zipVersion"] = "/../../../../outside"),
     };

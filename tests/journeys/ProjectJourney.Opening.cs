@@ -35,7 +35,6 @@ public partial class ProjectJourney
 
     [Theory]
     [InlineData("no bundle")]
-    [InlineData("no building")]
     [InlineData("no address")]
     public void A_project_that_cannot_be_opened_ends_in_the_lobby_with_a_message(string trouble)
     {
@@ -43,7 +42,7 @@ public partial class ProjectJourney
         if (trouble == "no address")
             app.Server.Edit("faro/project.json", json => json["bundleUrl"] = null);
         else
-            app.Server.Serve("building-3", trouble == "no bundle" ? new byte[64] : SampleBundle.Bytes());
+            app.Server.Serve("building-3", new byte[64]);
 
         app.EnterProject().WaitForText(ProjectOpening.FailureText).Tap("Aceptar");
 

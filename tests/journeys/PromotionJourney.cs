@@ -92,9 +92,14 @@ public partial class PromotionJourney
         Assert.Equal((1, 1), DownloadsAfterAVisit());
         app.Server.Edit(FullFile, file => file["settings"]!["zipVersion"] = $"{file["settings"]!["zipVersion"]}.1");
         Assert.Equal((2, 1), DownloadsAfterAVisit());
-        app.Server.Heal();
         app.Server.Edit(FullFile, file => file["settings"]!["bundleVersion"] = $"{file["settings"]!["bundleVersion"]}.1");
         Assert.Equal((2, 2), DownloadsAfterAVisit());
+
+        // The older versions are gone, so going back to one fetches it again.
+        Assert.Equal(["mirador3.1.kvr", "mirador3.1.zip"], Directory.GetFiles(Path.Combine(app.DataPath, "mirador"), "*", SearchOption.AllDirectories)
+            .Where(file => !file.Contains("/Image/")).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        app.Server.Heal();
+        Assert.Equal((3, 3), DownloadsAfterAVisit());
 
         (int Zips, int Bundles) DownloadsAfterAVisit()
         {

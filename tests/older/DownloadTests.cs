@@ -170,6 +170,62 @@ public sealed class DownloadTests : OlderTest
     }
 
     [Fact]
+    public void A_bundle_kept_by_an_earlier_build_serves_while_it_cannot_be_fetched_and_the_project_keeps_one_bundle()
+    {
+        // As the previous version left the folder: the bundle under its bare file name, an older version, and a copy named
+        // from the whole address of a server on another port.
+        var url = Configuration.UrlOf("models/building-2");
+        foreach (var name in (string[])["building-2", "building-1", CopyName.Of("http://127.0.0.1:1/models/building-2", "")])
+            Storage.SaveAssetBundle(name, SampleBundle.Bytes());
+        server.Drop("models/building-2");
+        var bundles = Bundles();
+
+        bundles.Download(url);
+        Run.Step(4);
+        Assert.Equal(["complete"], heard);
+        Assert.NotNull(Stage.Find("Poster"));
+        Assert.Equal(["p12/bundle/building-2"], Files());
+
+        bundles.UnloadBundle(true);
+        Mend("models/building-2", SampleBundle.Bytes());
+        for (var visit = 0; visit < 2; visit++)
+        {
+            bundles.Download(url);
+            Run.Step(4);
+            bundles.UnloadBundle(true);
+        }
+
+        Assert.Equal(["complete", "complete", "complete"], heard);
+        Assert.Equal(2, server.Requests.Count);
+        Assert.Equal(["p12/bundle/" + BundleFiles.NameOf(url)], Files());
+    }
+
+    [Fact]
+    public void A_model_kept_by_an_earlier_build_serves_while_it_cannot_be_fetched_and_goes_once_it_is()
+    {
+        Storage.SaveAxoBundle("a", SampleBundle.Bytes());
+        server.Drop("axo/a");
+        var queue = Watched<DownloadAxoBundlesService>();
+        var url = Configuration.UrlOf("axo/a");
+
+        queue.Download([new() { path = "axo/a" }]);
+        Run.Wait(1);
+        Assert.Equal(["complete"], heard);
+        Assert.Equal(Storage.GetAxoBundleLocalPath("a"), BundleFiles.StoredPathOf(url, Storage.GetAxoBundleLocalPath));
+
+        Mend("axo/a", SampleBundle.Bytes());
+        for (var visit = 0; visit < 2; visit++)
+        {
+            queue.Download([new() { path = "axo/a" }]);
+            Run.Wait(1);
+        }
+
+        Assert.Equal(["complete", "complete", "complete"], heard);
+        Assert.Equal(2, server.Requests.Count);
+        Assert.Equal(["p12/axonometric/" + BundleFiles.NameOf(url)], Files());
+    }
+
+    [Fact]
     public void The_queue_of_models_skips_what_is_stored_and_goes_on_after_a_failure()
     {
         Storage.SaveAxoBundle(BundleFiles.NameOf(Configuration.UrlOf("axo/a")), SampleBundle.Bytes());

@@ -26,7 +26,8 @@ static class LobbyPictures
             return null;
 
         var folder = DataFolder.PathOf(Configuration.LOBBY_IMAGES_FOLDER_NAME);
-        var name = ImageUtils.StoredNameOf(url);
+        var name = ImageUtils.ShownNameOf(
+            url, stored => DataFolder.IsSafeName(stored) && DataFolder.FileExists(Path.Join(folder, stored)));
         if (StoredPicture.Load(folder, name, mipmap: true, isOptional: true) is { } picture)
             return picture;
 

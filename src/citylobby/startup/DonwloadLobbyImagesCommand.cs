@@ -4,7 +4,8 @@ namespace com.kestrova.lobby.command;
 
 /// <summary>
 /// Shows the lobby at once, then fetches the projects' pictures that are not stored yet, one after the other. Each is
-/// announced as it is stored, so that its cards take it; one that fails is asked for again at the next start.
+/// announced as it is stored, so that its cards take it; one that fails is asked for again at the next start. Then the
+/// pictures that no project names any more go.
 /// </summary>
 public sealed class DonwloadLobbyImagesCommand : Command
 {
@@ -23,9 +24,7 @@ public sealed class DonwloadLobbyImagesCommand : Command
         Retain();
         _queue =
         [
-            .. lobbyModel.projects.SelectMany(project => new[] { project.image, project.thumb }).OfType<string>()
-                .Where(url => url != "" && !localStorageService.HasImage(ImageUtils.StoredNameOf(url)))
-                .DistinctBy(ImageUtils.StoredNameOf),
+            .. NamedPictures().Where(url => !localStorageService.HasImage(ImageUtils.StoredNameOf(url))).DistinctBy(ImageUtils.StoredNameOf),
         ];
 
         // A stalled picture must not hold the lobby back: until it comes, its cards are plain.
@@ -40,10 +39,17 @@ public sealed class DonwloadLobbyImagesCommand : Command
     void ProcessQueue()
     {
         if (++_currentImage < _queue.Count)
+        {
             LoadImage(_queue[_currentImage]);
-        else
-            Release();
+            return;
+        }
+        DataFolder.Tidy(() => localStorageService.RemoveLobbyImagesBesides(
+            NamedPictures().Select(url => ImageUtils.ShownNameOf(url, localStorageService.HasImage))));
+        Release();
     }
+
+    IEnumerable<string> NamedPictures() =>
+        lobbyModel.projects.SelectMany(project => new[] { project.image, project.thumb }).OfType<string>().Where(url => url != "");
 
     void LoadImage(string url)
     {
@@ -64,6 +70,11 @@ public sealed class DonwloadLobbyImagesCommand : Command
         try
         {
             localStorageService.SaveLobbyTexture(ImageUtils.StoredNameOf(url), bytes);
+            DataFolder.Tidy(() =>
+            {
+                foreach (var earlier in ImageUtils.EarlierNamesOf(url))
+                    localStorageService.RemoveLobbyImage(earlier);
+            });
             lobbyPictureStoredSignal.Dispatch(url);
         }
         catch (IOException error)

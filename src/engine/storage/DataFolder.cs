@@ -152,6 +152,25 @@ public static class DataFolder
             Attempt(() => Directory.Delete(path, recursive: true));
     }
 
+    /// <summary>
+    /// Makes a change that only spares the disk or later downloads, such as dropping copies no longer needed: trouble with the
+    /// disk is logged and ends nothing.
+    /// </summary>
+    /// <returns>Whether the change was made.</returns>
+    public static bool Tidy(Action change)
+    {
+        try
+        {
+            change();
+            return true;
+        }
+        catch (IOException error)
+        {
+            Log.Warning($"The stored copies could not be tidied: {error.Message}");
+            return false;
+        }
+    }
+
     internal static string Inside(string path)
     {
         var prefix = Path.EndsInDirectorySeparator(Root) ? Root : Root + Path.DirectorySeparatorChar;

@@ -16,7 +16,7 @@ public sealed class BackToLobbyCommand : Command
 
     public override void Execute()
     {
-        BundleFiles.TryOnDisk(localStorageService.DeleteUnpackedImagesFolder);
+        DataFolder.Tidy(localStorageService.DeleteUnpackedImagesFolder);
         setLobbyEnabledSignal.Dispatch(true);
         contextView.Destroy();
         OrbitScreen.model3d?.Destroy();

@@ -21,7 +21,7 @@ public sealed class ProjectOpening
     public string BundleUrl => Configuration.UrlOf(assetBundleModel.assetBundleUrl);
 
     /// <summary>Null while the building's bundle is not stored.</summary>
-    public string? StoredBundlePath => localStorageService.GetAssetBundleLocalPath(BundleFiles.NameOf(BundleFiles.Resolve(BundleUrl)));
+    public string? StoredBundlePath => BundleFiles.StoredPathOf(BundleFiles.Resolve(BundleUrl), localStorageService.GetAssetBundleLocalPath);
 
     /// <summary>Ends the command and leaves the viewer if the user cancels while the command listens.</summary>
     public void ReleaseWhenAbandoned(Command command)
@@ -68,9 +68,7 @@ public sealed class ProjectOpening
             return true;
         }
 
-        // A stored bundle is never fetched again, so this one would stay broken after the server's has been mended.
-        if (StoredBundlePath is { } path)
-            BundleFiles.TryOnDisk(() => DataFolder.DeleteFile(path));
+        // The bundle came whole, and the server would give the same again: it is kept until a new version of it is named.
         Fail($"\"{assetBundleModel.assetBundleRootName}\" was not found in the loaded level.");
         return false;
     }

@@ -32,7 +32,9 @@ public sealed class PromotionTileBuilder(PromotionTileLibrary library, IAssetsMo
             : ("PRÓXIMAMENTE", library.ComingSoonCircleColor);
 
         tile.Image.OwnsTexture = true;
-        tile.Image.Texture = KnownAssets.LobbyImage(promotion) is { } picture ? assets.LoadImage(picture) : null;
+        tile.Image.Texture = KnownAssets.LobbyImage(promotion) is { } picture
+            ? assets.LoadImage(KnownAssets.StoredLobbyImage(picture, assets.AssetExists))
+            : null;
         tile.NoPictureMark.Active = tile.Image.Texture is null;
     }
 }

@@ -15,6 +15,11 @@ public sealed class MenuOption : IMenuOption, IReadableRecord
     public const string RenderTypeKey = "render";
     public const string LobbyOfficeTypeKey = "office";
 
+    // The types that screens declare beside themselves, besides those above.
+    static readonly Dictionary<string, StateType> declaredTypes = [];
+
+    static MenuOption() => RunState.OnReset(declaredTypes.Clear);
+
     public MenuOption()
     {
     }
@@ -37,19 +42,32 @@ public sealed class MenuOption : IMenuOption, IReadableRecord
     /// <summary>Replaces the submenu.</summary>
     public void AddSubMenu(IEnumerable<IMenuOption>? subMenu) => SubMenu = [.. subMenu ?? []];
 
+    /// <summary>Lets the entries of another type lead to a state.</summary>
+    /// <exception cref="ArgumentException">The type leads to another state already.</exception>
+    public static void Declare(string type, StateType state)
+    {
+        var taken = StateOf(type);
+        if (taken != StateType.None && taken != state)
+            throw new ArgumentException($"The menu type \"{type}\" leads to {taken} already, not to {state}.");
+        declaredTypes[type] = state;
+    }
+
     public void Read(TypedNode value)
     {
         Id = value.ReadText(IdKey);
         Title = value.ReadText(TitleKey);
-        State = value.ReadText(StateKey) switch
-        {
-            LobbyMainTypeKey => StateType.Lobby_Main,
-            OrbitTypeKey => StateType.Promotion_Orbit,
-            PanoramicTypeKey => StateType.Promotion_Panoramic,
-            RenderTypeKey => StateType.Promotion_Render,
-            LobbyOfficeTypeKey => StateType.Lobby_Office,
-            _ => StateType.None,
-        };
+        State = StateOf(value.ReadText(StateKey));
         SubMenu = value.ReadList<MenuOption>(SubMenuKey);
     }
+
+    static StateType StateOf(string? type) => type switch
+    {
+        LobbyMainTypeKey => StateType.Lobby_Main,
+        OrbitTypeKey => StateType.Promotion_Orbit,
+        PanoramicTypeKey => StateType.Promotion_Panoramic,
+        RenderTypeKey => StateType.Promotion_Render,
+        LobbyOfficeTypeKey => StateType.Lobby_Office,
+        null => StateType.None,
+        _ => declaredTypes.GetValueOrDefault(type),
+    };
 }

@@ -57,7 +57,9 @@ public sealed class ApplicationStartupCommand : ChainCommand
     void Load()
     {
         (_isCancelled, _areImagesSkipped) = (false, false);
-        RunSteps(Install, ApplicationModel.Init, DownloadLobbyImages, AtOnce(ShowFirstScreen)).Then(Release).Fail(OfferRetry);
+        RunSteps(Install, ApplicationModel.Init, DownloadLobbyImages, AtOnce(RemoveUnnamedImages), AtOnce(ShowFirstScreen))
+            .Then(Release)
+            .Fail(OfferRetry);
     }
 
     /// <summary>
@@ -106,13 +108,11 @@ public sealed class ApplicationStartupCommand : ChainCommand
         return ApplicationModel.Install().Then(() => _isInstallRequired = false);
     }
 
+    IEnumerable<IAsset> LobbyImages => ApplicationModel.Promotions.Select(KnownAssets.LobbyImage).OfType<IAsset>();
+
     Promise DownloadLobbyImages()
     {
-        var missing = ApplicationModel.Promotions
-            .Select(KnownAssets.LobbyImage)
-            .OfType<IAsset>()
-            .Where(image => !AssetsModel.AssetExists(image))
-            .ToList();
+        var missing = LobbyImages.Where(image => !AssetsModel.AssetExists(image)).ToList();
         _maxAssetsToDownload = missing.Count;
         _counterAssetsToDownload = StepsBeforeImages;
         return RunSteps(missing.Select(DownloadStep));
@@ -124,9 +124,20 @@ public sealed class ApplicationStartupCommand : ChainCommand
         if (_areImagesSkipped)
             return Promise.Fulfilled();
         var over = new Promise();
-        AssetsModel.DownloadAsset(image).Progress(ReportProgress).Finally(over.Dispatch);
+        AssetsModel.DownloadAsset(image).Progress(ReportProgress).Then(_ => RemoveEarlierCopies(image)).Finally(over.Dispatch);
         return over;
     };
+
+    // An earlier build's copy stands in for a picture only until the picture itself is stored.
+    void RemoveEarlierCopies(IAsset image) => DataFolder.Tidy(() =>
+    {
+        foreach (var earlier in KnownAssets.EarlierLobbyImages(image))
+            AssetsModel.RemoveAsset(earlier);
+    });
+
+    /// <summary>Once the lobby has been read and its pictures fetched, those of promotions that it no longer names go.</summary>
+    void RemoveUnnamedImages() => DataFolder.Tidy(() => AssetsModel.RemoveAssetsBesides(
+        KnownAssets.LobbyImagesFolder, [.. LobbyImages.Select(image => KnownAssets.StoredLobbyImage(image, AssetsModel.AssetExists))]));
 
     void ReportProgress(float progress)
     {

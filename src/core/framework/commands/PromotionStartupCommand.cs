@@ -128,8 +128,12 @@ public sealed class PromotionStartupCommand : ChainCommand
     Promise UnpackZip(IAsset zip)
     {
         AssetsModel.UnpackZip(zip);
+        RemoveOlderVersions(zip);
         return Promise.Fulfilled();
     }
+
+    // Only once this version has proved whole do the others go, for the folder holds no other file.
+    void RemoveOlderVersions(IAsset asset) => DataFolder.Tidy(() => AssetsModel.RemoveAssetsBesides(asset, [asset]));
 
     Promise ClearLobby()
     {
@@ -150,12 +154,11 @@ public sealed class PromotionStartupCommand : ChainCommand
     {
         if (_bundleAsset is null)
             return;
+        // Such a bundle came whole, and the server would give it again: it is kept until a new version of it is named.
         if (Stage.Find(BuildingName) is not { } building)
-        {
-            AssetsModel.RemoveAsset(_bundleAsset);
             throw new InvalidDataException($"The bundle's scene has no \"{BuildingName}\".");
-        }
         ApplicationModel.SetCurrentModel(building.Add<ModelView>());
+        RemoveOlderVersions(_bundleAsset);
     }
 
     void ShowIntro()

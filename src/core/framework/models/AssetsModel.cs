@@ -45,6 +45,8 @@ public sealed class AssetsModel : IAssetsModel
 
     public void RemoveAsset(IAsset asset) => Storage.RemoveAsset(asset);
 
+    public void RemoveAssetsBesides(IAsset inFolderOf, IEnumerable<IAsset> kept) => Storage.RemoveAssetsBesides(inFolderOf, kept);
+
     public void UnpackZip(IAsset asset) => Storage.UnpackZip(asset);
 
     public Texture? LoadImage(IAsset asset) => Storage.LoadImage(asset, null);

@@ -15,6 +15,9 @@ public interface IAssetsModel
 
     void RemoveAsset(IAsset asset);
 
+    /// <inheritdoc cref="ILocalStorageService.RemoveAssetsBesides"/>
+    void RemoveAssetsBesides(IAsset inFolderOf, IEnumerable<IAsset> kept);
+
     /// <inheritdoc cref="ILocalStorageService.UnpackZip"/>
     void UnpackZip(IAsset asset);
 

@@ -13,7 +13,8 @@ public interface IStateMachineManager
 
     /// <summary>
     /// Runs in full even when the state does not change. A request made while a transition is under way, as by a mediator
-    /// that is registering, follows right after it.
+    /// that is registering, follows right after it. A state whose templates cannot all be made is not entered: what is on
+    /// screen stays, and the log says why.
     /// </summary>
     void TransitionToState(StateType stateType);
 

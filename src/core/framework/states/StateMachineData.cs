@@ -37,6 +37,10 @@ public sealed record State(StateType Type, ScreenLayer Layer, params IReadOnlyLi
     /// go as they always do.
     /// </summary>
     public TransitionType Entering { get; init; }
+
+    /// <summary>A dialog over whatever screen lies beneath it, with the menu still shown.</summary>
+    public static State Popup(StateType type, Template template) =>
+        new(type, ScreenLayer.Popup, template) { ShowMenu = true, KeepsLowerLayers = true };
 }
 
 /// <summary>One template of a state, known by its name.</summary>

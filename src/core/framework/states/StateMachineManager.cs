@@ -62,31 +62,50 @@ public sealed class StateMachineManager : IStateMachineManager
     {
         Log.Debug($"Before TransitionToState: {requested}");
         Log.Debug(history.ToString());
+        var before = history;
         history = history.After(requested);
         Log.Debug($"After TransitionToState: {requested}");
         Log.Debug(history.ToString());
 
         if (data.States.FirstOrDefault(entry => entry.Type == history.Current) is not { } state)
             return;
+
+        // What the state lacks is made before anything goes, so that a screen that cannot be made leaves the user where they were.
+        Dictionary<string, SceneObject> made;
+        try
+        {
+            made = state.Prefabs.Select(listed => listed.Prefab).Where(template => !Survives(template.Name, state))
+                .DistinctBy(template => template.Name).ToDictionary(template => template.Name, PrefabObject.Build);
+        }
+        catch (Exception problem)
+        {
+            Log.Error($"The screen {history.Current} cannot be made, so {before.Current} stays: {problem.Message}");
+            history = before;
+            return;
+        }
+
         if (state.Entering == TransitionType.Fade)
             Crossfade.Begin();
-
         foreach (var layer in CanvasManager.GetUpperLayers(state.Layer))
             DisposeLayer(layer);
         KeepSharedTemplates(state);
-        AddMissingTemplates(state);
+        AddMissingTemplates(state, made);
 
         DisposeLayer(ScreenLayer.Menu);
         if (state.ShowMenu && data.Menu is { } menu)
             PrefabObject.Instantiate(menu.Prefab, CanvasManager.Menu);
     }
 
+    // What lies in a layer that the state empties cannot stay: it is made again if the state lists it.
+    bool Survives(string name, State state) =>
+        templates.TryGetValue(name, out var current) && current.Instance.IsAlive
+        && !CanvasManager.GetUpperLayers(state.Layer).Contains(current.Layer);
+
     void KeepSharedTemplates(State state)
     {
         foreach (var (name, (instance, layer)) in templates.ToArray())
         {
-            // What lay in a layer that was just emptied cannot stay: it is made again if the state lists it.
-            var survives = instance.IsAlive && !CanvasManager.GetUpperLayers(state.Layer).Contains(layer);
+            var survives = Survives(name, state);
             if (survives && state.Prefabs.Any(listed => listed.Prefab.Name == name))
             {
                 instance.Get<TransitionStateMediator>()?.OnEnterState();
@@ -100,14 +119,15 @@ public sealed class StateMachineManager : IStateMachineManager
         }
     }
 
-    void AddMissingTemplates(State state)
+    void AddMissingTemplates(State state, Dictionary<string, SceneObject> made)
     {
         foreach (var template in state.Prefabs.Select(listed => listed.Prefab))
         {
             if (templates.ContainsKey(template.Name))
                 continue;
             Log.Debug($"Instantiate prefab: {template.Name}, in Layer: {state.Layer}");
-            templates[template.Name] = (PrefabObject.Instantiate(template, RootOf(state.Layer)), state.Layer);
+            var copy = made.Remove(template.Name, out var ready) ? ready : PrefabObject.Build(template);
+            templates[template.Name] = (PrefabObject.Place(copy, RootOf(state.Layer)), state.Layer);
         }
     }
 }

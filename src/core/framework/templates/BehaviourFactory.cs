@@ -6,7 +6,7 @@ namespace Kestrova.Framework.StateMachine.Factory;
 public interface IBehaviourFactory
 {
     /// <exception cref="ArgumentException">The holder type has a view already, or is bound without one.</exception>
-    void Bind<TPrefab, TView>() where TPrefab : IPrefabBehaviour where TView : Component, new();
+    void Bind<TPrefab, TView>() where TPrefab : PrefabBehaviour where TView : PropertiesView<TPrefab>, new();
 
     /// <summary>Lets a holder go without a view: one whose pieces the view of the holder around it uses.</summary>
     /// <exception cref="ArgumentException">The holder type is bound already.</exception>
@@ -15,6 +15,10 @@ public interface IBehaviourFactory
     /// <summary>Adds the view of every holder on and beneath the object, active or not, by the holder's exact type.</summary>
     /// <exception cref="InvalidOperationException">A holder is bound neither to a view nor without one; no view is added then.</exception>
     void AddBehaviours(SceneObject instance);
+
+    /// <summary>Whether every holder on and beneath the object, active or not, can be given its view.</summary>
+    /// <exception cref="InvalidOperationException">A holder is bound neither to a view nor without one; the message names it.</exception>
+    void Check(SceneObject instance);
 }
 
 public sealed class BehaviourFactory : IBehaviourFactory
@@ -22,7 +26,7 @@ public sealed class BehaviourFactory : IBehaviourFactory
     // Null for a holder that goes without a view.
     readonly Dictionary<Type, (Type Type, Func<Component> Make)?> views = [];
 
-    public void Bind<TPrefab, TView>() where TPrefab : IPrefabBehaviour where TView : Component, new() =>
+    public void Bind<TPrefab, TView>() where TPrefab : PrefabBehaviour where TView : PropertiesView<TPrefab>, new() =>
         views.Add(typeof(TPrefab), (typeof(TView), () => new TView()));
 
     public void BindWithoutView<TPrefab>() where TPrefab : IPrefabBehaviour => views.Add(typeof(TPrefab), null);
@@ -35,22 +39,25 @@ public sealed class BehaviourFactory : IBehaviourFactory
 
     public void AddBehaviours(SceneObject instance)
     {
-        var holders = instance.AllBelow<IPrefabBehaviour>(includeInactive: true);
+        Check(instance);
 
+        // Backwards, so that a view finds those of its nested holders when it is set up.
+        foreach (var holder in Enumerable.Reverse(instance.AllBelow<IPrefabBehaviour>(includeInactive: true)))
+        {
+            if (views[holder.GetType()] is { } view)
+                holder.gameObject.Add(view.Make());
+        }
+    }
+
+    public void Check(SceneObject instance)
+    {
         // A holder left out of the bindings would get no view and its screen would stand dead, so it stops the template here.
-        if (holders.FirstOrDefault(holder => !IsBound(holder.GetType())) is { } unbound)
+        if (instance.AllBelow<IPrefabBehaviour>(includeInactive: true).FirstOrDefault(holder => !IsBound(holder.GetType())) is { } unbound)
         {
             var context = (instance.GetAbove<ContextRoot>()?.Context ?? Context.First)?.GetType().Name ?? "no context";
             throw new InvalidOperationException(
                 $"The holder {unbound.GetType().Name} on \"{unbound.Name}\" in the template \"{instance.Name}\" is bound to no view"
-                + $" in {context}: bind it to its view there, or bind it without one.");
-        }
-
-        // Backwards, so that a view finds those of its nested holders when it is set up.
-        foreach (var holder in Enumerable.Reverse(holders))
-        {
-            if (views[holder.GetType()] is { } view)
-                holder.gameObject.Add(view.Make());
+                + $" in {context}: declare it with its screen, bound to its view or without one.");
         }
     }
 }

@@ -5,9 +5,21 @@ namespace Kestrova.Framework.StateMachine;
 public static class PrefabObject
 {
     /// <summary>A copy of the template under the parent, with a view beside each of its holders.</summary>
-    public static SceneObject Instantiate(Template template, SceneObject parent, bool worldPositionStays = false)
+    public static SceneObject Instantiate(Template template, SceneObject parent, bool worldPositionStays = false) =>
+        Place(Build(template), parent, worldPositionStays);
+
+    /// <summary>A copy of the template on no stage yet, whose holders can all be given their views.</summary>
+    /// <exception cref="InvalidOperationException">A holder is bound neither to a view nor without one.</exception>
+    public static SceneObject Build(Template template)
     {
         var copy = template.Build();
+        PropertiesBinder.Instance.Check(copy);
+        return copy;
+    }
+
+    /// <summary>Puts a copy made by <see cref="Build"/> under the parent, with a view beside each of its holders.</summary>
+    public static SceneObject Place(SceneObject copy, SceneObject parent, bool worldPositionStays = false)
+    {
         copy.SetParent(parent, worldPositionStays);
         PropertiesBinder.Instance.AddBehaviours(copy);
         return copy;

@@ -24,6 +24,13 @@ public interface ILocalStorageService
 
     void RemoveAsset(IAsset asset);
 
+    /// <summary>
+    /// Deletes the files of the folder that holds <paramref name="inFolderOf"/> (its location and type) that none of
+    /// <paramref name="kept"/> names: the older versions of a zip or a bundle, the pictures that the lobby no longer names.
+    /// </summary>
+    /// <exception cref="IOException">A file could not be deleted.</exception>
+    void RemoveAssetsBesides(IAsset inFolderOf, IEnumerable<IAsset> kept);
+
     /// <summary>Leaves exactly the zip's entries in the images folder. A damaged zip is dropped.</summary>
     /// <exception cref="IOException">The zip or the disk is at fault; the folder is as it was.</exception>
     void UnpackZip(IAsset asset);

@@ -13,8 +13,23 @@ public static class KnownAssets
             return null;
         // Promotions may give pictures of one file name in folders of their own.
         var url = Join(ClientBaseUrl, tile.LobbyImageUrl);
-        return new Asset(CopyName.Of(url, AssetExtension.OpaqueImage), url, AssetType.Image, AssetLocation.Lobby, "");
+        return new Asset(CopyName.Of(url, ServerRoot, AssetExtension.OpaqueImage), url, AssetType.Image, AssetLocation.Lobby, "");
     }
+
+    /// <summary>Stands for the folder of the lobby's pictures, whatever they are.</summary>
+    public static IAsset LobbyImagesFolder { get; } = new Asset("picture", null, AssetType.Image, AssetLocation.Lobby, "");
+
+    /// <summary>The copies of a lobby picture that earlier builds may have left, under the names they gave it.</summary>
+    public static IEnumerable<IAsset> EarlierLobbyImages(IAsset image) =>
+        CopyName.EarlierOf(image.Url!, ServerRoot, AssetExtension.OpaqueImage)
+            .Select(name => new Asset(name, image.Url, image.Type, image.Location, image.PromotionId));
+
+    /// <summary>
+    /// The copy of a lobby picture to show: its own, or while that has not been fetched one that an earlier build left.
+    /// The picture itself when neither is stored.
+    /// </summary>
+    public static IAsset StoredLobbyImage(IAsset image, Func<IAsset, bool> isStored) =>
+        isStored(image) ? image : EarlierLobbyImages(image).FirstOrDefault(isStored) ?? image;
 
     /// <summary>One of the pictures unpacked from a promotion's zip.</summary>
     public static IAsset PromotionImage(IPromotion? promotion, string? fileName) =>

@@ -25,6 +25,13 @@ public sealed class LocalStorageService(IAssetPathProvider? assetPathProvider) :
 
     public void RemoveAsset(IAsset asset) => DataFolder.DeleteFile(PathOf(asset));
 
+    public void RemoveAssetsBesides(IAsset inFolderOf, IEnumerable<IAsset> kept)
+    {
+        var keptPaths = kept.Select(PathOf).ToHashSet(StringComparer.Ordinal);
+        foreach (var file in DataFolder.ListFiles(Path.GetDirectoryName(PathOf(inFolderOf))!).Where(file => !keptPaths.Contains(file)))
+            DataFolder.DeleteFile(file);
+    }
+
     public bool AssetExists(IAsset? asset)
     {
         try

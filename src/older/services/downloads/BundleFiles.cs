@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using com.kestrova.config;
 using Kestrova.Framework.Extensions;
 
 namespace com.kestrova.service;
@@ -23,7 +24,22 @@ public static class BundleFiles
     public static string FileNameOf(string url) => url[(url.LastIndexOf('/') + 1)..];
 
     /// <summary>The name under which the bundle at an address is stored. Bundles of one file name in other folders differ.</summary>
-    public static string NameOf(string url) => CopyName.Of(url);
+    public static string NameOf(string url) => CopyName.Of(url, Configuration.BASE_URL);
+
+    /// <summary>The names under which earlier builds may have stored the bundle.</summary>
+    public static IEnumerable<string> EarlierNamesOf(string url) => CopyName.EarlierOf(url, Configuration.BASE_URL);
+
+    /// <summary>
+    /// Where the bundle at an address lies: its own copy, or while that has not been fetched one that an earlier build left.
+    /// Null when neither is stored.
+    /// </summary>
+    /// <param name="pathOf">The path of the stored bundle of a name, or null.</param>
+    public static string? StoredPathOf(string url, Func<string, string?> pathOf) =>
+        pathOf(NameOf(url)) ?? EarlierPathOf(url, pathOf);
+
+    /// <summary>Where an earlier build left the bundle at an address; null when it did not.</summary>
+    public static string? EarlierPathOf(string url, Func<string, string?> pathOf) =>
+        EarlierNamesOf(url).Select(pathOf).FirstOrDefault(path => path is not null);
 
     /// <summary>Whether the file begins as a bundle does and is as long as it announces.</summary>
     internal static bool IsWhole(string file) => IsWhole(HeadOf(file, out var length), length);
@@ -73,22 +89,6 @@ public static class BundleFiles
             isUnsupported = error is UnsupportedBundleException;
             Log.Warning(error.Message);
             return null;
-        }
-    }
-
-    /// <summary>Storing and dropping copies only spares later downloads, so trouble with the disk does not end the job.</summary>
-    /// <returns>Whether the change was made.</returns>
-    public static bool TryOnDisk(Action change)
-    {
-        try
-        {
-            change();
-            return true;
-        }
-        catch (IOException error)
-        {
-            Log.Warning($"The stored bundles could not be updated: {error.Message}");
-            return false;
         }
     }
 }

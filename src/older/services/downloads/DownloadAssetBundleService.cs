@@ -31,12 +31,15 @@ public sealed class DownloadAssetBundleService : ProjectDownload
             return;
         }
 
+        // An earlier version of the app may have kept it under another name, which serves while the server cannot be reached.
+        var earlier = BundleFiles.EarlierPathOf(url, localStorageService.GetAssetBundleLocalPath);
         string? downloaded = null;
         Fetch(
             HttpCall.Post(url),
             accept: file => !BundleFiles.IsFailedDownload(file) && (downloaded = localStorageService.SaveAssetBundle(name, file)) is not null,
             next: () => Open(downloaded!, name, wasStored: false, () => Download(assetBundleUrl)),
-            again: () => Download(assetBundleUrl));
+            again: () => Download(assetBundleUrl),
+            instead: earlier is null ? null : () => Open(earlier, name, wasStored: true, () => Download(assetBundleUrl)));
     }
 
     /// <param name="unloadAllSceneObject">Whether the objects made from the bundle go too.</param>
@@ -81,7 +84,7 @@ public sealed class DownloadAssetBundleService : ProjectDownload
                 error.Dispatch($"The bundle \"{name}\" needs what this app does not read.");
                 yield break;
             }
-            var isDropped = BundleFiles.TryOnDisk(() => DataFolder.DeleteFile(path));
+            var isDropped = DataFolder.Tidy(() => DataFolder.DeleteFile(path));
             if (wasStored && isDropped)
             {
                 Log.Warning($"The stored bundle \"{name}\" is damaged and is fetched again.");
@@ -94,6 +97,9 @@ public sealed class DownloadAssetBundleService : ProjectDownload
 
         cachedBundle.LoadScene(sceneName);
         yield return null;
+
+        // This one opens, so the project's other bundles are older versions, or copies that earlier builds named otherwise.
+        DataFolder.Tidy(() => localStorageService.RemoveAssetBundlesBesides(Path.GetFileName(path)));
 
         UnloadBundle(false);
         yield return null;

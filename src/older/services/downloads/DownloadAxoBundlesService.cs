@@ -30,11 +30,14 @@ public sealed class DownloadAxoBundlesService : ProjectDownload
             else
             {
                 Log.Debug("Downloading Asset: " + url);
+                var next = index + 1;
+                var isEarlierStored = BundleFiles.EarlierPathOf(url, localStorageService.GetAxoBundleLocalPath) is not null;
                 Fetch(
                     HttpCall.Post(url),
-                    accept: file => Store(name, file),
-                    next: () => DownloadFrom(index + 1, axonometrics),
-                    again: () => Download(axonometrics));
+                    accept: file => Store(url, file),
+                    next: () => DownloadFrom(next, axonometrics),
+                    again: () => Download(axonometrics),
+                    instead: isEarlierStored ? () => DownloadFrom(next, axonometrics) : null);
                 return;
             }
         }
@@ -43,13 +46,18 @@ public sealed class DownloadAxoBundlesService : ProjectDownload
         complete.Dispatch();
     }
 
-    bool Store(string name, string file)
+    bool Store(string url, string file)
     {
         if (!BundleFiles.IsWhole(file))
             return false;
 
         Log.Debug("Request Finished! Text received.");
-        localStorageService.SaveAxoBundle(name, file);
+        localStorageService.SaveAxoBundle(BundleFiles.NameOf(url), file);
+        DataFolder.Tidy(() =>
+        {
+            foreach (var earlier in BundleFiles.EarlierNamesOf(url))
+                localStorageService.RemoveAxoBundle(earlier);
+        });
         return true;
     }
 }

@@ -40,7 +40,7 @@ public sealed class LoadBundleService : IDisposable
         {
             UnloadBundle();
             if (!isUnsupported)
-                BundleFiles.TryOnDisk(() => DataFolder.DeleteFile(filePath));
+                DataFolder.Tidy(() => DataFolder.DeleteFile(filePath));
             error.Dispatch($"The bundle \"{Path.GetFileName(filePath)}\" cannot be used.");
             return;
         }

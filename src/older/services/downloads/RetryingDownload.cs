@@ -61,7 +61,8 @@ public abstract class RetryingDownload : IDisposable
     /// <param name="accept">Checks and stores the file; false fails the attempt.</param>
     /// <param name="next">What follows an accepted file.</param>
     /// <param name="again">What follows a failed attempt, after the wait.</param>
-    protected void Fetch(HttpCall call, Func<string, bool> accept, Action next, Action again)
+    /// <param name="instead">What follows a failed attempt at once, in place of any other, when a copy stands in for the file.</param>
+    protected void Fetch(HttpCall call, Func<string, bool> accept, Action next, Action again, Action? instead = null)
     {
         Stop();
         request = call.AsFile(onDisk: true);
@@ -75,6 +76,11 @@ public abstract class RetryingDownload : IDisposable
             {
                 pace.Reset();
                 next();
+            }
+            else if (instead is not null)
+            {
+                Log.Warning($"{call.Url} could not be fetched, and the copy kept by an earlier version is used: {problem.Message}");
+                instead();
             }
             else if (isFinal)
             {

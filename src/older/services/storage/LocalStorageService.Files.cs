@@ -18,6 +18,12 @@ public sealed partial class LocalStorageService
     public void SaveLobbyTexture(string imageName, byte[] bytes) =>
         DataFolder.Write(DataFolder.PathOf(LOBBY_IMAGES_FOLDER_NAME, imageName), bytes);
 
+    public void RemoveLobbyImage(string imageName) => DataFolder.DeleteFile(DataFolder.PathOf(LOBBY_IMAGES_FOLDER_NAME, imageName));
+
+    /// <summary>Deletes the lobby's pictures that are not among these names.</summary>
+    public void RemoveLobbyImagesBesides(IEnumerable<string> imageNames) =>
+        RemoveFilesBesides(DataFolder.PathOf(LOBBY_IMAGES_FOLDER_NAME), imageNames);
+
     /// <summary>Null when the bundle is not stored.</summary>
     public string? GetAssetBundleLocalPath(string? assetBundleName) =>
         ExistingInPromotion(PROJECT_ASSET_BUNDLE_FOLDER_NAME, assetBundleName);
@@ -34,6 +40,10 @@ public sealed partial class LocalStorageService
         return path;
     }
 
+    /// <summary>Deletes the project's other content bundles: older versions, and copies that earlier builds named otherwise.</summary>
+    public void RemoveAssetBundlesBesides(string assetBundleName) =>
+        RemoveFilesBesides(InPromotion(PROJECT_ASSET_BUNDLE_FOLDER_NAME), [assetBundleName]);
+
     /// <summary>Null when the bundle is not stored.</summary>
     public string? GetAxoBundleLocalPath(string? axoBundleName) => ExistingInPromotion(PROJECT_AXO_BUNDLE_FOLDER_NAME, axoBundleName);
 
@@ -43,6 +53,8 @@ public sealed partial class LocalStorageService
     /// <summary>Moves a downloaded bundle in place.</summary>
     public void SaveAxoBundle(string axoBundleName, string download) =>
         DataFolder.Move(download, InPromotion(PROJECT_AXO_BUNDLE_FOLDER_NAME, axoBundleName));
+
+    public void RemoveAxoBundle(string axoBundleName) => DataFolder.DeleteFile(InPromotion(PROJECT_AXO_BUNDLE_FOLDER_NAME, axoBundleName));
 
     /// <summary>Deletes a project's bundles, zip and pictures. Its stored configuration stays.</summary>
     public void RemoveProject(string? projectId) => DataFolder.DeleteFolder(DataFolder.PathOf(projectId));
@@ -80,6 +92,13 @@ public sealed partial class LocalStorageService
     public void CreateFolderIfNotExists(string folderPath) => DataFolder.CreateFolder(folderPath);
 
     public void DeleteFolderIfExists(string folderPath) => DataFolder.DeleteFolder(folderPath);
+
+    static void RemoveFilesBesides(string folder, IEnumerable<string> names)
+    {
+        var kept = names.ToHashSet(StringComparer.Ordinal);
+        foreach (var file in DataFolder.ListFiles(folder).Where(file => !kept.Contains(Path.GetFileName(file))))
+            DataFolder.DeleteFile(file);
+    }
 
     string ZipName(string? zipVersion) => $"{CustomizerModel.PromotionId}{zipVersion}.zip";
 

@@ -99,8 +99,8 @@ public sealed class AxonometricContainerMediator() : ScreenMediator(ButtonType.A
 
     void LoadAxo()
     {
-        var name = BundleFiles.NameOf(Configuration.UrlOf(_currentAxo.path));
-        loadBundleService.LoadAssetBundle(localStorageService.GetAxoBundleLocalPath(name), _currentAxo.sceneName, _currentAxo.id);
+        var path = BundleFiles.StoredPathOf(Configuration.UrlOf(_currentAxo.path), localStorageService.GetAxoBundleLocalPath);
+        loadBundleService.LoadAssetBundle(path, _currentAxo.sceneName, _currentAxo.id);
     }
 
     /// <summary>The bundle is not stored, or was damaged and has been dropped.</summary>
