@@ -39,6 +39,9 @@ sealed class CustomizerRig : IDisposable
 
     public int RetryNotices { get; private set; }
 
+    /// <summary>What the loader said when the load chain stopped.</summary>
+    public List<string> Stops { get; } = [];
+
     public bool IsUsable { get; private set; }
 
     public IEnumerable<string?> Events => Server.Received("track_event.php").Select(request => request["event_type"]);
@@ -158,6 +161,7 @@ sealed class CustomizerRig : IDisposable
         Get<ShowErrorSignal>().Listen(Messages.Add);
         Get<DequeuePopupSignal>().Listen(() => ClosedPopups++);
         Get<ShowRetryErrorSignal>().Listen(_ => RetryNotices++);
+        Get<LoadingFailedSignal>().Listen(Stops.Add);
         Get<EnableCustomizerUISignal>().Listen(() => IsUsable = true);
         Get<DisableCustomizerUISignal>().Listen(() => IsUsable = false);
         Get<LoadFirstRoomSignal>().Listen(() => Get<RoomChangedSignal>().Dispatch(Model.rooms[0], true));

@@ -13,14 +13,32 @@ public sealed class LoadChainTests : IDisposable
 
     public void Dispose() => rig.Dispose();
 
+    /// <summary>A reply that came whole and cannot be used stops the chain, with the loader saying so.</summary>
     [Theory]
-    [InlineData(Config, 3, 200, "<html>Mantenimiento</html>")]
-    [InlineData(Config, 3, 200, """{"error": "no such promotion"}""")]
+    [InlineData(Config, "<html>Mantenimiento</html>")]
+    [InlineData(Config, """{"error": "no such promotion"}""")]
+    [InlineData(Config, """{"general": {"id": "home"}, "rooms": [{"id": "sal""")]
+    [InlineData(Config, """{"general": "home", "rooms": 3}""")]
+    [InlineData(Translations, "")]
+    [InlineData(Assets, """{"file_zip_sd": "http://127""")]
+    [InlineData(Assets, """{"file_zip_sd": "http://127.0.0.1:9/a.zip", "file_version": "/../../../x"}""")]
+    public void A_damaged_document_stops_the_chain_and_is_said_to_be_damaged(string address, string body)
+    {
+        rig.Server.Answer(address, 200, body);
+
+        rig.Launch().App.WaitFor(() => rig.Stops.Count == 1).Wait(60);
+
+        Assert.Equal([Kestrova.Framework.Commands.FailureText.Damaged], rig.Stops);
+        Assert.Equal(0, rig.RetryNotices);
+        Assert.Single(rig.Server.Received(address));
+        Assert.Single(rig.App.Warnings, warning => warning.Contains("stops loading"));
+    }
+
+    [Theory]
+    [InlineData(Config, 3, 500, "<html>Mantenimiento</html>")]
     [InlineData(Translations, 3, 500, """{"error": 1}""")]
-    [InlineData(Assets, 3, 200, """{"file_zip_sd": "http://127""")]
-    [InlineData(Assets, 3, 200, """{"file_zip_sd": "http://127.0.0.1:9/a.zip", "file_version": "/../../../x"}""")]
     [InlineData(Pictures, 5, 200, "<html>Mantenimiento</html>")]
-    public void A_useless_reply_is_a_failed_step_and_is_retried(string address, float seconds, int status, string body)
+    public void A_failed_step_is_retried(string address, float seconds, int status, string body)
     {
         rig.Server.Answer(address, status, body);
 

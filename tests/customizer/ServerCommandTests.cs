@@ -1,4 +1,5 @@
 using com.kestrova.customizer.controller;
+using com.kestrova.customizer.controller.filesystem;
 using com.kestrova.customizer.model.vo;
 using com.kestrova.customizer.signal;
 using static Kestrova.Tests.Customizer.CustomizerRig;
@@ -83,6 +84,26 @@ public sealed class ServerCommandTests : IDisposable
         Assert.Equal(["client", "promo", "json", "device_id"], Assert.Single(rig.Server.Received(Save)).FieldNames);
         var copy = BinaryJson.FromBytes(DataFolder.Read(Local("customizer_json/007.json")));
         Assert.Equal("Casa", copy["general"]["configuration_name"].Text);
+    }
+
+    [Fact]
+    public void A_disk_too_full_to_keep_a_saved_configuration_says_so_and_gives_the_code_that_the_server_stored_it_under()
+    {
+        rig.Server.Answer(Save, body: """{"code": "007"}""");
+        DataFolder.LimitRoom(Local("customizer_json"), 0);
+        try
+        {
+            Ask("save");
+        }
+        finally
+        {
+            DataFolder.LimitRoom(Local("customizer_json"), null);
+        }
+
+        Assert.Equal(SaveConfigurationCommand.DeviceFull("007"), rig.ConfirmMessage());
+        Assert.Contains("Comprueba que queda espacio en el dispositivo.", SaveConfigurationCommand.DeviceFull("007"));
+        Assert.Equal(("007", 1), (rig.Model.CurrentCode, rig.ClosedPopups));
+        Assert.Empty(rig.Model.storedConfigs);
     }
 
     [Fact]

@@ -157,6 +157,9 @@ public sealed class StorageTests : IDisposable
             (ZipOf(Path.Join(stage.DataPath, "p1", "rooted.jpg")), "rooted.jpg"),
             (Announcing((2u << 30) + 1), "2 GiB"),
             (Announcing(3), "new.jpg is damaged"),
+            (WithLink("rooms", "/tmp", "rooms/salón.jpg"), "rooms is a link"),
+            (WithLink("salón.jpg", "../../settings.json"), "salón.jpg is a link"),
+            (ZipOf("rooms", "rooms/salón.jpg"), "rooms/salón.jpg"),
         ];
         Unpack(ZipOf("old.jpg"));
 
@@ -239,6 +242,25 @@ public sealed class StorageTests : IDisposable
             {
                 using var entry = archive.CreateEntry(name, CompressionLevel.NoCompression).Open();
                 entry.Write(Encoding.UTF8.GetBytes(name.EndsWith('/') ? "" : $"picture {name}"));
+            }
+        }
+        return bytes.ToArray();
+    }
+
+    /// <summary>A zip whose first entry is a symbolic link to <paramref name="target"/>, as a Unix zip tool stores one.</summary>
+    static byte[] WithLink(string link, string target, params string[] names)
+    {
+        var bytes = new MemoryStream();
+        using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create))
+        {
+            var entry = archive.CreateEntry(link, CompressionLevel.NoCompression);
+            entry.ExternalAttributes = Convert.ToInt32("120777", 8) << 16;
+            using (var stream = entry.Open())
+                stream.Write(Encoding.UTF8.GetBytes(target));
+            foreach (var name in names)
+            {
+                using var stream = archive.CreateEntry(name, CompressionLevel.NoCompression).Open();
+                stream.Write(Encoding.UTF8.GetBytes($"picture {name}"));
             }
         }
         return bytes.ToArray();

@@ -31,8 +31,8 @@ public sealed record Address(StartScene Start, string Path, Action<TestApp> GoTh
         new(StartScene.Lobby, "mirador/promotion.json", OpenPromotion, Shows<IntroView>) { TryAgain = OpenPromotionAgain },
         new(StartScene.Lobby, "mirador/images.zip", OpenPromotion, Shows<IntroView>) { TryAgain = OpenPromotionAgain },
         new(StartScene.Lobby, "building.kvr", OpenPromotion, Shows<IntroView>) { TryAgain = OpenPromotionAgain },
-        new(StartScene.Lobby, "app_get_customizer_assets.php", OpenCustomizer, CustomizerIsPainted) { TryAgain = WaitForRetry },
-        new(StartScene.Lobby, "app_budget_load_config.php", OpenCustomizer, CustomizerIsPainted) { TryAgain = WaitForRetry },
+        new(StartScene.Lobby, "app_get_customizer_assets.php", OpenCustomizer, CustomizerIsPainted) { TryAgain = OpenCustomizerAgain },
+        new(StartScene.Lobby, "app_budget_load_config.php", OpenCustomizer, CustomizerIsPainted) { TryAgain = OpenCustomizerAgain },
         new(StartScene.Lobby, "customizer/pictures.zip", OpenCustomizer, CustomizerIsPainted) { TryAgain = WaitForRetry },
         new(StartScene.Lobby, "app_budget_save_config.php", SaveConfiguration,
             app => !app.Sees("SaveConfigurationPopup") && DataFolder.ListFiles(DataFolder.PathOf("mirador/customizer/customizer_json")).Length == 1),
@@ -82,6 +82,13 @@ public sealed record Address(StartScene Start, string Path, Action<TestApp> GoTh
     static void OpenPromotionAgain(TestApp app) => app.Tap("Aceptar").Tap("Todas").Tap(PromotionSteps.Full).Tap("Ver promoción");
 
     static void OpenPromotion(TestApp app) => app.EnterLobby().Tap(PromotionSteps.Full).Tap("Ver promoción");
+
+    // A document that came whole but damaged stops the customizer's loading; a failed request is tried again.
+    static void OpenCustomizerAgain(TestApp app)
+    {
+        if (app.Sees(Kestrova.Framework.Commands.FailureText.Damaged))
+            app.Tap("Cancelar").Tap("Todas").Tap(PromotionSteps.Full).Tap("Personalizar");
+    }
 
     static void OpenCustomizer(TestApp app) => app.EnterLobby().Tap(PromotionSteps.Full).Tap("Personalizar");
 

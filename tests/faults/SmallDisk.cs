@@ -27,6 +27,9 @@ sealed class SmallDisk : IDisposable
         return new(folder, isMounted: true);
     }
 
+    /// <summary>Whether it is a file system of its own, which other processes find small too.</summary>
+    public bool IsMounted => isMounted;
+
     public void Dispose()
     {
         if (isMounted)

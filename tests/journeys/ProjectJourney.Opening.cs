@@ -15,7 +15,7 @@ public partial class ProjectJourney
     public void A_first_visit_waits_for_the_server_and_later_ones_do_without_it()
     {
         using var app = TestApp.Start(StartScene.City);
-        app.Server.Answer("faro/project.json", body: "");
+        app.Server.Answer("faro/project.json", 500, "");
         app.EnterProject().WaitForText(Reconnecting).Wait(3.1f);
         Assert.Equal(2, app.Server.Received("faro/project.json").Count);
         app.Server.Heal();

@@ -27,6 +27,8 @@ public sealed class LobbyStartupCommand : Command
     [Inject] public required CancelProjectLoadingSignal cancelProjectLoadingSignal { get; init; }
     [Inject] public required LobbyLoadStoppedSignal lobbyLoadStoppedSignal { get; init; }
 
+    readonly RetryPace pace = new(RetrySeconds);
+
     public override void Execute()
     {
         Retain();
@@ -96,7 +98,7 @@ public sealed class LobbyStartupCommand : Command
         if (!IsConfiguration(root))
         {
             Log.Warning("The lobby configuration lists no projects.");
-            LoadingError("The answer lists no projects.", null);
+            LoadingError("The answer lists no projects.", new DamagedAnswerException("The answer lists no projects."));
             return;
         }
 
@@ -117,7 +119,7 @@ public sealed class LobbyStartupCommand : Command
 
         showRetryErrorSignal.Dispatch(Kestrova.Framework.Commands.FailureText.Retrying(cause));
         RemoveListeners();
-        ListenForCancel(routineRunner.After(RetrySeconds, LoadConfig).Stop);
+        ListenForCancel(routineRunner.After(pace.After(cause), LoadConfig).Stop);
     }
 
     // The same service later carries the project viewer's requests.

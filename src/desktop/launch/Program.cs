@@ -29,7 +29,7 @@ static class Program
         var sampleFolder = Path.Combine(options.Data, "stand-in");
         var dataFolder = options.Server is null ? Path.Combine(sampleFolder, "app") : options.Data;
 
-        ShaderCache.KeepIn(dataFolder);
+        var isShaderCacheKept = ShaderCache.KeepIn(dataFolder);
         Startup.Prepare();
         using var window = new Window(options.Size);
         using var standIn = options.Server is null ? StandInServer.Start(Path.Combine(sampleFolder, "server")) : null;
@@ -39,6 +39,10 @@ static class Program
             if (options.Verbose || entry.Level != LogLevel.Debug)
                 Console.Error.WriteLine(entry);
         });
+        if (isShaderCacheKept)
+            ShaderCache.Reserve(dataFolder);
+        else
+            Log.Debug("Compiled shaders are not kept in the data folder: the disk is short of room, or the driver keeps them elsewhere.");
         Startup.Open(options.Start);
 
         using var interrupt = QuitOn(PosixSignal.SIGINT);

@@ -10,6 +10,9 @@ public static class Zip
 {
     const long MaxUnpackedBytes = 2L << 30;
 
+    // The kind of file that a zip made on Unix keeps in the high half of an entry's attributes.
+    const int UnixFileTypeMask = 0xF000, UnixSymbolicLink = 0xA000;
+
     // The working folders have fixed names, so that the next unpacking clears what a kill left behind.
     static readonly Lock OneAtATime = new();
 
@@ -82,8 +85,18 @@ public static class Zip
         if (isFolder && SafeName.Steps(entry.FullName).Length == 0)
             return;
 
+        // Unpacked as a file, it would only stand in the way of the entries meant to lie beneath it.
+        if (((entry.ExternalAttributes >> 16) & UnixFileTypeMask) == UnixSymbolicLink)
+            throw new InvalidDataException($"{entry.FullName} is a link, which pictures never are.");
+
         var path = Path.Join(folder, SafeName.ToRelativePath(entry.FullName) ?? throw new UnsafeNameException(entry.FullName));
-        Directory.CreateDirectory(isFolder ? path : Path.GetDirectoryName(path)!);
+        var parent = isFolder ? path : Path.GetDirectoryName(path)!;
+        for (var above = parent; above.Length > folder.Length; above = Path.GetDirectoryName(above)!)
+        {
+            if (File.Exists(above))
+                throw new InvalidDataException($"{entry.FullName} lies beneath a file of the zip.");
+        }
+        Directory.CreateDirectory(parent);
         if (isFolder)
             return;
 

@@ -28,6 +28,8 @@ public sealed class StartCommand : Command
     [Inject] public required IRoutineRunner routineRunner { get; init; }
     [Inject] public required ProjectOpening opening { get; init; }
 
+    readonly RetryPace pace = new(RetrySeconds);
+
     public override void Execute()
     {
         // Its files could never be stored, and their downloads would be retried for ever.
@@ -62,7 +64,7 @@ public sealed class StartCommand : Command
 
         // A document that names no building cannot be opened, so it must not replace a copy that can.
         if (!string.IsNullOrEmpty(assetBundleModel.assetBundleUrl))
-            localStorageService.SavePromotionConfig(lobbyModel.selectedProject?.id, document);
+            KeepCopy(document);
         RemoveListeners();
         Await(WaitAndFinish());
     }
@@ -73,7 +75,20 @@ public sealed class StartCommand : Command
             return;
         showRetryErrorSignal.Dispatch(Kestrova.Framework.Commands.FailureText.Retrying(cause));
         RemoveListeners();
-        Await(WaitAndRetry(RetrySeconds));
+        Await(WaitAndRetry(pace.After(cause)));
+    }
+
+    // Without the copy the project still opens now; a full disk is told when its files come.
+    void KeepCopy(DataNode document)
+    {
+        try
+        {
+            localStorageService.SavePromotionConfig(lobbyModel.selectedProject?.id, document);
+        }
+        catch (IOException error)
+        {
+            Log.Warning($"The project's configuration could not be kept on the device: {error.Message}");
+        }
     }
 
     bool TryStoredCopy()

@@ -10,9 +10,15 @@ public static class FailureText
     /// <summary>For a start-up that the user stopped before the lobby had anything to show.</summary>
     public const string StartupCancelled = "No se han podido cargar las promociones: se ha cancelado la carga.";
 
+    public const string Damaged = "El contenido recibido está dañado o incompleto.";
+
     /// <summary>For a loading screen that tries again by itself.</summary>
-    public static string Retrying(Exception? cause) =>
-        cause is TimeoutException ? "La conexión es demasiado lenta. Reintentando..." : LostConnection;
+    public static string Retrying(Exception? cause) => cause switch
+    {
+        TimeoutException => "La conexión es demasiado lenta. Reintentando...",
+        DamagedAnswerException => $"{Damaged} Reintentando...",
+        _ => LostConnection,
+    };
 
     public const string LostConnection = "Se ha perdido la conexión. Reintentando...";
 
@@ -29,7 +35,7 @@ public static class FailureText
         HttpStatusException or BadJsonException => "El servidor no responde correctamente. Inténtalo de nuevo en unos minutos.",
         ContentTooLargeException => "El contenido recibido es demasiado grande para este dispositivo.",
         UnsupportedBundleException => "Esta versión de la aplicación no puede mostrar el contenido recibido.",
-        InvalidDataException or BadZipException or UnsafeNameException => "El contenido recibido está dañado o incompleto.",
+        InvalidDataException or BadZipException or UnsafeNameException or DamagedAnswerException => Damaged,
         IOException disk when DataFolder.IsFull(disk) => DeviceFull,
         IOException => "No se ha podido guardar el contenido en el dispositivo.",
         _ => "Ha ocurrido un error inesperado.",

@@ -16,6 +16,13 @@ public sealed class SaveConfigurationCommand : ServerCommand
         SaveThen(KeepOnDevice);
     }
 
+    /// <summary>
+    /// The server has stored the configuration, so its code is worth as much as the device's list: the customer can load
+    /// it by that code.
+    /// </summary>
+    public static string DeviceFull(string code) =>
+        $"{Kestrova.Framework.Commands.FailureText.DeviceFull}\n\nLa configuración se ha guardado con el código: {code}";
+
     protected override void Fail() => Show(GeneralError, Continue, dequeuePopupSignal.Dispatch);
 
     void KeepOnDevice(string code, DataNode node)
@@ -34,7 +41,10 @@ public sealed class SaveConfigurationCommand : ServerCommand
         catch (IOException error)
         {
             Log.Warning($"The configuration cannot be kept on the device: {error.Message}");
-            Fail();
+            if (DataFolder.IsFull(error))
+                Show(DeviceFull(code), Continue, dequeuePopupSignal.Dispatch);
+            else
+                Fail();
             return;
         }
 

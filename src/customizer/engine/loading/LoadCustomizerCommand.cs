@@ -9,7 +9,8 @@ namespace com.kestrova.customizer.controller;
 
 /// <summary>
 /// Brings the customizer from nothing to its first room: configuration, translations, pictures, saved configurations, screens.
-/// A step that fails, or whose reply is of no use, is tried again for as long as it takes.
+/// A step whose request fails is tried again for as long as it takes; one whose reply came whole but is of no use stops the
+/// chain, and the loader says why.
 /// </summary>
 public sealed class LoadCustomizerCommand : Command
 {
@@ -183,15 +184,23 @@ public sealed class LoadCustomizerCommand : Command
         }
         catch (Exception error) when (error is BadJsonException or IOException)
         {
-            Log.Warning($"The customizer cannot use the server's reply. {error.Message}");
-            failed(error);
+            failed(DamagedAnswerException.Of(error));
         }
     };
 
-    /// <summary>Says why the step failed, and runs it again after a while.</summary>
+    /// <summary>
+    /// Says why the step failed, and runs it again after a while; unless the reply came and cannot be used, or cannot be kept,
+    /// as it would be again.
+    /// </summary>
     void Retry(string step, Exception? cause)
     {
         RemoveDownloadZipListeners();
+        if (cause is DamagedAnswerException || (cause is IOException disk && DataFolder.IsFull(disk)))
+        {
+            Log.Warning($"The customizer cannot use the server's reply, and stops loading: {cause.InnerException ?? cause}");
+            loadingFailedSignal.Dispatch(Kestrova.Framework.Commands.FailureText.Reason(cause));
+            return;
+        }
         showRetryErrorSignal.Dispatch(Kestrova.Framework.Commands.FailureText.Retrying(cause));
         routineRunner.StartRoutine(WaitAndRetry(RetrySeconds, step));
     }

@@ -28,7 +28,10 @@ public abstract class RequestService<TReply> : IDisposable where TReply : class
     protected abstract TReply? Read(HttpAnswer answer);
 
     /// <param name="answered">Gets the reply, or null for any failure.</param>
-    /// <param name="failed">Hears first why a request brought no reply: the failure, or null for an answer that cannot be read.</param>
+    /// <param name="failed">
+    /// Hears first why a request brought no reply: the failure, a <see cref="DamagedAnswerException"/> for an answer that came
+    /// whole and cannot be read, or null for an error status.
+    /// </param>
     protected void Send(HttpCall call, Dictionary<string, string>? fields, Action<TReply?>? answered, Action<Exception?>? failed = null)
     {
         call.Progressed += (_, _) => loadingUpdate.Dispatch(call.Progress);
@@ -42,7 +45,7 @@ public abstract class RequestService<TReply> : IDisposable where TReply : class
             if (reply is null)
             {
                 loadingError.Dispatch(failure ?? "The reply cannot be read.", answer.Failure);
-                failed?.Invoke(answer.Failure);
+                failed?.Invoke(answer.IsSuccess ? new DamagedAnswerException("The reply cannot be read.") : answer.Failure);
             }
             else
             {

@@ -4,8 +4,8 @@ using com.kestrova.util;
 namespace com.kestrova.service;
 
 /// <summary>
-/// A download that is tried again, without limit, until it succeeds or is cancelled, unless what came cannot be stored. A
-/// new job replaces the last.
+/// A download that is tried again, without limit, until it succeeds or is cancelled, unless what came cannot be stored. What
+/// came whole but damaged is asked for again less and less often. A new job replaces the last.
 /// </summary>
 public abstract class RetryingDownload : IDisposable
 {
@@ -14,6 +14,7 @@ public abstract class RetryingDownload : IDisposable
     /// <summary>For a whole file, which must also keep up a file's pace.</summary>
     static readonly TimeSpan LongTimeLimit = TimeSpan.FromSeconds(180);
 
+    readonly RetryPace pace = new(RetrySeconds);
     HttpCall? request;
     Routine? retry;
 
@@ -33,6 +34,7 @@ public abstract class RetryingDownload : IDisposable
     public void CancelDownload()
     {
         Stop();
+        pace.Reset();
         stopped.Dispatch();
     }
 
@@ -72,6 +74,7 @@ public abstract class RetryingDownload : IDisposable
             var (problem, isFinal) = Judge(answer, accept);
             if (problem is null)
             {
+                pace.Reset();
                 next();
             }
             else if (instead is not null)
@@ -82,12 +85,13 @@ public abstract class RetryingDownload : IDisposable
             else if (isFinal)
             {
                 // Asking again would bring the same bytes to the same full disk.
+                pace.Reset();
                 failed.Dispatch(problem);
             }
             else
             {
                 // The wait begins first, so that whoever hears of the failure can cancel it.
-                retry = routineRunner.After(RetrySeconds, again);
+                retry = routineRunner.After(pace.After(problem), again);
                 ShowRetryError(Kestrova.Framework.Commands.FailureText.Retrying(problem));
             }
         });
@@ -108,7 +112,12 @@ public abstract class RetryingDownload : IDisposable
             if (accept(answer.File!))
                 return (null, false);
             Log.Warning("The server answered with something other than the file.");
-            return (new InvalidDataException("It is not the file."), false);
+            return (new DamagedAnswerException("It is not the file, or it is damaged."), false);
+        }
+        catch (Exception error) when (error is BadZipException or UnsafeNameException or InvalidDataException)
+        {
+            Log.Warning($"The download cannot be used: {error.Message}");
+            return (DamagedAnswerException.Of(error), false);
         }
         catch (IOException error)
         {

@@ -10,7 +10,8 @@ public sealed class LoadJSONFileService
 
     /// <summary>
     /// The request failed, or was answered with an error status or with something that is not JSON: why, in a text, and the
-    /// failure itself when there is one, as a <see cref="SlowConnectionException"/> for a line too slow.
+    /// failure itself when there is one, as a <see cref="SlowConnectionException"/> for a line too slow and a
+    /// <see cref="DamagedAnswerException"/> for an answer that came whole and could not be used.
     /// </summary>
     public Signal<string, Exception?> loadingError { get; } = new();
 
@@ -41,8 +42,9 @@ public sealed class LoadJSONFileService
         }
         catch (Exception error)
         {
-            Log.Warning($"The document of {url} could not be used: {error}");
-            loadingError.Dispatch(error.Message, error);
+            // Whoever tries again logs the trace once; it would come the same at every attempt.
+            Log.Warning($"The document of {url} could not be used: {error.Message}");
+            loadingError.Dispatch(error.Message, DamagedAnswerException.Of(error));
         }
     }
 }
