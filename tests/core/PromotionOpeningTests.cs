@@ -51,7 +51,7 @@ public class PromotionOpeningTests : CoreRig
         Assert.Empty(Layer(ScreenLayer.Popup));
         Assert.Equal(
             [ProgressState.DownloadingZip, ProgressState.DownloadingBundle], progress.Select(report => report.State).Distinct());
-        Assert.Equal(["mirador/Bundle/mirador3.kvr", "mirador/Image/intro.jpg", "mirador/Zip/mirador3.zip"], StoredFiles());
+        Assert.Equal(["mirador/Bundle/mirador4.kvr", "mirador/Image/intro.jpg", "mirador/Zip/mirador3.zip"], StoredFiles());
         Assert.Equal("BUILDING_3D", Model.CurrentModel?.Object.Name);
         Assert.Equal(("EDIFICIO", "UBICACIÓN"), (Model.CurrentMenuOption?.Title, Model.GetMenuItems()[^1].Title));
         Assert.Equal(Model.LobbySettings!.PrivacyPolicy, Model.PrivacyPolicy);
@@ -97,7 +97,7 @@ public class PromotionOpeningTests : CoreRig
         Assert.Equal("No se ha podido abrir la promoción. Esta versión de la aplicación no puede mostrar el contenido recibido.",
             Assert.Single(messages));
         Assert.Empty(Server.Received(".kvr"));
-        Assert.Contains("mirador/Bundle/mirador3.kvr", StoredFiles());
+        Assert.Contains("mirador/Bundle/mirador4.kvr", StoredFiles());
         Assert.Contains(stage.Warnings, warning => warning.Contains("KHR_draco_mesh_compression"));
 
         Server.Serve("building.kvr", SampleBundle.Fixture("building-packed.glb"));

@@ -35,9 +35,12 @@ public partial class PromotionJourney
         Assert.True(app.Picture().ShareChangedFrom(plain) > 0.8f);
 
         app.Tap("Cerrar").Tap("Ver el edificio").WaitForScreen<OrbitView>().Screenshot("orbit");
+        app.Picture().Crop(new(0, 320, 560, 300)).Save("orbit-far");
+        app.Picture().Crop(new(340, 250, 420, 260)).Save("orbit-rails");
         var onTheRing = Eye.Position;
         app.Tap("Vista desde el jardín").WaitForText("Toca la pantalla").Screenshot("orbit-viewpoint");
         Assert.Equal(2.2f, Eye.Position.Y, 0.01f);
+        Assert.Empty(Stage.Find("BUILDING_3D")!.AllBelow<MeshRenderer>().Where(part => !part.Enabled).Select(part => part.Object.Name));
         app.Tap(app.Center).WaitForText("Vista desde el jardín");
         Assert.True(Vector3.Distance(onTheRing, Eye.Position) < 0.1f);
 
