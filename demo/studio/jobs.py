@@ -18,6 +18,8 @@ JOBS = {
     **{f"rooms/{name}": partial(indoors.room, name) for name in indoors.CATEGORIES},
     "rooms/terraza": indoors.terrace,
     **{name: partial(indoors.view, name) for name in indoors.VIEWS},
+    **{name: partial(indoors.telar_room, name) for name in indoors.TELAR},
+    **{name: partial(indoors.telar_view, name) for name in indoors.TELAR_VIEWS},
     **{name: partial(outdoors.seaside_view, name) for name in outdoors.SEASIDE},
     **{name: partial(outdoors.other_view, name) for name in outdoors.ELSEWHERE},
     "promotion/aerial": outdoors.aerial,

@@ -73,10 +73,12 @@ public partial class PromotionJourney
         var lobby = Census(app);
         app.OpenPromotion().ToBuilding().ChooseInMenu("Salir");
 
+        // The mill in the old town has rooms of its own, which come in its own pictures.
         app.OpenPromotion(Bare).Tap("Entrar").WaitForScreen<PanoramicView>();
         AssertInRoom(app, "Salón");
-        app.Tap("Baño", near: "ChipBar");
-        AssertInRoom(app, "Baño");
+        app.Tap("Dormitorio", near: "ChipBar");
+        AssertInRoom(app, "Dormitorio");
+        Assert.Single(app.Server.Received("telar/images.zip"));
         app.ChooseInMenu("PISO PILOTO");
         AssertInRoom(app, "Salón");
         app.Tap("Volver").WaitForText("Una antigua fábrica").Tap("Cerrar").WaitForText("Destacadas").Settle();
