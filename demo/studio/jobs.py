@@ -22,6 +22,7 @@ JOBS = {
     **{name: partial(indoors.telar_view, name) for name in indoors.TELAR_VIEWS},
     **{name: partial(outdoors.seaside_view, name) for name in outdoors.SEASIDE},
     **{name: partial(outdoors.other_view, name) for name in outdoors.ELSEWHERE},
+    "cards/card_telar.jpg": outdoors.telar_card,
     "promotion/aerial": outdoors.aerial,
     "finishes/swatches": samples.flat_swatches,
     "finishes/products": samples.products,

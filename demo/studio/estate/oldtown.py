@@ -52,7 +52,11 @@ def _mill(m):
         m.box(blocks.BRICK, x, (-0.25, back), z)
     for storey in range(3):
         z = storey * blocks.STOREY
-        for x in (*np.arange(west - 20, west - 1, 3.2), *np.arange(east + 1.6, east + 21, 3.2)):
+        beside = (*np.arange(west - 20, west - 1, 3.2), *np.arange(east + 1.6, east + 21, 3.2))
+        for x in beside if storey == 2 else np.arange(west - 20, east + 21, 3.2):
             m.face(blocks.WINDOW, [(x, -0.27, z + 0.9), (x + 1.4, -0.27, z + 0.9), (x + 1.4, -0.27, z + 2.7), (x, -0.27, z + 2.7)])
             m.box(blocks.WHITE, (x - 0.1, x + 1.5), (-0.4, -0.25), (z + 0.78, z + 0.9))
     m.box(blocks.WHITE, (west - 22.2, east + 22.2), (-0.5, back + 0.2), (_TOP, _TOP + 0.35))
+    # The flat's outer wall stops at its floor and ceiling, a little short of the brick below and above it.
+    for z in (FLAT[2] - 0.03, FLAT[2] + plan.HEIGHT - 0.01):
+        m.box(blocks.BRICK, (west, east), (-0.25, -0.05), (z, z + 0.07))
