@@ -13,7 +13,7 @@ from kit.model import Model, merge
 SUN = 219
 """The bearing of the app's own sun."""
 CUTAWAYS = {"atico": tuple(plan.ROOMS), "apartamento": ("salon", "cocina", "dormitorio", "bano")}
-_NEAR, _FAR, _SKY = 70, 800, 900
+_NEAR, _MIDDLE, _FAR, _SKY = 70, 240, 800, 900
 _HORIZON = pictures.encode(pictures.rgb(sky.NOON.horizon))
 """Where the ground has faded to at its far edge: the colour of the painted sky at the horizon."""
 _SKY_RINGS = (-12, -4, 0, 2, 5, 9, 14, 20, 28, 38, 50, 64, 78, 90)
@@ -61,15 +61,19 @@ def estate(name):
 
 
 def _ground(glb):
-    """The ground near and far, as pictures from above of what the stage shows, fading into the haze; returns the near part."""
-    near, far = Model(), Model()
+    """
+    The ground near, around it and far, as pictures from above of what the stage shows, fading into the haze; returns the
+    near part. Each ring is about as sharp as the orbit sees the ground where it begins, so that no edge shows a jump.
+    """
+    near, middle, far = Model(), Model(), Model()
     near.patch(land.LAWN, (-_NEAR, _NEAR), (-_NEAR, _NEAR))
-    for turn in range(0, 360, 90):
-        with far.at(turn=turn):
-            far.face(land.LAWN, [(-_FAR, -_FAR, 0), (_FAR, -_FAR, 0), (_NEAR, -_NEAR, 0), (-_NEAR, -_NEAR, 0)])
+    for ring, inner, outer in ((middle, _NEAR, _MIDDLE), (far, _MIDDLE, _FAR)):
+        for turn in range(0, 360, 90):
+            with ring.at(turn=turn):
+                ring.face(land.LAWN, [(-outer, -outer, 0), (outer, -outer, 0), (inner, -inner, 0), (-inner, -inner, 0)])
     primitives = []
-    for ground, reach in ((near, _NEAR), (far, _FAR)):
-        picture = _from_above((-reach, reach), (-reach, reach), 2048 if ground is near else 1536)
+    for ground, reach in ((near, _NEAR), (middle, _MIDDLE), (far, _FAR)):
+        picture = _from_above((-reach, reach), (-reach, reach), 1536 if ground is far else 2048)
         across = np.linspace(-reach, reach, len(picture))
         fade = np.clip((np.hypot(*np.meshgrid(across, across)) - 100) / 380, 0, 1)
         picture = pictures.mix(picture, _HORIZON, fade * (2 - fade))

@@ -1,7 +1,7 @@
 """The penthouse: panoramas, the customizer's pictures and the gallery's interiors."""
 import numpy as np
 
-from estate import seaside
+from estate import blocks, oldtown, seaside
 from flat import finishes, plan
 from kit import pictures, render, sky, stage
 from kit.surfaces import Surface
@@ -86,4 +86,40 @@ def room(name):
             near = pictures.grow(masks[category] > 0.02, 24)
             pictures.save(f"finishes/{name}_{category}_{choices[index][0]}.jpg", np.where(near[..., None], picture, 0.6))
     for surface in fitted.values():
+        surface.dress_as(surface)
+
+
+TELAR = {"telar/telar_salon.jpg": "salon", "telar/telar_dormitorio.jpg": "dormitorio"}
+"""Casa del Telar's rooms: the same plan in the old mill, with bare brick in the living room and herringbone underfoot."""
+TELAR_VIEWS = {"telar/render_telar.jpg": (GALLERY, "salon", (8.9, 4.6, 1.4), (5.0, 0.2, 1.3), 21)}
+_TELAR_SUN = {"salon": 200, "dormitorio": 190}
+"""The street runs east and west, so the sun comes in from the south."""
+
+
+def _in_the_mill(room):
+    stage.show(oldtown.build())
+    sky.light(sky.GOLDEN, _TELAR_SUN[room], indoors=True)
+    plan.light(oldtown.FLAT, room)
+    dressed = {finishes.PAINT["salon"]: blocks.BRICK, finishes.FLOOR: finishes.OPTIONS["suelo"]["espiga"],
+               finishes.PAINT["dormitorio"]: Surface(finishes.TINTS["arena"])}
+    for surface, finish in dressed.items():
+        surface.dress_as(finish)
+    return dressed
+
+
+def telar_room(name):
+    room = TELAR[name]
+    dressed = _in_the_mill(room)
+    stage.panorama(oldtown.FLAT + plan.ROOMS[room].eye)
+    pictures.save(name, _expose(PANORAMA, room).picture(sky.GOLDEN.haze), quality=88)
+    for surface in dressed:
+        surface.dress_as(surface)
+
+
+def telar_view(name):
+    size, room, eye, target, lens = TELAR_VIEWS[name]
+    dressed = _in_the_mill(room)
+    stage.camera(oldtown.FLAT + eye, oldtown.FLAT + target, lens)
+    pictures.save(name, _expose(size, room).picture(sky.GOLDEN.haze))
+    for surface in dressed:
         surface.dress_as(surface)

@@ -4,7 +4,7 @@ from dataclasses import replace
 import bpy
 import numpy as np
 
-from estate import blocks, land, seaside, settings
+from estate import blocks, land, oldtown, seaside, settings
 from kit import pictures, render, sky, stage
 from kit.model import Model
 from kit.surfaces import Surface
@@ -57,6 +57,14 @@ def other_view(name):
     stage.show(model)
     sky.light(hour, bearing, seed=len(name))
     shoot(name, CITY if name.startswith("cities") else CARD, hour)
+
+
+def telar_card():
+    """Casa del Telar from across its street, with the furnished flat's windows on the second floor."""
+    stage.show(oldtown.build())
+    sky.light(sky.GOLDEN, 200)
+    stage.camera((-7, -15, 1.7), (7, 0, 7.5), 24)
+    shoot("cards/card_telar.jpg", CARD, sky.GOLDEN)
 
 
 def aerial():

@@ -46,7 +46,7 @@ public sealed record Address(StartScene Start, string Path, Action<TestApp> GoTh
             app => Stage.All<ProjectThumbView>().Any(card => card.title.Text == PromotionSteps.Full && card.thumbImage.Texture is not null)),
         new(StartScene.City, "faro/project.json", app => app.EnterProject(), ShowsProject) { TryAgain = WaitForRetry },
         new(StartScene.City, "faro/images.zip", app => app.EnterProject(), ShowsProject) { TryAgain = WaitForRetry },
-        new(StartScene.City, "models/android/building-3", app => app.EnterProject(), ShowsProject) { TryAgain = WaitForRetry },
+        new(StartScene.City, "models/android/building-4", app => app.EnterProject(), ShowsProject) { TryAgain = WaitForRetry },
         new(StartScene.City, "models/atico-2", app => OpenProject(app).BeginTour().TapMarker("atico"),
             app => ShowsScreen(ButtonType.AXONOMETRIC)(app) && Stage.Find("atico")?.AllBelow<MeshRenderer>() is [_, ..]),
         new(StartScene.City, "booking_form.php",

@@ -37,6 +37,18 @@ public sealed class ScreenPicture(int width, int height, byte[] rgba)
     public float ShareChangedFrom(ScreenPicture other, Rect? area = null) =>
         Places(area ?? new(0, 0, width, height)).Average(place => this[place.X, place.Y].IsNear(other[place.X, place.Y]) ? 0f : 1f);
 
+    /// <summary>The part of the picture inside an area, in whole pixels.</summary>
+    public ScreenPicture Crop(Rect area)
+    {
+        var (left, bottom) = ((int)area.X, (int)area.Y);
+        var (cropWidth, cropHeight) = ((int)area.Width, (int)area.Height);
+        Assert.True(left >= 0 && bottom >= 0 && left + cropWidth <= width && bottom + cropHeight <= height, $"{area} is off the screen.");
+        var cropped = new byte[4 * cropWidth * cropHeight];
+        for (var row = 0; row < cropHeight; row++)
+            Array.Copy(rgba, 4 * ((height - bottom - cropHeight + row) * width + left), cropped, 4 * row * cropWidth, 4 * cropWidth);
+        return new(cropWidth, cropHeight, cropped);
+    }
+
     /// <summary>Writes artifacts/screens/NAME.png and returns its path.</summary>
     public string Save(string name)
     {

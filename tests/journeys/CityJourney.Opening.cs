@@ -71,14 +71,14 @@ public partial class CityJourney
     public void A_bundle_without_its_building_is_reported_and_kept_until_a_new_one_is_named()
     {
         using var app = Start();
-        app.Server.Serve("building-3", SampleBundle.Bytes("nodes/0/name=\"Shed\""));
+        app.Server.Serve("building-4", SampleBundle.Bytes("nodes/0/name=\"Shed\""));
         for (var visit = 0; visit < 2; visit++)
         {
             app.Tap("Barcelona").Tap(Faro).Tap("Entrar").WaitForText("No se ha podido abrir la promoción.");
             app.Tap("Aceptar").WaitForText(CityChoice);
         }
 
-        Assert.Single(app.Server.Received("building-3"));
+        Assert.Single(app.Server.Received("building-4"));
         Assert.Single(Directory.GetFiles(DataFolder.PathOf("faro", "bundle")));
 
         // A new one is fetched, and once it opens the old one goes.

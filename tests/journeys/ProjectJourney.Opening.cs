@@ -26,7 +26,7 @@ public partial class ProjectJourney
         app.Server.Edit("faro/project.json", json => json["panoramics"] = "none");
         app.EnterProject().WaitForScreen(INTRO_VIEW).BeginTour();
         Assert.Equal(4, Stage.Find("NavigationPoints")!.Children.Count);
-        Assert.Empty(app.Server.Received(".zip").Concat(app.Server.Received("building-3")));
+        Assert.Empty(app.Server.Received(".zip").Concat(app.Server.Received("building-4")));
 
         app.Restart(app.Server.GoDown).EnterProject().WaitForScreen(INTRO_VIEW).BeginTour();
         app.Tap("Piso piloto").WaitForScreen(PANO_VIEW_BUTTON);
@@ -42,7 +42,7 @@ public partial class ProjectJourney
         if (trouble == "no address")
             app.Server.Edit("faro/project.json", json => json["bundleUrl"] = null);
         else
-            app.Server.Serve("building-3", new byte[64]);
+            app.Server.Serve("building-4", new byte[64]);
 
         app.EnterProject().WaitForText(ProjectOpening.FailureText).Tap("Aceptar");
 
@@ -55,7 +55,7 @@ public partial class ProjectJourney
     [Theory]
     [InlineData("faro/project.json")]
     [InlineData("faro/images.zip")]
-    [InlineData("building-3")]
+    [InlineData("building-4")]
     public void A_cancelled_opening_ends_in_the_lobby_and_its_late_answer_changes_nothing(string awaited)
     {
         using var app = TestApp.Start(StartScene.City);

@@ -11,7 +11,7 @@ public partial class ProjectJourney
     /// <summary>The sphere and the square that all rooms, skies and bakes share, which are made once.</summary>
     const int SharedShapes = 2;
 
-    const string BundlePath = "service/builder/monte_lago_lobby/models/<platform>/building-3";
+    const string BundlePath = "service/builder/monte_lago_lobby/models/<platform>/building-4";
 
     [Fact]
     public void A_visitor_goes_round_the_building_through_the_rooms_and_back_to_the_lobby()
@@ -28,12 +28,18 @@ public partial class ProjectJourney
         var start = Camera.Main!.Transform.Position;
         app.TapInfoPoint("energia").Wait(0.8f);
         Assert.False(app.Sees("Aerotermia"));
-        app.Wait(0.5f).Tap(app.Center).Wait(1.5f).Screenshot("project-info-point");
+        app.Wait(0.5f).Tap(app.Center).Wait(1.5f).Screenshot("project-info-big");
         Assert.Equal(0, Vector3.Distance(new(27, 21.5f, -28), Camera.Main.Transform.Position), 0.01f);
         Assert.Equal(1, Stage.Find("InfoCard")!.Rect.Opacity);
         app.Tap(app.Center).Wait(2.1f);
         Assert.Null(Stage.Find("InfoCard"));
         Assert.Equal(0, Vector3.Distance(start, Camera.Main.Transform.Position), 0.01f);
+
+        // Down in the garden the camera stands among the palms, and none of them is hidden for it.
+        app.TapInfoPoint("jardin").Wait(2.6f).Screenshot("project-info-point");
+        Assert.Equal(0, Vector3.Distance(new(-25, 6, -40), Camera.Main.Transform.Position), 0.01f);
+        Assert.Empty(OrbitScreen.model3d!.AllBelow<MeshRenderer>().Where(part => !part.Enabled).Select(part => part.Object.Name));
+        app.Tap(app.Center).Wait(2.1f);
 
         var beforePicture = Texture.LiveCount;
         app.TapInfoPoint("piscina").WaitForText("Piscina de agua salada").Wait(1).Screenshot("project-info-picture").Tap("Cerrar").Wait(1.5f);

@@ -35,9 +35,12 @@ public partial class PromotionJourney
         Assert.True(app.Picture().ShareChangedFrom(plain) > 0.8f);
 
         app.Tap("Cerrar").Tap("Ver el edificio").WaitForScreen<OrbitView>().Screenshot("orbit");
+        app.Picture().Crop(new(0, 320, 560, 300)).Save("orbit-far");
+        app.Picture().Crop(new(340, 250, 420, 260)).Save("orbit-rails");
         var onTheRing = Eye.Position;
         app.Tap("Vista desde el jardín").WaitForText("Toca la pantalla").Screenshot("orbit-viewpoint");
         Assert.Equal(2.2f, Eye.Position.Y, 0.01f);
+        Assert.Empty(Stage.Find("BUILDING_3D")!.AllBelow<MeshRenderer>().Where(part => !part.Enabled).Select(part => part.Object.Name));
         app.Tap(app.Center).WaitForText("Vista desde el jardín");
         Assert.True(Vector3.Distance(onTheRing, Eye.Position) < 0.1f);
 
@@ -80,10 +83,12 @@ public partial class PromotionJourney
         var lobby = Census(app);
         app.OpenPromotion().ToBuilding().ChooseInMenu("Salir");
 
+        // The mill in the old town has rooms of its own, which come in its own pictures.
         app.OpenPromotion(Bare).Tap("Entrar").WaitForScreen<PanoramicView>();
         AssertInRoom(app, "Salón");
-        app.Tap("Baño", near: "ChipBar");
-        AssertInRoom(app, "Baño");
+        app.Tap("Dormitorio", near: "ChipBar");
+        AssertInRoom(app, "Dormitorio");
+        Assert.Single(app.Server.Received("telar/images.zip"));
         app.ChooseInMenu("PISO PILOTO");
         AssertInRoom(app, "Salón");
         app.Tap("Volver").WaitForText("Una antigua fábrica").Tap("Cerrar").WaitForText("Destacadas").Settle();
@@ -106,7 +111,7 @@ public partial class PromotionJourney
         Assert.Equal((2, 2), DownloadsAfterAVisit());
 
         // The older versions are gone, so going back to one fetches it again.
-        Assert.Equal(["mirador3.1.kvr", "mirador3.1.zip"], Directory.GetFiles(Path.Combine(app.DataPath, "mirador"), "*", SearchOption.AllDirectories)
+        Assert.Equal(["mirador3.1.zip", "mirador4.1.kvr"], Directory.GetFiles(Path.Combine(app.DataPath, "mirador"), "*", SearchOption.AllDirectories)
             .Where(file => !file.Contains("/Image/")).Select(Path.GetFileName).Order(StringComparer.Ordinal));
         app.Server.Heal();
         Assert.Equal((3, 3), DownloadsAfterAVisit());

@@ -54,16 +54,11 @@ def glazing(m, x, rng, lit, z=(0.05, 2.6)):
         drawn = i in (0, len(edges) - 2) and rng.random() < 0.35
         corners = [(left, -0.04, z[0]), (right, -0.04, z[0]), (right, -0.04, z[1]), (left, -0.04, z[1])]
         m.face(LIT if on else CURTAINED if drawn else WINDOW, corners, shade)
+    # In the app's model the frames stay a pixel and a half wide from the orbit, and boxes keep them so seen askew.
+    width = 0.12 if m.grain else 0.08
     for edge in edges:
-        _strip(m, GRAPHITE, around(edge, 0.08), -0.08, z)
-    _strip(m, GRAPHITE, x, -0.08, (z[1], z[1] + 0.07))
-
-
-def _strip(m, surface, x, y, z):
-    if m.grain:
-        m.face(surface, [(x[0], y, z[0]), (x[1], y, z[0]), (x[1], y, z[1]), (x[0], y, z[1])])
-    else:
-        m.box(surface, x, (y, y + 0.07), z)
+        m.box(GRAPHITE, around(edge, width), (-0.08, -0.01), z)
+    m.box(GRAPHITE, x, (-0.08, -0.01), (z[1], z[1] + width))
 
 
 def sides(m, width, depth):
@@ -124,7 +119,8 @@ def _balcony(m, style, width, depth, level):
     edge, rail = (outline(style, width, depth, level, margin, 1.3 if m.grain else 0.7) for margin in (0, -0.1))
     m.slab(style.band, edge, (-0.55, 0), PAVING)
     loop = [*rail, rail[0]]
-    m.pipe(GRAPHITE if style.piers else WHITE, [(x, y, 1.05) for x, y in loop], 0.025, 5)
+    # The handrail of the app's model is thick enough to stay a pixel and a half high at the orbit's distance.
+    m.pipe(GRAPHITE if style.piers else WHITE, [(x, y, 1.05) for x, y in loop], 0.065 if m.grain else 0.025, 5)
     if not style.piers:
         m.band(RAILING, loop, (0, 1.05))
         return
@@ -162,7 +158,7 @@ def pergola(m, x, y, height=2.8):
         m.box(WHITE, around(a, 0.158), (y[0], y[0] + 0.16), (0, height - 0.2))
     m.box(WHITE, x, (y[0] + 0.001, y[0] + 0.16), (height - 0.199, height - 0.001))
     for b in np.arange(y[0] + 0.45, y[1], 0.6 if m.grain else 0.36):
-        m.box(TIMBER, x, around(b, 0.06), (height - 0.17, height - 0.02))
+        m.box(TIMBER, x, around(b, 0.12 if m.grain else 0.06), (height - 0.17, height - 0.02))
 
 
 def villa(m, lit=0.0):

@@ -74,12 +74,17 @@ def _garden(m, rng):
         for x in (-11, -6, 6, 11):
             with m.at(x, -18.2, 0.03):
                 m.copy(land.sunbeds)
+    # The app hides a part while the camera is inside its box, so each tree of the garden is a part of its own: a camera
+    # that comes down among them hides none that it can see.
     for side, name in ((-1, "Jardin_Oeste"), (1, "Jardin_Este")):
-        with m.part(name):
-            for x, y in ((20.5, -17), (24.5, -13), (21, -33), (27, -28), (33, -38), (38, -16)):
+        for i, (x, y) in enumerate(((20.5, -17), (24.5, -13), (21, -33), (27, -28), (33, -38), (38, -16))):
+            with m.part(f"{name}_Palmera_{i}"):
                 land.plant(m, rng, side * x, y, plants.palm, int(x) % 3)
-            for x, y, leaves in ((30, 2, plants.GREEN), (37, -6, plants.OLIVE), (36, 12, plants.DARK), (27, 14, plants.VIOLET)):
+        for i, (x, y, leaves) in enumerate(((30, 2, plants.GREEN), (37, -6, plants.OLIVE), (36, 12, plants.DARK),
+                                            (27, 14, plants.VIOLET))):
+            with m.part(f"{name}_Arbol_{i}"):
                 land.plant(m, rng, side * x, y, plants.tree, leaves, x % 3)
+        with m.part(f"{name}_Cipreses"):
             for y in range(-38, 20, 8):
                 land.plant(m, rng, side * 42.5, y, plants.cypress)
     for side in (-1, 1):
@@ -102,14 +107,16 @@ def _neighbourhood(m, rng, lit):
                 continue
             with m.part("far" if far else "Barrio_Norte" if y > 20 else "Barrio_Oeste" if x < 0 else "Barrio_Este"):
                 _plot(m, np.random.default_rng([int(x) + 1000, y + 100]), x, y, lit)
+    # The parked cars stand in the model, where the ground's picture would flatten them into boxes.
+    with m.part("Coches"):
+        for x in (-70, -33, -27, -14, 9, 15, 31, 80):
+            with m.at(x, 24.5 + 5 * (x % 2)):
+                m.copy(land.car, x % 5)
     if m.grain:
         return
     with m.part("far"):
         land.hills(m)
         land.wood(m, rng, (-900, 900), (420, 700), 1800)
-        for x in (-70, -33, -27, -14, 9, 15, 31, 80):
-            with m.at(x, 24.5 + 5 * (x % 2)):
-                m.copy(land.car, x % 5)
         for x, y in ((-160, -330), (90, -420), (-420, -380), (260, -300)):
             with m.at(x, y, turn=x):
                 m.copy(town.boat)
