@@ -6,7 +6,8 @@ namespace Kestrova.CoreTech.DataContracts;
 /// <summary>
 /// How every record reads itself: an absent key gives no text, 0, false, no record or an empty list, unknown keys are
 /// ignored, and a value of the wrong kind fails the whole document with a <see cref="BadJsonException"/>. In a document
-/// opened with <see cref="TypedNode.Forgiving"/> a wrong kind reads as absent, and an absent record as a blank one.
+/// opened with <see cref="TypedNode.Forgiving"/> a value that cannot be read takes the value of an absent key, and an absent
+/// record is a blank one.
 /// </summary>
 public static class Json
 {
