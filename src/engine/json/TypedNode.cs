@@ -32,6 +32,8 @@ public sealed class TypedNode
 
     public bool IsObject => node.IsObject;
 
+    public bool IsArray => node.IsArray;
+
     /// <summary>
     /// The member under this exact key; null when it is absent or this is no object. A forgiving value gives null's node
     /// in its place, so that an absent block reads as an empty one.
