@@ -111,6 +111,29 @@ public sealed class ConfigurationDocumentTests : IDisposable
     }
 
     [Fact]
+    public void Values_of_the_wrong_kind_read_as_absent()
+    {
+        var rooms = home.Document["rooms"]!.AsArray();
+        rooms[0]!["fov"] = 70.5;
+        rooms[0]!["title"] = new JsonObject { ["es"] = "Salón" };
+        rooms[1]!["defaultRotY"] = true;
+        home.Document["general"]!["description"] = new JsonArray("Ático");
+        home.Document["groups"]![0]!["categories"] = "floor";
+        var spots = home.Document["features"]!.AsArray().Single(feature => (string?)feature!["id"] == "spots")!;
+        spots["is_quantity"] = null;
+        spots["price"] = new JsonObject();
+
+        var model = home.With("walls", "selected_feature", null).Read().Model;
+
+        Assert.Equal([(0, null, 12.5f), (0, "Hall", 0)], model.rooms.Select(room => (room.fov, room.title, room.defaultRotY)));
+        Assert.Equal("", model.General.Description);
+        Assert.Empty(model.groups[0].categoryIds);
+        var lights = home["lights"].features;
+        Assert.Equal([(true, 0f), (false, 0f)], lights.Select(option => (option.Quantity is not null, option.price)));
+        Assert.Equal("white", home["walls"].currentFeature!.id);
+    }
+
+    [Fact]
     public void The_asset_version_needs_an_address()
     {
         home.Parser.ParseAssetVersion(DataNode.Parse("""{"file_zip_sd": "https://host/a.zip", "file_version": 3}"""));

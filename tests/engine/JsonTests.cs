@@ -36,6 +36,20 @@ public class JsonTests
     }
 
     [Fact]
+    public void A_forgiving_record_reads_every_value_as_the_lenient_reader_does()
+    {
+        string[] values = ["\"hola\"", "\"\"", "0", "\" -12 \"", "100.5", "\"NaN\"", "\"FALSE\"", "true", "null", "{\"a\": 1}", "[1]"];
+        var document = DataNode.Parse($"{{\"list\": [{string.Join(", ", values)}]}}");
+
+        var forgiving = TypedNode.Forgiving(document).Required("list").AsArray().Select(node => (node.AsText(), node.AsInt(), node.AsFloat(), node.AsBool()));
+
+        Assert.Equal(document["list"].Items.Select(node => (node.Text, node.Int, node.Float, node.Flag)), forgiving);
+        var absent = TypedNode.Forgiving(document)["absent"]!["deeper"]!;
+        Assert.Equal((true, null, 0, false), (absent.IsNull, absent.AsText(), absent.AsInt(), absent.AsBool()));
+        Assert.Empty(TypedNode.Forgiving(document)["list"]!.AsArray().First().AsArray());
+    }
+
+    [Fact]
     public void Written_text_keeps_the_order_and_quotes_every_scalar()
     {
         var document = new DataNode

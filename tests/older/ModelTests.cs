@@ -38,6 +38,28 @@ public sealed class ModelTests : OlderTest
     }
 
     [Fact]
+    public void Values_of_the_wrong_kind_in_the_lobby_configuration_read_as_absent()
+    {
+        var document = DataNode.Parse("""
+            {
+              "projects": {"id": "a"},
+              "corp": {"title": {"es": "Monte Lago"}, "info_points": "one"},
+              "filters": "city",
+              "form": {"userData": [{"id": 7, "mandatory": "no", "defaultText": null}, "name"]},
+              "list": [{"id": "a", "filters": {"id": "city"}, "title": ["A"]}]
+            }
+            """);
+
+        Assert.Empty(LobbyParser.ParseProjects(document["projects"]));
+        Assert.Equal([(null, [])], new[] { LobbyParser.ParseCorp(document["corp"]) }.Select(corp => (corp.title, corp.infoPoints)));
+        Assert.Empty(LobbyParser.ParseFilters(document["filters"])!);
+        Assert.Equal(
+            [("7", true, ""), (null, false, "")],
+            LobbyParser.ParseForm(document["form"])!.fields.Select(f => (f.id, f.mandatory, f.defaultText)));
+        Assert.Equal([("a", null, 0)], LobbyParser.ParseProjects(document["list"]).Select(p => (p.id, p.title, p.filters!.Count)));
+    }
+
+    [Fact]
     public void Contact_addresses_and_picture_names_are_derived_from_the_texts()
     {
         var contact = LobbyParser.ParseContact(DataNode.Parse("""

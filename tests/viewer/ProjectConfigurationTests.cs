@@ -76,6 +76,34 @@ public sealed class ProjectConfigurationTests : IDisposable
     [InlineData("""{ "orbit": { "camera": { "target": 3 } } }""")]
     public void No_document_or_a_block_of_the_wrong_kind_fails(string? json) => Assert.Throws<BadJsonException>(() => Parse(json));
 
+    [Theory]
+    [InlineData("""{ "panoramics": [{ "rooms": [{ "orbitSpace": { "hideObjects": "tree" } }] }] }""")]
+    [InlineData("""{ "panoramics": [{ "rooms": [{ "infoPoints": [{ "staticCamPos": [1, 2, 3] }] }] }] }""")]
+    [InlineData("""{ "axonometrics": [{ "camera": { "zoomLimits": [1, 2] } }] }""")]
+    [InlineData("""{ "axonometrics": [3] }""")]
+    public void A_block_of_the_wrong_kind_deep_in_the_rooms_or_models_fails(string json) =>
+        Assert.Throws<BadJsonException>(() => Parse(json));
+
+    [Fact]
+    public void Values_of_the_wrong_kind_in_the_rooms_and_points_read_as_absent()
+    {
+        Parse("""
+            { "panoramics": [{ "category": ["flat"], "rooms": [
+              { "id": "a", "title": { "es": "Salón" }, "fov": "wide", "isLockedY": 0, "defaultRotY": "12,5",
+                "orbitSpace": { "hideObjects": [null, "tree"], "scale": true },
+                "navPoints": [{ "id": "b", "position": { "x": "1.5", "y": {} }, "color": {} }] }] }],
+              "orbit": { "navPoints": [null], "camera": null } }
+            """);
+
+        var room = config.GetPanoramicWithId("a");
+        Assert.Equal((null, 0, true, 0f), (room.title, room.fov, room.isLockedY, room.defaultRotY));
+        Assert.Equal(["tree"], room.panoramicOrbitSpace!.HiddenObjects!);
+        Assert.Equal(0f, room.panoramicOrbitSpace.Scale);
+        Assert.Equal((new Vector3(1.5f, 0, 0), Color.White), (room.navPoints![0].position, room.navPoints[0].color));
+        Assert.Null(config.panoramicsCategories![0].category);
+        Assert.Equal(("pano", 0f), (config.navPointsOrbit![0].type, config.waypointCameraProperties!.initZoom));
+    }
+
     void Parse(string? json) =>
         new ParseAppConfigService { appModel = model, appConfig = config, assetBundleModel = bundles, leadsConfig = new() }
             .Parse(DataNode.TryParse(json));

@@ -4,8 +4,10 @@ using Kestrova.CoreTech.Extension;
 namespace Kestrova.CoreTech.DataContracts;
 
 /// <summary>
-/// How every contract reads itself: an absent key gives no text, 0, false, no record or an empty list, unknown keys are
-/// ignored, and a value of the wrong kind fails the whole document with a <see cref="BadJsonException"/>.
+/// How every record reads itself: an absent key gives no text, 0, false, no record or an empty list, unknown keys are
+/// ignored, and a value of the wrong kind fails the whole document with a <see cref="BadJsonException"/>. In a document
+/// opened with <see cref="TypedNode.Forgiving"/> a value that cannot be read takes the value of an absent key, and an absent
+/// record is a blank one.
 /// </summary>
 public static class Json
 {
@@ -17,31 +19,31 @@ public static class Json
         return record;
     }
 
-    internal static string? ReadText(this TypedNode value, string key) => value[key]?.AsText();
+    public static string? ReadText(this TypedNode value, string key) => value[key]?.AsText();
 
-    internal static int ReadInt(this TypedNode value, string key) => value[key]?.AsInt() ?? 0;
+    public static int ReadInt(this TypedNode value, string key) => value[key]?.AsInt() ?? 0;
 
-    internal static float ReadFloat(this TypedNode value, string key) => value[key]?.AsFloat() ?? 0;
+    public static float ReadFloat(this TypedNode value, string key) => value[key]?.AsFloat() ?? 0;
 
-    internal static bool ReadBool(this TypedNode value, string key) => value[key]?.AsBool() ?? false;
+    public static bool ReadBool(this TypedNode value, string key) => value[key]?.AsBool() ?? false;
 
-    internal static Color? ReadColor(this TypedNode value, string key) => value[key]?.AsText().ParseHexadecimal();
+    public static Color? ReadColor(this TypedNode value, string key) => value[key]?.AsText().ParseHexadecimal();
 
-    internal static Vector3 ReadVector(this TypedNode value, string key) => value[key] is { } vector
+    public static Vector3 ReadVector(this TypedNode value, string key) => value[key] is { } vector
         ? new(vector.Required(OrbitCameraSettings.XValueKey).AsFloat(),
             vector.Required(OrbitCameraSettings.YValueKey).AsFloat(),
             vector.Required(OrbitCameraSettings.ZValueKey).AsFloat())
         : default;
 
     /// <summary>A record exists whenever its key does, even when the key holds null.</summary>
-    internal static T? ReadRecord<T>(this TypedNode value, string key) where T : class, IReadableRecord, new() =>
+    public static T? ReadRecord<T>(this TypedNode value, string key) where T : class, IReadableRecord, new() =>
         value[key] is { } member ? ToObject<T>(member) : null;
 
-    internal static List<T> ReadList<T>(this TypedNode value, string key, bool allowNull = false)
+    public static List<T> ReadList<T>(this TypedNode value, string key, bool allowNull = false)
         where T : class, IReadableRecord, new() => value.ReadList(key, ToObject<T>, allowNull);
 
     /// <summary>Skips the elements of which <paramref name="create"/> makes nothing.</summary>
-    internal static List<T> ReadList<T>(this TypedNode value, string key, Func<TypedNode, T?> create, bool allowNull = false)
+    public static List<T> ReadList<T>(this TypedNode value, string key, Func<TypedNode, T?> create, bool allowNull = false)
         where T : class =>
         value[key] is { } list && !(allowNull && list.IsNull) ? [.. list.AsArray().Select(create).OfType<T>()] : [];
 }

@@ -10,7 +10,8 @@ public interface IReadableRecord
 
 /// <summary>
 /// A JSON value read strictly: what cannot be converted to the type asked for raises a <see cref="BadJsonException"/>
-/// that says where in the document it stands.
+/// that says where in the document it stands. A value opened with <see cref="Forgiving"/> reads instead as a
+/// <see cref="DataNode"/> does, it and all that it holds: what is absent or unreadable gives no text, 0, false, no elements.
 /// </summary>
 public sealed class TypedNode
 {
@@ -18,35 +19,46 @@ public sealed class TypedNode
 
     readonly DataNode node;
     readonly string path;
+    readonly bool forgiving;
 
-    TypedNode(DataNode node, string path)
+    TypedNode(DataNode node, string path, bool forgiving)
     {
         this.node = node;
         this.path = path;
+        this.forgiving = forgiving;
     }
 
     public bool IsNull => !node.Exists;
 
     public bool IsObject => node.IsObject;
 
-    /// <summary>The member under this exact key; null when it is absent or this is no object.</summary>
-    public TypedNode? this[string key] => node.Has(key) ? new(node[key], $"{path}.{key}") : null;
+    public bool IsArray => node.IsArray;
+
+    /// <summary>
+    /// The member under this exact key; null when it is absent or this is no object. A forgiving value gives null's node
+    /// in its place, so that an absent block reads as an empty one.
+    /// </summary>
+    public TypedNode? this[string key] => node.Has(key) || forgiving ? new(node[key], $"{path}.{key}", forgiving) : null;
 
     /// <exception cref="BadJsonException">The text is not JSON.</exception>
-    public static TypedNode Parse(string? text) => new(JsonText.Read(text), "$");
+    public static TypedNode Parse(string? text) => new(JsonText.Read(text), "$", forgiving: false);
+
+    /// <summary>A document of the object model, read by its rules.</summary>
+    public static TypedNode Forgiving(DataNode document) => new(document, "$", forgiving: true);
 
     public bool Has(string key) => node.Has(key);
 
     /// <summary>The member under a key that must be there.</summary>
     public TypedNode Required(string key) => this[key] ?? throw Expected($"an object with \"{key}\"");
 
-    public IEnumerable<TypedNode> AsArray() => node.IsArray
-        ? node.Items.Select((item, index) => new TypedNode(item, $"{path}[{index}]"))
+    public IEnumerable<TypedNode> AsArray() => node.IsArray || forgiving
+        ? node.Items.Select((item, index) => new TypedNode(item, $"{path}[{index}]", forgiving))
         : throw Expected("an array");
 
     /// <summary>Any scalar as text; null for null.</summary>
     public string? AsText() => node.Kind switch
     {
+        _ when forgiving => node.Text,
         NodeKind.Array or NodeKind.Object => throw Expected("a text"),
         NodeKind.Number when node.Text.AsSpan().ContainsAny(".eE") => Number.ToString(Invariant),
         _ => node.Text,
@@ -55,6 +67,7 @@ public sealed class TypedNode
     /// <summary>A number's fraction is cut off; a text must be a whole number.</summary>
     public int AsInt() => node.Kind switch
     {
+        _ when forgiving => node.Int,
         NodeKind.Text when int.TryParse(node.Text, NumberStyles.Integer, Invariant, out var whole) => whole,
         NodeKind.Number or NodeKind.Flag when Math.Truncate(Number) is >= int.MinValue and <= int.MaxValue => (int)Number,
         _ => throw Expected("a whole number"),
@@ -62,6 +75,7 @@ public sealed class TypedNode
 
     public float AsFloat() => node.Kind switch
     {
+        _ when forgiving => node.Float,
         NodeKind.Flag => (float)Number,
         _ => DataNode.TryReadFloat(node.Text, out var number) ? number : throw Expected("a number"),
     };
@@ -69,6 +83,7 @@ public sealed class TypedNode
     /// <summary>A text must be "true" or "false"; a number is true when its size exceeds 0.1.</summary>
     public bool AsBool() => node.Kind switch
     {
+        _ when forgiving => node.Flag,
         NodeKind.Number => Math.Abs(Number) > 0.1,
         _ => bool.TryParse(node.Text, out var flag) ? flag : throw Expected("true or false"),
     };

@@ -3,7 +3,7 @@ namespace com.kestrova.model.vo;
 /// <summary>The types of navigation point, and where a point leads.</summary>
 public static class PointTypes
 {
-    public const string Room = "pano";
+    public const string Room = INavigationPointVO.RoomType;
     public const string ShowFlat = "piso_piloto";
     public const string DroneView = "vista_piso";
     public const string Axonometric = "axo";

@@ -12,11 +12,11 @@ public static class ConfigurationUtils
         var categories = rooms.SelectMany(room => room.categories).ToList();
         return new()
         {
-            ["general"] = GeneralToJson(general),
-            ["rooms"] = DataNode.ArrayOf(rooms.Select(RoomToJson)),
-            ["categories"] = DataNode.ArrayOf(categories.Select(CategoryToJson)),
-            ["features"] = DataNode.ArrayOf(categories.SelectMany(category => category.features).Select(FeatureToJson)),
-            ["groups"] = GroupsToJson(groups),
+            [ParseCustomizerService.GeneralKey] = GeneralToJson(general),
+            [ParseCustomizerService.RoomsKey] = DataNode.ArrayOf(rooms.Select(RoomToJson)),
+            [ParseCustomizerService.CategoriesKey] = DataNode.ArrayOf(categories.Select(CategoryToJson)),
+            [ParseCustomizerService.FeaturesKey] = DataNode.ArrayOf(categories.SelectMany(category => category.features).Select(FeatureToJson)),
+            [ParseCustomizerService.GroupsKey] = GroupsToJson(groups),
         };
     }
 
@@ -24,50 +24,50 @@ public static class ConfigurationUtils
     {
         var node = new DataNode
         {
-            ["prices_date"] = ValidateEmpty(general.PricesDate),
-            ["client_id"] = ValidateEmpty(general.ClientId),
-            ["promo_id"] = ValidateEmpty(general.PromoId),
-            ["description"] = ValidateEmpty(general.Description),
-            ["user_id"] = ValidateEmpty(general.UserId),
-            ["user_email"] = ValidateEmpty(general.UserEmail),
-            ["user_name"] = ValidateEmpty(general.UserName),
-            ["logo_image"] = ValidateEmpty(general.LogoImage),
-            ["apartment_id"] = ValidateEmpty(general.ApartmentId),
-            ["price_type"] = ValidateEmpty(general.PricesType),
-            ["price_name"] = ValidateEmpty(general.PriceName),
-            ["configuration_name"] = ValidateEmpty(general.ConfigurationName),
-            ["promo_email"] = ValidateEmpty(general.PromoEmail),
-            ["color1"] = ValidateEmpty(general.Color1),
-            ["color2"] = ValidateEmpty(general.Color2),
-            ["footer"] = ValidateEmpty(general.Footer),
-            ["aviso_legal_app"] = ValidateEmpty(general.LegalAdvice),
+            [CustomizerGeneralVO.PricesDateKey] = ValidateEmpty(general.PricesDate),
+            [CustomizerGeneralVO.ClientIdKey] = ValidateEmpty(general.ClientId),
+            [CustomizerGeneralVO.PromoIdKey] = ValidateEmpty(general.PromoId),
+            [CustomizerGeneralVO.DescriptionKey] = ValidateEmpty(general.Description),
+            [CustomizerGeneralVO.UserIdKey] = ValidateEmpty(general.UserId),
+            [CustomizerGeneralVO.UserEmailKey] = ValidateEmpty(general.UserEmail),
+            [CustomizerGeneralVO.UserNameKey] = ValidateEmpty(general.UserName),
+            [CustomizerGeneralVO.LogoImageKey] = ValidateEmpty(general.LogoImage),
+            [CustomizerGeneralVO.ApartmentIdKey] = ValidateEmpty(general.ApartmentId),
+            [CustomizerGeneralVO.PricesTypeKey] = ValidateEmpty(general.PricesType),
+            [CustomizerGeneralVO.PriceNameKey] = ValidateEmpty(general.PriceName),
+            [CustomizerGeneralVO.ConfigurationNameKey] = ValidateEmpty(general.ConfigurationName),
+            [CustomizerGeneralVO.PromoEmailKey] = ValidateEmpty(general.PromoEmail),
+            [CustomizerGeneralVO.Color1Key] = ValidateEmpty(general.Color1),
+            [CustomizerGeneralVO.Color2Key] = ValidateEmpty(general.Color2),
+            [CustomizerGeneralVO.FooterKey] = ValidateEmpty(general.Footer),
+            [CustomizerGeneralVO.LegalAdviceKey] = ValidateEmpty(general.LegalAdvice),
         };
         if (TranslationModel.ShowsEnglish)
-            node["language"] = TranslationLanguage.English;
+            node[CustomizerGeneralVO.LanguageKey] = TranslationLanguage.English;
         return node;
     }
 
     static DataNode RoomToJson(RoomVO room) => new()
     {
-        ["id"] = ValidateEmpty(room.id),
-        ["title"] = ValidateEmpty(room.title),
-        ["image"] = ValidateEmpty(room.imageName),
-        ["defaultRotY"] = room.defaultRotY,
-        ["fov"] = room.fov,
+        [RoomVO.IdKey] = ValidateEmpty(room.id),
+        [RoomVO.TitleKey] = ValidateEmpty(room.title),
+        [RoomVO.ImageKey] = ValidateEmpty(room.imageName),
+        [RoomVO.DefaultRotYKey] = room.defaultRotY,
+        [RoomVO.FovKey] = room.fov,
     };
 
     static DataNode CategoryToJson(CategoryCustomizerVO category)
     {
         var node = new DataNode
         {
-            ["id"] = ValidateEmpty(category.id),
-            ["title"] = ValidateEmpty(category.title),
-            ["img_mask"] = ValidateEmpty(category.img_mask),
-            ["rooms_description"] = ValidateEmpty(category.rooms_description),
+            [CategoryCustomizerVO.IdKey] = ValidateEmpty(category.id),
+            [CategoryCustomizerVO.TitleKey] = ValidateEmpty(category.title),
+            [CategoryCustomizerVO.ImgMaskKey] = ValidateEmpty(category.img_mask),
+            [CategoryCustomizerVO.RoomsDescriptionKey] = ValidateEmpty(category.rooms_description),
         };
         if (category.force_category is { } link)
-            node["force_category"] = link;
-        node["selected_feature"] = category.SelectedIndex + 1;
+            node[CategoryCustomizerVO.ForceCategoryKey] = link;
+        node[CategoryCustomizerVO.SelectedFeatureKey] = category.SelectedIndex + 1;
         return node;
     }
 
@@ -75,37 +75,37 @@ public static class ConfigurationUtils
     {
         var node = new DataNode
         {
-            ["id"] = ValidateEmpty(feature.id),
-            ["option"] = ValidateEmpty(feature.option),
-            ["title"] = ValidateEmpty(feature.title),
-            ["description"] = ValidateEmpty(feature.description),
-            ["color"] = ValidateEmpty(feature.color),
-            ["room_id"] = ValidateEmpty(feature.room_id),
-            ["category_id"] = ValidateEmpty(feature.category_id),
-            ["img_small"] = ValidateEmpty(feature.img_small),
-            ["img_feature"] = ValidateEmpty(feature.img_feature),
-            ["img_mask"] = ValidateEmpty(feature.img_mask),
-            ["img_extended"] = ValidateEmpty(feature.img_extended),
-            ["is_quantity"] = feature.RequiresQuantity ? 1 : 0,
+            [FeatureCustomizerVO.IdKey] = ValidateEmpty(feature.id),
+            [FeatureCustomizerVO.OptionKey] = ValidateEmpty(feature.option),
+            [FeatureCustomizerVO.TitleKey] = ValidateEmpty(feature.title),
+            [FeatureCustomizerVO.DescriptionKey] = ValidateEmpty(feature.description),
+            [FeatureCustomizerVO.ColorKey] = ValidateEmpty(feature.color),
+            [FeatureCustomizerVO.RoomIdKey] = ValidateEmpty(feature.room_id),
+            [FeatureCustomizerVO.CategoryIdKey] = ValidateEmpty(feature.category_id),
+            [FeatureCustomizerVO.ImgSmallKey] = ValidateEmpty(feature.img_small),
+            [FeatureCustomizerVO.ImgFeatureKey] = ValidateEmpty(feature.img_feature),
+            [FeatureCustomizerVO.ImgMaskKey] = ValidateEmpty(feature.img_mask),
+            [FeatureCustomizerVO.ImgExtendedKey] = ValidateEmpty(feature.img_extended),
+            [QuantityTypeFeatureVO.IsQuantityKey] = feature.RequiresQuantity ? 1 : 0,
         };
         if (feature.RequiresQuantity)
         {
-            node["quantity_type"] = ValidateEmpty(feature.Quantity.QuantityType);
-            node["quantity_title"] = ValidateEmpty(feature.Quantity.Title);
-            node["quantity_range_min"] = feature.Quantity.MinRange;
-            node["quantity_range_max"] = feature.Quantity.MaxRange;
-            node["quantity_current"] = feature.Quantity.Current;
+            node[QuantityTypeFeatureVO.QuantityTypeKey] = ValidateEmpty(feature.Quantity.QuantityType);
+            node[QuantityTypeFeatureVO.TitleKey] = ValidateEmpty(feature.Quantity.Title);
+            node[QuantityTypeFeatureVO.MinRangeKey] = feature.Quantity.MinRange;
+            node[QuantityTypeFeatureVO.MaxRangeKey] = feature.Quantity.MaxRange;
+            node[QuantityTypeFeatureVO.CurrentKey] = feature.Quantity.Current;
         }
         if (feature.priceString is { } price)
-            node["price"] = price;
+            node[FeatureCustomizerVO.PriceKey] = price;
         return node;
     }
 
     static DataNode GroupsToJson(IEnumerable<GroupVO> groups) => DataNode.ArrayOf(groups.Select(group => new DataNode
     {
-        ["id"] = ValidateEmpty(group.id),
-        ["title"] = ValidateEmpty(group.title),
-        ["categories"] = DataNode.ArrayOf(group.categoryIds.Select(id => new DataNode { ["cat_id"] = ValidateEmpty(id) })),
+        [GroupVO.IdKey] = ValidateEmpty(group.id),
+        [GroupVO.TitleKey] = ValidateEmpty(group.title),
+        [GroupVO.CategoriesKey] = DataNode.ArrayOf(group.categoryIds.Select(id => new DataNode { [GroupVO.CategoryIdKey] = ValidateEmpty(id) })),
     }));
 
     static string ValidateEmpty(string? text) => text ?? "";

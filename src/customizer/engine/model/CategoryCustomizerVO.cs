@@ -1,8 +1,19 @@
+using Kestrova.CoreTech.DataContracts;
+
 namespace com.kestrova.customizer.model.vo;
 
 /// <summary>Something that can be changed, such as the floor, with the options that one room offers for it.</summary>
-public sealed class CategoryCustomizerVO
+public sealed class CategoryCustomizerVO : IReadableRecord
 {
+    public const string IdKey = "id";
+    public const string TitleKey = "title";
+    public const string ImgMaskKey = "img_mask";
+    public const string ForceCategoryKey = "force_category";
+    public const string RoomsDescriptionKey = "rooms_description";
+
+    /// <summary>The chosen option, counted from 1.</summary>
+    public const string SelectedFeatureKey = "selected_feature";
+
     /// <summary>The same in every room.</summary>
     public string? id { get; set; }
 
@@ -125,4 +136,20 @@ public sealed class CategoryCustomizerVO
     /// <summary>The options; if asked, a new list without those that have no price.</summary>
     public List<FeatureCustomizerVO> GetFeatures(bool excludeNDs) =>
         excludeNDs ? features.FindAll(feature => feature.priceString != PriceText.NoPrice) : features;
+
+    /// <summary>Reads all but the <see cref="order"/>, which is the category's place in its list.</summary>
+    public void Read(TypedNode value)
+    {
+        id = value.ReadText(IdKey);
+        title = value.ReadText(TitleKey);
+        img_mask = value.ReadText(ImgMaskKey);
+        force_category = value.ReadText(ForceCategoryKey);
+        rooms_description = value.ReadText(RoomsDescriptionKey);
+
+        var selected = value[SelectedFeatureKey] is { IsNull: false } number ? number.AsInt() - 1 : 0;
+        if (HasForceCategory())
+            forcedFeatureCount = selected;
+        else
+            currentFeatureCount = selected;
+    }
 }

@@ -1,10 +1,33 @@
+using Kestrova.CoreTech.DataContracts;
+
 namespace com.kestrova.customizer.model.vo;
 
 /// <summary>Whose configuration this is, and under which price list.</summary>
-public sealed record CustomizerGeneralVO
+public sealed record CustomizerGeneralVO : IReadableRecord
 {
     /// <summary>The price type of a visitor who has not logged in.</summary>
     public const string GeneralPrices = "0";
+
+    public const string PricesDateKey = "prices_date";
+    public const string ClientIdKey = "client_id";
+    public const string PromoIdKey = "promo_id";
+    public const string DescriptionKey = "description";
+    public const string UserIdKey = "user_id";
+    public const string UserEmailKey = "user_email";
+    public const string UserNameKey = "user_name";
+    public const string LogoImageKey = "logo_image";
+    public const string ApartmentIdKey = "apartment_id";
+    public const string PricesTypeKey = "price_type";
+    public const string PriceNameKey = "price_name";
+    public const string ConfigurationNameKey = "configuration_name";
+    public const string PromoEmailKey = "promo_email";
+    public const string Color1Key = "color1";
+    public const string Color2Key = "color2";
+    public const string FooterKey = "footer";
+    public const string LegalAdviceKey = "aviso_legal_app";
+
+    /// <summary>Written, and not read, when the customer sees the customizer in English.</summary>
+    public const string LanguageKey = "language";
 
     public CustomizerType CustomizerType { get; set; }
     public string PricesDate { get; set; } = "";
@@ -26,4 +49,26 @@ public sealed record CustomizerGeneralVO
     public string LegalAdvice { get; set; } = "";
 
     public bool IsLoggedIn => PricesType != GeneralPrices;
+
+    /// <summary>What is absent reads as the empty text.</summary>
+    public void Read(TypedNode value)
+    {
+        PricesDate = value.ReadText(PricesDateKey) ?? "";
+        ClientId = value.ReadText(ClientIdKey) ?? "";
+        PromoId = value.ReadText(PromoIdKey) ?? "";
+        Description = value.ReadText(DescriptionKey) ?? "";
+        UserId = value.ReadText(UserIdKey) ?? "";
+        UserEmail = value.ReadText(UserEmailKey) ?? "";
+        UserName = value.ReadText(UserNameKey) ?? "";
+        LogoImage = value.ReadText(LogoImageKey) ?? "";
+        ApartmentId = value.ReadText(ApartmentIdKey) ?? "";
+        PricesType = value.ReadText(PricesTypeKey) ?? "";
+        PriceName = value.ReadText(PriceNameKey) ?? "";
+        ConfigurationName = value.ReadText(ConfigurationNameKey) ?? "";
+        PromoEmail = value.ReadText(PromoEmailKey) ?? "";
+        Color1 = value.ReadText(Color1Key) ?? "";
+        Color2 = value.ReadText(Color2Key) ?? "";
+        Footer = value.ReadText(FooterKey) ?? "";
+        LegalAdvice = value.ReadText(LegalAdviceKey) ?? "";
+    }
 }

@@ -1,10 +1,25 @@
 using System.Diagnostics.CodeAnalysis;
+using Kestrova.CoreTech.DataContracts;
 
 namespace com.kestrova.customizer.model.vo;
 
 /// <summary>One option of one category in one room.</summary>
-public sealed class FeatureCustomizerVO
+public sealed class FeatureCustomizerVO : IReadableRecord
 {
+    public const string IdKey = "id";
+    public const string OptionKey = "option";
+    public const string TitleKey = "title";
+    public const string DescriptionKey = "description";
+    public const string ColorKey = "color";
+    public const string RoomIdKey = "room_id";
+    public const string CategoryIdKey = "category_id";
+    public const string SubcategoryIdKey = "subcategory_id";
+    public const string ImgSmallKey = "img_small";
+    public const string ImgFeatureKey = "img_feature";
+    public const string ImgMaskKey = "img_mask";
+    public const string ImgExtendedKey = "img_extended";
+    public const string PriceKey = "price";
+
     public string? id { get; set; }
 
     /// <summary>Its short label, as "A".</summary>
@@ -61,4 +76,24 @@ public sealed class FeatureCustomizerVO
         RequiresQuantity && priceString is not (PriceText.NoPrice or "0") ? PriceText.Euros(totalPrice) : "";
 
     public override string ToString() => $"id: {id}, img_feature: {img_feature}, img_mask: {img_mask}";
+
+    /// <exception cref="BadJsonException">The price is not a number.</exception>
+    public void Read(TypedNode value)
+    {
+        id = value.ReadText(IdKey);
+        option = value.ReadText(OptionKey);
+        title = value.ReadText(TitleKey);
+        description = value.ReadText(DescriptionKey);
+        color = value.ReadText(ColorKey);
+        room_id = value.ReadText(RoomIdKey);
+        category_id = value.ReadText(CategoryIdKey);
+        subcategory_id = value.ReadText(SubcategoryIdKey);
+        img_small = value.ReadText(ImgSmallKey);
+        img_feature = value.ReadText(ImgFeatureKey);
+        img_mask = value.ReadText(ImgMaskKey);
+        img_extended = value.ReadText(ImgExtendedKey);
+        priceString = value.ReadText(PriceKey);
+        price = PriceText.Read(priceString) ?? throw value.Required(PriceKey).Expected("a price");
+        Quantity = value[QuantityTypeFeatureVO.IsQuantityKey] is { IsNull: false } ? Json.ToObject<QuantityTypeFeatureVO>(value) : null;
+    }
 }

@@ -1,8 +1,16 @@
+using Kestrova.CoreTech.DataContracts;
+
 namespace com.kestrova.customizer.model.vo;
 
 /// <summary>One room, with its own copy of each category that it offers.</summary>
-public sealed class RoomVO
+public sealed class RoomVO : IReadableRecord
 {
+    public const string IdKey = "id";
+    public const string TitleKey = "title";
+    public const string ImageKey = "image";
+    public const string DefaultRotYKey = "defaultRotY";
+    public const string FovKey = "fov";
+
     // In the order of adding, which is the order of painting. The screens show another: see categories.
     readonly List<CategoryCustomizerVO> added = [];
 
@@ -76,4 +84,14 @@ public sealed class RoomVO
     public bool HasPrevCategory() => GetPrevCategory() is not null;
 
     public string? GetBaseRoomImage() => string.IsNullOrEmpty(currentSavedImage) ? imageName : currentSavedImage;
+
+    /// <summary>Reads the room itself; its categories are given to it afterwards.</summary>
+    public void Read(TypedNode value)
+    {
+        id = value.ReadText(IdKey);
+        title = value.ReadText(TitleKey);
+        imageName = value.ReadText(ImageKey);
+        defaultRotY = value.ReadFloat(DefaultRotYKey);
+        fov = value.ReadInt(FovKey);
+    }
 }

@@ -1,11 +1,25 @@
+using Kestrova.CoreTech.DataContracts;
+
 namespace com.kestrova.customizer.model.vo.summary;
 
 /// <summary>The categories that the summary lists under one heading.</summary>
-public sealed class GroupVO
+public sealed class GroupVO : IReadableRecord
 {
+    public const string IdKey = "id";
+    public const string TitleKey = "title";
+    public const string CategoriesKey = "categories";
+    public const string CategoryIdKey = "cat_id";
+
     public string? id { get; set; }
     public string? title { get; set; }
     public List<string?> categoryIds { get; set; } = [];
+
+    public void Read(TypedNode value)
+    {
+        id = value.ReadText(IdKey);
+        title = value.ReadText(TitleKey);
+        categoryIds = [.. value.Required(CategoriesKey).AsArray().Select(category => category.ReadText(CategoryIdKey))];
+    }
 }
 
 /// <summary>One row of the summary: a category and what was chosen for it.</summary>

@@ -1,8 +1,17 @@
+using Kestrova.CoreTech.DataContracts;
+
 namespace com.kestrova.customizer.model.vo;
 
 /// <summary>How many units of an option the customer wants, and may want.</summary>
-public sealed class QuantityTypeFeatureVO
+public sealed class QuantityTypeFeatureVO : IReadableRecord
 {
+    public const string IsQuantityKey = "is_quantity";
+    public const string QuantityTypeKey = "quantity_type";
+    public const string TitleKey = "quantity_title";
+    public const string MinRangeKey = "quantity_range_min";
+    public const string MaxRangeKey = "quantity_range_max";
+    public const string CurrentKey = "quantity_current";
+
     /// <summary>Whether the price is by the unit at all.</summary>
     public bool IsQuantity { get; set; }
 
@@ -13,11 +22,26 @@ public sealed class QuantityTypeFeatureVO
     public int MinRange { get; set; }
     public int MaxRange { get; set; }
     public int Current { get; set; }
+
+    /// <summary>Reads the keys that an option holds for its quantity.</summary>
+    public void Read(TypedNode value)
+    {
+        IsQuantity = value.ReadInt(IsQuantityKey) == 1;
+        QuantityType = value.ReadText(QuantityTypeKey);
+        Title = value.ReadText(TitleKey);
+        MinRange = value.ReadInt(MinRangeKey);
+        MaxRange = value.ReadInt(MaxRangeKey);
+        Current = value.ReadInt(CurrentKey);
+    }
 }
 
 /// <summary>A configuration saved from this device.</summary>
-public sealed class StoredConfigVO
+public sealed class StoredConfigVO : IReadableRecord
 {
+    public const string CodeKey = "code";
+    public const string CustomNameKey = "customName";
+    public const string InternalNameKey = "internalName";
+
     /// <summary>The code under which the server keeps it.</summary>
     public string? code { get; set; }
 
@@ -26,6 +50,13 @@ public sealed class StoredConfigVO
 
     /// <summary>Its file's name on the device.</summary>
     public string? internalName { get; set; }
+
+    public void Read(TypedNode value)
+    {
+        code = value.ReadText(CodeKey);
+        customName = value.ReadText(CustomNameKey);
+        internalName = value.ReadText(InternalNameKey);
+    }
 }
 
 /// <summary>What a message popup says and does. Without a cancel text it has no cancel button.</summary>

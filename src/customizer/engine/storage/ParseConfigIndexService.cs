@@ -1,3 +1,5 @@
+using Kestrova.CoreTech.DataContracts;
+
 namespace com.kestrova.customizer.service;
 
 /// <summary>Reads and writes the index of the configurations that were saved from this device.</summary>
@@ -19,20 +21,15 @@ public sealed class ParseConfigIndexService
             customizerModel.AddStoredConfig(ParseStoredConfig(node));
     }
 
-    public StoredConfigVO ParseStoredConfig(DataNode node) => new()
-    {
-        code = node["code"].Text,
-        customName = node["customName"].Text,
-        internalName = node["internalName"].Text,
-    };
+    public StoredConfigVO ParseStoredConfig(DataNode node) => Json.ToObject<StoredConfigVO>(TypedNode.Forgiving(node));
 
     public DataNode StoredConfigsToJson() =>
         new() { [ListKey] = DataNode.ArrayOf(customizerModel.storedConfigs.Select(StoredConfigToJson)) };
 
     public DataNode StoredConfigToJson(StoredConfigVO storedConfig) => new()
     {
-        ["code"] = storedConfig.code,
-        ["customName"] = storedConfig.customName,
-        ["internalName"] = storedConfig.internalName,
+        [StoredConfigVO.CodeKey] = storedConfig.code,
+        [StoredConfigVO.CustomNameKey] = storedConfig.customName,
+        [StoredConfigVO.InternalNameKey] = storedConfig.internalName,
     };
 }

@@ -1,5 +1,5 @@
 using com.kestrova.model.vo.leads;
-using com.kestrova.util;
+using Kestrova.CoreTech.DataContracts;
 
 namespace com.kestrova.model;
 
@@ -25,19 +25,24 @@ public sealed class LeadsConfig
     /// <summary>Null when the main screen's type takes no prices screen.</summary>
     public LeadsPriceScreenVO? leadsPriceScreenVO { get; set; }
 
+    public const string IdKey = "id";
+    public const string MainScreenKey = "mainScreen";
+    public const string PricesScreenKey = "pricesScreen";
+    public const string FlatScreensKey = "flatScreens";
+
     /// <summary>Reads the project configuration's "leadAdquisition" block, in place of whatever was read before.</summary>
     public void ParseLeadAdquisition(DataNode node)
     {
-        var mainType = node["mainScreen"]["type"].Text;
-        var prices = node["pricesScreen"];
+        var value = TypedNode.Forgiving(node);
+        var mainType = value.ReadRecord<LeadsMainScreenVO>(MainScreenKey)!.type;
 
-        id = node["id"].Text;
+        id = value.ReadText(IdKey);
         leadsMainScreenVO = new() { type = mainType };
         leadsPriceScreenVO = mainType is leadMainFlatPricesCombined or leadMainPricesOnly
-            ? new() { id = prices["id"].Text, type = prices["type"].Text, url = prices["termsUrl"].Text }
+            ? value.ReadRecord<LeadsPriceScreenVO>(PricesScreenKey)
             : null;
         flatScreensVO = mainType is leadScreenFlatUserData or leadMainFlatPricesCombined or leadMainFlatOnly
-            ? [.. node["flatScreens"].Items.Select(ParseFlatScreen).OfType<IFlatScreenVO>()]
+            ? value.ReadList(FlatScreensKey, CreateFlatScreen)
             : null;
     }
 
@@ -51,50 +56,12 @@ public sealed class LeadsConfig
 
     public LeadsPriceScreenVO? GetPriceScreen() => leadsPriceScreenVO;
 
-    static IFlatScreenVO? ParseFlatScreen(DataNode node) => node["type"].Text switch
+    static IFlatScreenVO? CreateFlatScreen(TypedNode screen) => screen.ReadText(IFlatScreenVO.TypeKey) switch
     {
-        leadScreenFlatRooms => ParseRooms(node),
-        leadScreenQuestions => ParseQuestions(node),
-        leadScreenTickers => ParseTickers(node),
-        leadScreenFlatUserData =>
-            new LeadsFlatUserDataScreenVO { type = leadScreenFlatUserData, userData = UserDataParser.Parse(node["userData"]) },
+        leadScreenFlatRooms => Json.ToObject<LeadsFlatTypeScreenVO>(screen),
+        leadScreenQuestions => Json.ToObject<LeadsFlatQuestionsScreenVO>(screen),
+        leadScreenTickers => Json.ToObject<LeadsFlatTickersScreenVO>(screen),
+        leadScreenFlatUserData => Json.ToObject<LeadsFlatUserDataScreenVO>(screen),
         _ => null,
     };
-
-    static LeadsFlatTypeScreenVO ParseRooms(DataNode node)
-    {
-        var screen = new LeadsFlatTypeScreenVO { id = node["id"].Text, type = leadScreenFlatRooms };
-        foreach (var selector in node["selectors"].Items)
-        {
-            screen.AddSelector(new()
-            {
-                id = selector["id"].Text,
-                title = selector["title"].Text,
-                minValue = selector["minValue"].Int,
-                maxValue = selector["maxValue"].Int,
-            });
-        }
-        return screen;
-    }
-
-    static LeadsFlatQuestionsScreenVO ParseQuestions(DataNode node)
-    {
-        var screen = new LeadsFlatQuestionsScreenVO { id = node["id"].Text, type = leadScreenQuestions };
-        foreach (var item in node["questions"].Items)
-        {
-            var question = new LeadQuestionVO { id = item["id"].Text, title = item["title"].Text };
-            foreach (var option in item["options"].Items)
-                question.AddOption(new() { id = option["id"].Text, value = option["value"].Text });
-            screen.AddQuestion(question);
-        }
-        return screen;
-    }
-
-    static LeadsFlatTickersScreenVO ParseTickers(DataNode node)
-    {
-        var screen = new LeadsFlatTickersScreenVO { id = node["id"].Text, type = leadScreenTickers };
-        foreach (var text in node["texts"].Items)
-            screen.AddText(text.Text ?? "");
-        return screen;
-    }
 }

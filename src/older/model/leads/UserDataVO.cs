@@ -1,8 +1,13 @@
+using Kestrova.CoreTech.DataContracts;
+
 namespace com.kestrova.model.vo.leads;
 
 /// <summary>A contact form: its fields in order, and what the user has entered into them.</summary>
 public sealed class UserDataVO : ILeadScreenResponse
 {
+    /// <summary>Where the blocks that hold a form keep its array of fields.</summary>
+    public const string UserDataKey = "userData";
+
     public List<UserDataFieldVO> fields { get; set; } = [];
 
     public void AddUserDataField(UserDataFieldVO field) => fields.Add(field);
@@ -11,10 +16,18 @@ public sealed class UserDataVO : ILeadScreenResponse
         (fields.Find(field => field.id == id) ?? throw new KeyNotFoundException("UserDataField not found!")).value;
 
     public string? FindValue(string? id) => fields.Find(field => field.id == id)?.value;
+
+    /// <summary>A form from an array of field definitions.</summary>
+    public static UserDataVO ReadFields(TypedNode list) => new() { fields = [.. list.AsArray().Select(Json.ToObject<UserDataFieldVO>)] };
 }
 
-public sealed class UserDataFieldVO
+public sealed class UserDataFieldVO : IReadableRecord
 {
+    public const string IdKey = "id";
+    public const string PlaceholderKey = "placeholder";
+    public const string MandatoryKey = "mandatory";
+    public const string DefaultTextKey = "defaultText";
+
     /// <summary>The name under which the field is posted.</summary>
     public string? id { get; set; }
 
@@ -30,4 +43,12 @@ public sealed class UserDataFieldVO
 
     /// <summary>What the user entered; set when the form is read for sending.</summary>
     public string? value { get; set; }
+
+    public void Read(TypedNode value)
+    {
+        id = value.ReadText(IdKey);
+        placeholder = value.ReadText(PlaceholderKey);
+        mandatory = value.ReadBool(MandatoryKey);
+        defaultText = value.ReadText(DefaultTextKey) ?? "";
+    }
 }

@@ -1,11 +1,25 @@
 using System.Net;
+using Kestrova.CoreTech.DataContracts;
 using Kestrova.CoreTech.Extension;
 
 namespace com.kestrova.lobby.model.vo;
 
 /// <summary>How to reach the firm or one project. The numbered phones and addresses are the firm's.</summary>
-public sealed class ContactVO
+public sealed class ContactVO : IReadableRecord
 {
+    public const string Phone1Key = "phone1";
+    public const string Phone2Key = "phone2";
+    public const string EmailKey = "email";
+    public const string EmailHeaderKey = "emailHeader";
+    public const string WebKey = "web";
+    public const string Address1Key = "address1";
+    public const string Address2Key = "address2";
+    public const string GoogleMapsUrlKey = "googleMapsUrl";
+    public const string TwitterUrlKey = "twitterUrl";
+    public const string FacebookUrlKey = "facebookUrl";
+    public const string PinterestUrlKey = "pinterestUrl";
+    public const string GooglePlusUrlKey = "googlePlusUrl";
+
     public string? promotion_name { get; set; }
     public string? phone { get; set; }
     public string? phone1 { get; set; }
@@ -37,4 +51,21 @@ public sealed class ContactVO
 
     /// <summary>Mail programs show a "+" as it is, so spaces are written "%20".</summary>
     public string emailUrlFormat => $"mailto:{email}?subject={WebUtility.UrlEncode(emailHeader)?.Replace("+", "%20")}";
+
+    /// <summary>Reads the firm's contact, as the lobby configuration gives it.</summary>
+    public void Read(TypedNode value)
+    {
+        phone1 = value.ReadText(Phone1Key);
+        phone2 = value.ReadText(Phone2Key);
+        email = value.ReadText(EmailKey);
+        emailHeader = value.ReadText(EmailHeaderKey);
+        web = value.ReadText(WebKey);
+        address1 = value.ReadText(Address1Key);
+        address2 = value.ReadText(Address2Key);
+        googleMapsUrl = value.ReadText(GoogleMapsUrlKey);
+        twitterUrl = value.ReadText(TwitterUrlKey);
+        facebookUrl = value.ReadText(FacebookUrlKey);
+        pinterestUrl = value.ReadText(PinterestUrlKey);
+        googlePlusUrl = value.ReadText(GooglePlusUrlKey);
+    }
 }

@@ -1,8 +1,13 @@
+using Kestrova.CoreTech.DataContracts;
+
 namespace com.kestrova.lobby.model.vo;
 
 /// <summary>A filter of the project list, or one project's entry for such a filter.</summary>
-public sealed class FilterVO
+public sealed class FilterVO : IReadableRecord
 {
+    public const string IdKey = "id";
+    public const string ValueKey = "value";
+
     public string? id { get; set; }
 
     public string? value { get; set; }
@@ -18,6 +23,15 @@ public sealed class FilterVO
     /// <summary>A project without an entry never passes, even when no value is chosen.</summary>
     public bool validateProject(ProjectVO project) =>
         projects.Exists(entry => entry.projectId == project.id && (currentFilter is null || entry.filterValue == currentFilter));
+
+    /// <summary>The filters of a list; null when it is absent.</summary>
+    public static List<FilterVO>? ReadAll(TypedNode list) => list.IsNull ? null : [.. list.AsArray().Select(Json.ToObject<FilterVO>)];
+
+    public void Read(TypedNode value)
+    {
+        id = value.ReadText(IdKey);
+        this.value = value.ReadText(ValueKey);
+    }
 }
 
 /// <summary>One project's value for a filter.</summary>

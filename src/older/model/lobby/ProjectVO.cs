@@ -1,8 +1,20 @@
+using Kestrova.CoreTech.DataContracts;
+
 namespace com.kestrova.lobby.model.vo;
 
 /// <summary>One project of the lobby.</summary>
-public sealed class ProjectVO
+public sealed class ProjectVO : IReadableRecord
 {
+    public const string IdKey = "id";
+    public const string TypeKey = "type";
+    public const string TitleKey = "title";
+    public const string SubtitleKey = "subtitle";
+    public const string DescriptionKey = "description";
+    public const string ThumbKey = "thumb";
+    public const string ImageKey = "image";
+    public const string LinkKey = "link";
+    public const string FiltersKey = "filters";
+
     /// <summary>Names the project's templates, its folder on the device and its stored configuration.</summary>
     public string? id { get; set; }
 
@@ -30,4 +42,17 @@ public sealed class ProjectVO
 
     /// <summary>The project's own value for each filter.</summary>
     public List<FilterVO>? filters { get; set; }
+
+    public void Read(TypedNode value)
+    {
+        id = value.ReadText(IdKey);
+        type = value.ReadText(TypeKey);
+        title = value.ReadText(TitleKey);
+        subtitle = value.ReadText(SubtitleKey);
+        description = value.ReadText(DescriptionKey);
+        thumb = value.ReadText(ThumbKey);
+        image = value.ReadText(ImageKey);
+        link = value.ReadText(LinkKey);
+        filters = FilterVO.ReadAll(value.Required(FiltersKey));
+    }
 }

@@ -1,10 +1,17 @@
 using com.kestrova.model.vo.orbit;
+using Kestrova.CoreTech.DataContracts;
 
 namespace com.kestrova.model.vo.axonometric;
 
 /// <summary>A cut-away model of one kind of flat.</summary>
-public sealed class AxonometricVO
+public sealed class AxonometricVO : IReadableRecord
 {
+    public const string IdKey = "id";
+    public const string TitleKey = "title";
+    public const string PathKey = "path";
+    public const string SceneKey = "scene";
+    public const string CameraKey = "camera";
+
     /// <summary>Also the name of the model's root object in its bundle.</summary>
     public string? id { get; set; }
 
@@ -17,4 +24,13 @@ public sealed class AxonometricVO
     public string? sceneName { get; set; }
 
     public OrbitCameraProperties? cameraProperties { get; set; }
+
+    public void Read(TypedNode value)
+    {
+        id = value.ReadText(IdKey);
+        title = value.ReadText(TitleKey);
+        path = value.ReadText(PathKey);
+        sceneName = value.ReadText(SceneKey) is [_, ..] scene ? scene : null;
+        cameraProperties = value.ReadBlock<OrbitCameraProperties>(CameraKey);
+    }
 }

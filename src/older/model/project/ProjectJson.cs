@@ -1,0 +1,47 @@
+using com.kestrova.utils;
+using Kestrova.CoreTech.DataContracts;
+
+namespace com.kestrova.model.vo;
+
+/// <summary>
+/// How the project configuration is read: forgiving in its values, as stored documents are, but a block that is not an
+/// object, or a list that is not an array, fails the whole configuration. Either may be absent, or null, and reads as empty.
+/// </summary>
+public static class ProjectJson
+{
+    /// <exception cref="BadJsonException">The member is neither an object nor absent.</exception>
+    public static TypedNode Block(this TypedNode value, string key) => AsBlock(value.Required(key));
+
+    /// <exception cref="BadJsonException">The value is neither an array nor absent.</exception>
+    public static IEnumerable<TypedNode> Elements(this TypedNode list) =>
+        list.IsArray || list.IsNull ? list.AsArray() : throw list.Expected("an array");
+
+    public static T ReadBlock<T>(this TypedNode value, string key) where T : IReadableRecord, new() => Json.ToObject<T>(value.Block(key));
+
+    /// <summary>A record of each element of a list, every element an object.</summary>
+    public static List<T> ReadBlocks<T>(this TypedNode list) where T : IReadableRecord, new() =>
+        [.. list.Elements().Select(element => Json.ToObject<T>(AsBlock(element)))];
+
+    public static List<T> ReadBlocks<T>(this TypedNode value, string key) where T : IReadableRecord, new() =>
+        value.Required(key).ReadBlocks<T>();
+
+    /// <summary>An object of "x", "y" and "z".</summary>
+    public static Vector3 ReadPoint(this TypedNode value, string key)
+    {
+        var point = value.Block(key);
+        return new(point.ReadFloat("x"), point.ReadFloat("y"), point.ReadFloat("z"));
+    }
+
+    /// <summary>The whole numbers under two keys of an object: the lowest in X, the highest in Y.</summary>
+    public static Vector2 ReadLimits(this TypedNode value, string key, string lowest, string highest)
+    {
+        var limits = value.Block(key);
+        return new(limits.ReadInt(lowest), limits.ReadInt(highest));
+    }
+
+    /// <summary>White when the text is absent or empty.</summary>
+    public static Color ReadColorOrWhite(this TypedNode value, string key) =>
+        value.ReadText(key) is { Length: > 0 } text ? ColorUtils.StringToColor(text) : Color.White;
+
+    static TypedNode AsBlock(TypedNode value) => value.IsObject || value.IsNull ? value : throw value.Expected("an object");
+}
