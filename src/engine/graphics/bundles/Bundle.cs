@@ -96,7 +96,10 @@ public sealed class Bundle
         var made = new SceneObject(node.Name, place);
         objects.Add(made);
         if (node.Mesh is { PartCount: > 0 } mesh)
-            made.With(new MeshRenderer(mesh, node.Materials)).With(new BoxCollider(mesh.Bounds));
+        {
+            var renderer = new MeshRenderer(mesh, node.Materials) { Instances = node.Instances };
+            made.With(renderer).With(new BoxCollider(renderer.LocalBounds));
+        }
         return made.Holding(node.Children.Select(Build));
     }
 

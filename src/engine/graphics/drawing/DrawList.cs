@@ -2,8 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Kestrova.Engine;
 
-/// <summary>One part of a mesh, placed in the world.</summary>
-readonly record struct DrawItem(Mesh Mesh, int Part, Material Material, Matrix4x4 World, float Distance)
+/// <summary>One part of a mesh, placed in the world, or its copies at the places of one kind.</summary>
+readonly record struct DrawItem(Mesh Mesh, int Part, Material Material, Matrix4x4 World, float Distance,
+    MeshInstances? Instances = null, bool IsMirroredCopy = false)
 {
     public bool IsBlended => Material.Transparency == Transparency.Blended;
 }
@@ -26,15 +27,21 @@ sealed class DrawList
         foreach (var renderer in MeshRenderer.Running)
         {
             var (mesh, world) = (renderer.Mesh, renderer.Transform.WorldMatrix);
-            var bounds = mesh.Bounds.Transformed(world);
+            var bounds = renderer.LocalBounds.Transformed(world);
             if (IsOutOfView(bounds, worldToClip))
                 continue;
             if (room is var (centre, radius) && Vector3.Distance(bounds.ClosestPoint(centre), centre) > radius)
                 continue;
 
             var distance = Vector3.Distance(eye, bounds.Center) + (IsRoom(renderer) ? world.X.Length() : 0);
+            var instances = renderer.Instances;
             for (var part = 0; part < Math.Min(mesh.PartCount, renderer.Materials.Count); part++)
-                items.Add(new(mesh, part, renderer.Materials[part], world, distance));
+            {
+                if (instances is null || instances.MirroredFrom > 0)
+                    items.Add(new(mesh, part, renderer.Materials[part], world, distance, instances));
+                if (instances is not null && instances.MirroredFrom < instances.Count)
+                    items.Add(new(mesh, part, renderer.Materials[part], world, distance, instances, IsMirroredCopy: true));
+            }
         }
 
         // Solid things near to far, so that hidden pixels are never shaded; then see-through things far to near.
