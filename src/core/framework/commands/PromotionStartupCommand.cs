@@ -153,7 +153,7 @@ public sealed class PromotionStartupCommand : ChainCommand
         if (Stage.Find(BuildingName) is not { } building)
         {
             AssetsModel.RemoveAsset(_bundleAsset);
-            throw new InvalidDataException($"The bundle's scene has no \"{BuildingName}\".");
+            throw new MissingNodeException(BuildingName);
         }
         ApplicationModel.SetCurrentModel(building.Add<ModelView>());
     }
