@@ -1,7 +1,6 @@
-using System.Runtime.InteropServices;
-using System.Text;
 using System.Text.Json.Nodes;
 using SkiaSharp;
+using static Kestrova.Tests.GltfFile;
 
 namespace Kestrova.Tests;
 
@@ -117,7 +116,7 @@ static class PackedFeatures
             ["NORMAL"] = Accessor(Raw(normals), normals.Length / 3, "VEC3"),
             ["TEXCOORD_0"] = Accessor(Raw(coordinates), coordinates.Length / 2, "VEC2"),
         };
-        var indexAccessor = Accessor(Raw(indices), indices.Length, "SCALAR", componentType: 5125);
+        var indexAccessor = Accessor(Raw(indices), indices.Length, "SCALAR", componentType: 5123);
 
         var images = json["images"]!.AsArray();
         var textures = json["textures"]!.AsArray();
@@ -197,38 +196,10 @@ static class PackedFeatures
             data.Add(0);
         json["buffers"]![0]!["byteLength"] = data.Count;
 
-        var text = Encoding.UTF8.GetBytes(json.ToJsonString());
-        byte[] padded = [.. text, .. Enumerable.Repeat((byte)' ', -text.Length & 3)];
-        byte[] chunks = [.. Raw([padded.Length]), .. "JSON"u8, .. padded, .. Raw([data.Count]), .. "BIN\0"u8, .. data];
-        return [.. "glTF"u8, .. Raw([2, 12 + chunks.Length]), .. chunks];
+        return Of(json, [.. data]);
     }
 
     static JsonArray Linear(Color color) => new(Decode(color.R), Decode(color.G), Decode(color.B), 1);
 
     static float Decode(float value) => value <= 0.04045f ? value / 12.92f : MathF.Pow((value + 0.055f) / 1.055f, 2.4f);
-
-    /// <summary>A box of side 1 standing on the origin, with a face of its own for each side and the whole picture on each.</summary>
-    static (float[] Positions, float[] Normals, float[] Coordinates, uint[] Indices) Box()
-    {
-        List<float> positions = [], normals = [], coordinates = [];
-        List<uint> indices = [];
-        foreach (var facing in (Vector3[])[Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ])
-        {
-            var across = MathF.Abs(facing.Y) > 0 ? Vector3.UnitX : Vector3.Cross(Vector3.UnitY, facing);
-            var up = Vector3.Cross(facing, across);
-            var first = (uint)positions.Count / 3;
-            foreach (var (u, v) in ((float, float)[])[(0, 0), (1, 0), (1, 1), (0, 1)])
-            {
-                var corner = facing / 2 + across * (u - 0.5f) + up * (0.5f - v) + new Vector3(0, 0.5f, 0);
-                positions.AddRange([corner.X, corner.Y, corner.Z]);
-                normals.AddRange([facing.X, facing.Y, facing.Z]);
-                coordinates.AddRange([u, v]);
-            }
-            // Counterclockwise seen from outside, as glTF has its fronts.
-            indices.AddRange([first, first + 2, first + 1, first, first + 3, first + 2]);
-        }
-        return ([.. positions], [.. normals], [.. coordinates], [.. indices]);
-    }
-
-    static byte[] Raw<T>(T[] values) where T : struct => MemoryMarshal.AsBytes(values.AsSpan()).ToArray();
 }

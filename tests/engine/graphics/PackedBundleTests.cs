@@ -1,6 +1,6 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 using static Kestrova.Tests.Paintings;
+using static Kestrova.Tests.GltfFile;
 
 namespace Kestrova.Tests.Graphics;
 
@@ -12,12 +12,12 @@ public class PackedBundleTests
     [Fact]
     public void Instances_show_the_mesh_at_each_place_and_a_mirrored_one_the_right_way_round()
     {
-        // Half-size posters at three places along X, the last one mirrored.
-        float[] moves = [-1.5f, 0, 0, 0, 0, 0, 1.5f, 0, 0];
-        float[] scales = [0.5f, 0.5f, 1, 0.5f, 0.5f, 1, -0.5f, 0.5f, 1];
+        // Half-size posters at three places along X, the last one mirrored, and one behind the camera, out of view.
+        float[] moves = [-1.5f, 0, 0, 0, 0, 0, 1.5f, 0, 0, -1.5f, 0, 50];
+        float[] scales = [0.5f, 0.5f, 1, 0.5f, 0.5f, 1, -0.5f, 0.5f, 1, 0.5f, 0.5f, 1];
         using var app = BundleTests.Show(SampleBundle.WithData([.. Raw(moves), .. Raw(scales)],
             $"extensionsUsed=[\"KHR_materials_unlit\", \"{Instancing}\"]",
-            Accessor(offset: 0, count: 3, "VEC3"), Accessor(offset: 36, count: 3, "VEC3"),
+            Accessor(offset: 0, count: 4, "VEC3"), Accessor(offset: 48, count: 4, "VEC3"),
             $"nodes/1/extensions={{\"{Instancing}\": {{\"attributes\": {{\"TRANSLATION\": 4, \"SCALE\": 5}}}}}}"));
 
         var seen = app.Screenshot("bundle-instances").Picture();
@@ -26,7 +26,7 @@ public class PackedBundleTests
         Expect([seen[263, 162], seen[287, 162], seen[263, 138], seen[287, 138]], Green, Red, Yellow, Blue);
         seen[237, 162].ShouldBe(Color.Black);
         var poster = Stage.Find("Poster")!;
-        Assert.Equal(new Bounds(new(-2, -0.5f, 5), new(2, 0.5f, 5)), Bounds.Of(poster));
+        Assert.Equal(new Bounds(new(-2, -0.5f, -45), new(2, 0.5f, 5)), Bounds.Of(poster));
         Assert.Single(Stage.All<MeshRenderer>());
     }
 
@@ -118,6 +118,4 @@ public class PackedBundleTests
         foreach (var (color, wanted) in seen.Zip(expected))
             color.ShouldBe(wanted);
     }
-
-    static byte[] Raw<T>(T[] values) where T : struct => MemoryMarshal.AsBytes(values.AsSpan()).ToArray();
 }

@@ -1,6 +1,5 @@
-using System.Runtime.InteropServices;
-using System.Text;
 using System.Text.Json.Nodes;
+using static Kestrova.Tests.GltfFile;
 
 namespace Kestrova.Tests;
 
@@ -78,15 +77,6 @@ public static class SampleBundle
             json["bufferViews"]!.AsArray().Add(new JsonObject { ["buffer"] = 0, ["byteOffset"] = moreAt, ["byteLength"] = more.Length });
         edit(json);
 
-        byte[] chunks = [.. Chunk("JSON", Encoding.UTF8.GetBytes(json.ToJsonString()), (byte)' '), .. Chunk("BIN\0", data, 0)];
-        return [.. "glTF"u8, .. Raw([2, 12 + chunks.Length]), .. chunks];
-    }
-
-    static byte[] Raw<T>(T[] values) where T : struct => MemoryMarshal.AsBytes(values.AsSpan()).ToArray();
-
-    static byte[] Chunk(string type, byte[] content, byte filler)
-    {
-        byte[] padded = [.. content, .. Enumerable.Repeat(filler, -content.Length & 3)];
-        return [.. Raw([padded.Length]), .. Encoding.ASCII.GetBytes(type), .. padded];
+        return Of(json, data);
     }
 }

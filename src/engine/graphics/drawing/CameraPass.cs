@@ -115,11 +115,11 @@ static class CameraPass
                 Gl.DepthMask(!item.IsBlended);
             }
 
-            var isMirrored = item.World.GetDeterminant() < 0 != isUpsideDown != item.IsMirroredCopy;
+            var isMirrored = item.World.GetDeterminant() < 0 != isUpsideDown != item.Copies.IsMirrored;
             Gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             program.Place(item.World, worldToClip);
             if (item.Instances is { } instances)
-                item.Mesh.Draw(item.Part, instances, item.IsMirroredCopy);
+                item.Mesh.Draw(item.Part, instances, item.Copies.First, item.Copies.Count);
             else
                 item.Mesh.Draw(item.Part);
         }

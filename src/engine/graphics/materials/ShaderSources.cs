@@ -57,7 +57,10 @@ static class ShaderSources
         void main() {
         #ifdef INSTANCED
             place = instance * vec4(position, 1.0);
-            vec3 turned = transpose(inverse(mat3(instance))) * normal;
+            // The inverse's transpose, as the cofactors over the determinant, whose sign alone matters once normalized.
+            mat3 turn = mat3(instance);
+            mat3 cofactors = mat3(cross(turn[1], turn[2]), cross(turn[2], turn[0]), cross(turn[0], turn[1]));
+            vec3 turned = cofactors * normal * sign(dot(turn[0], cofactors[0]));
         #else
             place = vec4(position, 1.0);
             vec3 turned = normal;

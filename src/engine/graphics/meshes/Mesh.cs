@@ -77,13 +77,12 @@ public sealed unsafe class Mesh : IDisposable
         Gpu.Gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)((nint)start * sizeof(uint)));
     }
 
-    /// <summary>Draws a part at the places of one kind (<see cref="MeshInstances.Range"/>), in one go.</summary>
-    internal void Draw(int part, MeshInstances instances, bool mirrored)
+    /// <summary>Draws a part at a run of the places, in one go.</summary>
+    internal void Draw(int part, MeshInstances instances, int first, int copies)
     {
         if (layout == 0 && vertices != null)
             Upload();
-        var (first, copies) = instances.Range(mirrored);
-        if (layout == 0 || copies == 0)
+        if (layout == 0)
             return;
         var (start, count) = parts[part];
         Gpu.Gl.BindVertexArray(layout);

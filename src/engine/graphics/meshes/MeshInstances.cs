@@ -2,18 +2,26 @@ using Silk.NET.OpenGL;
 
 namespace Kestrova.Engine;
 
+/// <summary>A run of places that lie together, all mirrored or none, with the box around their copies.</summary>
+readonly record struct InstanceGroup(int First, int Count, bool IsMirrored, Bounds Bounds);
+
 /// <summary>
-/// Places at which one mesh is shown many times over, each in the mesh's own space before its object's place. All the copies
-/// of a part are drawn at once; those that a place mirrors are drawn in a second go, as their triangles turn the other way.
+/// Places at which one mesh is shown many times over, each in the mesh's own space before its object's place. They are kept
+/// in groups of neighbours, so that a camera passes over the groups it cannot see; the copies of a part in the groups that
+/// follow one another are drawn at once. Those that a place mirrors come last, as their triangles turn the other way.
 /// </summary>
 public sealed unsafe class MeshInstances : IDisposable
 {
     /// <summary>The vertex attributes that carry an instance's place, one row of its matrix each.</summary>
     internal const uint FirstAttribute = 4, AttributeCount = 4;
 
+    /// <summary>The groups across each side of the ground that the places cover.</summary>
+    const int CellsAcross = 8;
+
     static readonly HashSet<MeshInstances> uploaded = [];
 
     readonly Matrix4x4[] places;
+    readonly InstanceGroup[] groups;
     uint buffer;
 
     static MeshInstances()
@@ -28,9 +36,20 @@ public sealed unsafe class MeshInstances : IDisposable
     {
         if (places.Length == 0)
             throw new ArgumentException("There must be at least one place.", nameof(places));
-        this.places = [.. places.OrderBy(place => place.GetDeterminant() < 0)];
-        MirroredFrom = Array.FindIndex(this.places, place => place.GetDeterminant() < 0) is >= 0 and var first ? first : places.Length;
-        Bounds = this.places.Select(place => around.Transformed(place)).Aggregate((a, b) => a.Including(b));
+        var all = places.Select(place => around.Transformed(place)).Aggregate((a, b) => a.Including(b));
+        var cell = Vector3.Max(all.Size / CellsAcross, new(1e-6f));
+        int CellOf(Matrix4x4 place)
+        {
+            var (x, z) = ((place.Translation - all.Min) / cell) is var at ? ((int)at.X, (int)at.Z) : default;
+            return Math.Clamp(x, 0, CellsAcross - 1) * CellsAcross + Math.Clamp(z, 0, CellsAcross - 1);
+        }
+
+        this.places = [.. places.OrderBy(place => place.GetDeterminant() < 0).ThenBy(CellOf)];
+        groups = [.. this.places.Select((place, index) => (Key: (place.GetDeterminant() < 0, CellOf(place)), Index: index))
+            .GroupBy(entry => entry.Key)
+            .Select(group => new InstanceGroup(group.First().Index, group.Count(), group.Key.Item1,
+                group.Select(entry => around.Transformed(this.places[entry.Index])).Aggregate((a, b) => a.Including(b))))];
+        Bounds = all;
     }
 
     public int Count => places.Length;
@@ -40,11 +59,8 @@ public sealed unsafe class MeshInstances : IDisposable
 
     public IReadOnlyList<Matrix4x4> Places => places;
 
-    /// <summary>Where the mirrored places begin; <see cref="Count"/> when none is.</summary>
-    internal int MirroredFrom { get; }
-
-    /// <summary>The first place and the number of them of one kind.</summary>
-    internal (int First, int Count) Range(bool mirrored) => mirrored ? (MirroredFrom, Count - MirroredFrom) : (0, MirroredFrom);
+    /// <summary>The groups of neighbouring places, in the order of their places.</summary>
+    internal ReadOnlySpan<InstanceGroup> Groups => groups;
 
     public void Dispose()
     {
@@ -55,7 +71,7 @@ public sealed unsafe class MeshInstances : IDisposable
         Gpu.ReleaseLater(() => Gpu.Gl.DeleteBuffer(old));
     }
 
-    /// <summary>Points the instance attributes of the bound vertex layout at the places of a range.</summary>
+    /// <summary>Points the instance attributes of the bound vertex layout at the places from the first given.</summary>
     internal void Bind(int first)
     {
         var gl = Gpu.Gl;
