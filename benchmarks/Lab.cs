@@ -28,6 +28,12 @@ sealed class Lab : IDisposable
 
     public Setting LongLobby => field ??= Prepare(server => ListPromotions(server, 200), Probes.LobbyMemory);
 
+    /// <summary>The sample development with a building of 2,000 trees of one mesh, drawn as instances of one node.</summary>
+    public Setting InstancedTrees => field ??= Prepare(server => server.Serve("building.kvr", Grove.Bundle(instanced: true)), Probes.IdleOrbit);
+
+    /// <summary>The same trees as nodes of their own.</summary>
+    public Setting SeparateTrees => field ??= Prepare(server => server.Serve("building.kvr", Grove.Bundle(instanced: false)), Probes.IdleOrbit);
+
     public static double MedianOf(IEnumerable<double> values) => values.Order().ToList() is var sorted ? sorted[sorted.Count / 2] : 0;
 
     public double Median(Probe probe, int rounds = 3) => MedianOf(Enumerable.Range(0, rounds).Select(_ => Run(probe, Sample)));

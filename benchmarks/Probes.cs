@@ -22,6 +22,13 @@ static class Probes
         return AgainstBare(visit, Bare.Model(Directory.GetFiles(setting.Data, "*.kvr", SearchOption.AllDirectories).Single()));
     }
 
+    /// <summary>A frame while dragging round the building, whatever it is made of.</summary>
+    public static double DraggedOrbit(Setting setting)
+    {
+        using var visit = InLobby(setting).Tap(Promotion, "Ver promoción", "Entrar", "Ver el edificio").Settle();
+        return Lab.MedianOf(visit.DragFrames(WarmFrames + MeasuredFrames).Skip(WarmFrames));
+    }
+
     public static double LobbyFrame(Setting setting)
     {
         using var visit = InLobby(setting);

@@ -9,6 +9,7 @@ static class Program
     [
         ("room-frame", 1.6, lab => lab.Median(Probes.RoomFrame)),
         ("orbit-frame", 1.5, lab => lab.Median(Probes.OrbitFrame)),
+        ("instanced-frame", 0.6, lab => lab.Ratio(Probes.DraggedOrbit, lab.InstancedTrees, Probes.DraggedOrbit, lab.SeparateTrees)),
         ("lobby-frame", 1.5, lab => lab.Ratio(Probes.LobbyFrame, lab.LongLobby, Probes.LobbyFrame, lab.ShortLobby)),
         ("lobby-memory", 1.5, lab => lab.Ratio(Probes.LobbyMemory, lab.LongLobby, Probes.LobbyMemory, lab.ShortLobby)),
         ("room-change", 1.5, lab => lab.Median(Probes.RoomChange)),

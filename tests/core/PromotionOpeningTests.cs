@@ -117,6 +117,16 @@ public class PromotionOpeningTests : CoreRig
     }
 
     [Fact]
+    public void A_bundle_whose_building_was_merged_away_is_not_called_damaged_and_the_log_names_it()
+    {
+        Server.Serve("building.kvr", Building("Shed"));
+        Open("mirador");
+
+        Assert.Equal("No se ha podido abrir la promoción. El contenido recibido no incluye el edificio.", Assert.Single(messages));
+        Assert.Contains(stage.Warnings, warning => warning.Contains("no node \"BUILDING_3D\""));
+    }
+
+    [Fact]
     public void A_promotion_needs_neither_zip_nor_bundle_and_its_own_states_come_first()
     {
         Open("mirador");

@@ -29,18 +29,34 @@ public partial class PromotionJourney
         Assert.Equal(2, app.Warnings.Count(warning => warning.Contains("KHR_draco_mesh_compression")));
     }
 
-    static void BundleVersion(TestApp app, string fixture, string version)
+    [Fact]
+    public void Instances_a_lamp_lit_by_its_own_picture_and_a_webp_sign_show_round_the_building()
+    {
+        using var app = TestApp.Start().EnterLobby();
+        var features = Orbit(app, SampleBundle.Fixture("building.glb"), "2", "orbit-building", () => PackedFeatures.Bundle(Camera.Main!));
+
+        Orbit(app, features, "3", "orbit-packed-features", () => app.Picture().ShouldShowAll(Camera.Main!));
+    }
+
+    static void BundleVersion(TestApp app, string fixture, string version) => BundleVersion(app, SampleBundle.Fixture(fixture), version);
+
+    static void BundleVersion(TestApp app, byte[] bundle, string version)
     {
         app.Server.ForgetRequests();
-        app.Server.Serve(".kvr", SampleBundle.Fixture(fixture));
+        app.Server.Serve(".kvr", bundle);
         app.Server.Edit(FullFile, file => file["settings"]!["bundleVersion"] = version);
     }
 
     /// <summary>The building of that file, seen as the orbit begins; the visit ends back in the lobby.</summary>
-    static ScreenPicture Orbit(TestApp app, string fixture, string version)
+    static ScreenPicture Orbit(TestApp app, string fixture, string version) =>
+        Orbit(app, SampleBundle.Fixture(fixture), version, $"orbit-{Path.GetFileNameWithoutExtension(fixture)}", app.Picture);
+
+    /// <summary>Looks round the building of those bytes as the orbit begins; the visit ends back in the lobby.</summary>
+    static T Orbit<T>(TestApp app, byte[] bundle, string version, string screen, Func<T> look)
     {
-        BundleVersion(app, fixture, version);
-        var seen = app.OpenPromotion().ToBuilding().Settle().Screenshot($"orbit-{Path.GetFileNameWithoutExtension(fixture)}").Picture();
+        BundleVersion(app, bundle, version);
+        app.OpenPromotion().ToBuilding().Settle().Screenshot(screen);
+        var seen = look();
         Assert.Single(app.Server.Received(".kvr"));
         app.ChooseInMenu("Salir").WaitForText("Destacadas").Settle();
         return seen;

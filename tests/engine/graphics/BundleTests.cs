@@ -147,10 +147,13 @@ public class BundleTests
         }
     }
 
-    static TestApp Show(params string[] changes)
+    static TestApp Show(params string[] changes) => Show(SampleBundle.Bytes(changes));
+
+    /// <summary>The bundle's first scene, seen from the origin along +Z, on black.</summary>
+    internal static TestApp Show(byte[] file)
     {
         var app = TestApp.StartEmpty(400, 300);
-        var bundle = Bundle.FromBytes(SampleBundle.Bytes(changes));
+        var bundle = Bundle.FromBytes(file);
         bundle.LoadScene(bundle.SceneNames[0]);
         app.Step().Add(new Camera { Clear = ClearMode.Color, Background = Color.Black });
         return app;

@@ -1,6 +1,5 @@
-using System.Runtime.InteropServices;
-using System.Text;
 using System.Text.Json.Nodes;
+using static Kestrova.Tests.GltfFile;
 
 namespace Kestrova.Tests;
 
@@ -10,14 +9,22 @@ namespace Kestrova.Tests;
 /// </summary>
 public static class SampleBundle
 {
-    /// <summary>The sample with values put in, each written as a path, an equals sign and JSON: <c>nodes/1/scale=[-1,1,1]</c>.</summary>
-    public static byte[] Bytes(params string[] changes) => Build(json =>
+    /// <summary>
+    /// The sample with values put in, each written as a path, an equals sign and JSON: <c>nodes/1/scale=[-1,1,1]</c>, or
+    /// <c>images/+={...}</c> for one more element.
+    /// </summary>
+    public static byte[] Bytes(params string[] changes) => WithData([], changes);
+
+    /// <summary>The sample with more bytes after its own, which the view 5 holds, and with values put in as by <see cref="Bytes"/>.</summary>
+    public static byte[] WithData(byte[] more, params string[] changes) => Build(more, json =>
     {
         foreach (var change in changes.Select(change => change.Split('=', 2)))
         {
             var path = change[0].Split('/');
             var owner = path[..^1].Aggregate(json, (node, step) => (int.TryParse(step, out var index) ? node[index] : node[step])!);
-            if (JsonNode.Parse(change[1]) is { } value)
+            if (path[^1] == "+")
+                owner.AsArray().Add(JsonNode.Parse(change[1]));
+            else if (JsonNode.Parse(change[1]) is { } value)
                 owner[path[^1]] = value;
             else
                 owner.AsObject().Remove(path[^1]);
@@ -27,14 +34,16 @@ public static class SampleBundle
     /// <summary>One of the bundles in tests/fixtures/bundles, which its README describes.</summary>
     public static byte[] Fixture(string name) => File.ReadAllBytes(Repository.PathOf($"tests/fixtures/bundles/{name}"));
 
-    static byte[] Build(Action<JsonNode> edit)
+    static byte[] Build(byte[] more, Action<JsonNode> edit)
     {
         float[] positions = [-1, 1, 0, 1, 1, 0, 1, -1, 0, -1, -1, 0];
         float[] coordinates = [0, 0, 1, 0, 1, 1, 0, 1];
         float[] shade = [.. Enumerable.Repeat(0.214f, 12)];
         uint[] indices = [0, 2, 1, 0, 3, 2];
         var picture = Paintings.Quarters();
-        byte[] data = [.. Raw(positions), .. Raw(coordinates), .. Raw(shade), .. Raw(indices), .. picture];
+        byte[] own = [.. Raw(positions), .. Raw(coordinates), .. Raw(shade), .. Raw(indices), .. picture];
+        var moreAt = (own.Length + 3) & ~3;
+        byte[] data = [.. own, .. new byte[moreAt - own.Length], .. more];
 
         var json = JsonNode.Parse($$$"""
             {
@@ -64,17 +73,10 @@ public static class SampleBundle
               "buffers": [{"byteLength": {{{data.Length}}} }]
             }
             """)!;
+        if (more.Length > 0)
+            json["bufferViews"]!.AsArray().Add(new JsonObject { ["buffer"] = 0, ["byteOffset"] = moreAt, ["byteLength"] = more.Length });
         edit(json);
 
-        byte[] chunks = [.. Chunk("JSON", Encoding.UTF8.GetBytes(json.ToJsonString()), (byte)' '), .. Chunk("BIN\0", data, 0)];
-        return [.. "glTF"u8, .. Raw([2, 12 + chunks.Length]), .. chunks];
-    }
-
-    static byte[] Raw<T>(T[] values) where T : struct => MemoryMarshal.AsBytes(values.AsSpan()).ToArray();
-
-    static byte[] Chunk(string type, byte[] content, byte filler)
-    {
-        byte[] padded = [.. content, .. Enumerable.Repeat(filler, -content.Length & 3)];
-        return [.. Raw([padded.Length]), .. Encoding.ASCII.GetBytes(type), .. padded];
+        return Of(json, data);
     }
 }

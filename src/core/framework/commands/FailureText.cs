@@ -35,6 +35,7 @@ public static class FailureText
         HttpStatusException or BadJsonException => "El servidor no responde correctamente. Inténtalo de nuevo en unos minutos.",
         ContentTooLargeException => "El contenido recibido es demasiado grande para este dispositivo.",
         UnsupportedBundleException => "Esta versión de la aplicación no puede mostrar el contenido recibido.",
+        MissingNodeException => "El contenido recibido no incluye el edificio.",
         InvalidDataException or BadZipException or UnsafeNameException or DamagedAnswerException => Damaged,
         IOException disk when DataFolder.IsFull(disk) => DeviceFull,
         IOException => "No se ha podido guardar el contenido en el dispositivo.",

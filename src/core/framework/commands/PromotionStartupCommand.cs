@@ -156,7 +156,7 @@ public sealed class PromotionStartupCommand : ChainCommand
             return;
         // Such a bundle came whole, and the server would give it again: it is kept until a new version of it is named.
         if (Stage.Find(BuildingName) is not { } building)
-            throw new InvalidDataException($"The bundle's scene has no \"{BuildingName}\".");
+            throw new MissingNodeException(BuildingName);
         ApplicationModel.SetCurrentModel(building.Add<ModelView>());
         RemoveOlderVersions(_bundleAsset);
     }

@@ -16,10 +16,12 @@ static class AccessorValues
 
     public static Vector3[]? Vector3s(Gltf.Accessor? accessor) => Read<Vector3>(accessor, 3);
 
+    public static Vector4[]? Vector4s(Gltf.Accessor? accessor) => Read<Vector4>(accessor, 4);
+
     /// <summary>Colours; three parts stand for an opaque one.</summary>
     public static Vector4[]? Colors(Gltf.Accessor? accessor) => accessor?.Dimensions == Gltf.DimensionType.VEC3
         ? Vector3s(accessor)?.Select(color => new Vector4(color, 1)).ToArray()
-        : Read<Vector4>(accessor, 4);
+        : Vector4s(accessor);
 
     static T[]? Read<T>(Gltf.Accessor? accessor, int dimensions) where T : unmanaged
     {

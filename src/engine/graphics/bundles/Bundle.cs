@@ -2,7 +2,7 @@ namespace Kestrova.Engine;
 
 /// <summary>
 /// A binary glTF file in memory. Its nodes become objects of the same names; each one with a mesh has a
-/// <see cref="MeshRenderer"/> and a <see cref="BoxCollider"/>. Its owner unloads it.
+/// <see cref="MeshRenderer"/> and a <see cref="BoxCollider"/> for each place at which it shows the mesh. Its owner unloads it.
 /// </summary>
 public sealed class Bundle
 {
@@ -96,7 +96,12 @@ public sealed class Bundle
         var made = new SceneObject(node.Name, place);
         objects.Add(made);
         if (node.Mesh is { PartCount: > 0 } mesh)
-            made.With(new MeshRenderer(mesh, node.Materials)).With(new BoxCollider(mesh.Bounds));
+        {
+            made.With(new MeshRenderer(mesh, node.Materials) { Instances = node.Instances });
+            // Each copy takes its own space, as it would on a node of its own.
+            foreach (var copy in node.Instances?.Places ?? [Matrix4x4.Identity])
+                made.With(new BoxCollider(mesh.Bounds.Transformed(copy)));
+        }
         return made.Holding(node.Children.Select(Build));
     }
 

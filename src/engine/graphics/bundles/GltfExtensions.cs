@@ -14,7 +14,14 @@ static class GltfExtensions
 
     public const string Unlit = "KHR_materials_unlit";
 
-    static readonly string[] readable = [Meshopt, Quantization, TextureTransform, Unlit];
+    /// <summary>A node's mesh shown at many places, each moved, turned and scaled before the node's own place.</summary>
+    public const string Instancing = "EXT_mesh_gpu_instancing";
+
+    public const string EmissiveStrength = "KHR_materials_emissive_strength";
+
+    public const string Webp = "EXT_texture_webp";
+
+    static readonly string[] readable = [Meshopt, Quantization, TextureTransform, Unlit, Instancing, EmissiveStrength, Webp];
 
     /// <summary>The file as the glTF library can read it: compressed views are unpacked into plain ones.</summary>
     /// <exception cref="UnsupportedBundleException">It requires an extension that is not read here.</exception>

@@ -11,9 +11,15 @@ sealed class GltfMaterials(ICollection<IDisposable> resources)
     readonly Dictionary<Gltf.Material, Material> materials = [];
     readonly Dictionary<Gltf.Texture, Texture> textures = [];
 
-    /// <summary>Which of a mesh's sets of texture coordinates the material's picture uses, and where each one falls on it.</summary>
+    /// <summary>
+    /// Which of a mesh's sets of texture coordinates the material's pictures use, and where each one falls on them: the base
+    /// colour's, or without a base colour picture the emissive one's.
+    /// </summary>
     public static TexturePlacement Picture(Gltf.Material? material) =>
-        material?.FindChannel("BaseColor") is { } channel ? TexturePlacement.Of(channel) : TexturePlacement.Plain;
+        (Textured(material, "BaseColor") ?? Textured(material, "Emissive")) is { } channel ? TexturePlacement.Of(channel) : TexturePlacement.Plain;
+
+    static Gltf.MaterialChannel? Textured(Gltf.Material? material, string channel) =>
+        material?.FindChannel(channel) is { Texture: not null } found ? found : null;
 
     public Material Read(Gltf.Material? source)
     {
@@ -26,7 +32,7 @@ sealed class GltfMaterials(ICollection<IDisposable> resources)
         var material = new Material(source.Unlit ? Shader.Unlit : Shader.Lit)
         {
             Color = Srgb.FromLinear(baseColor?.Color ?? Vector4.One),
-            MainTexture = baseColor?.Texture is { PrimaryImage: not null } texture ? Read(texture) : null,
+            MainTexture = Read(baseColor?.Texture),
             IsTwoSided = source.DoubleSided,
             Transparency = source.Alpha switch
             {
@@ -36,8 +42,14 @@ sealed class GltfMaterials(ICollection<IDisposable> resources)
             },
         };
         material.SetNumber(Material.CutoffId, source.AlphaCutoff);
-        if (source.FindChannel("Emissive") is { Texture: null } emissive)
-            material.SetColor(Material.EmissionId, Srgb.FromLinear(emissive.Color));
+        // An unlit surface shows its base colour alone.
+        if (!source.Unlit && source.FindChannel("Emissive") is { } emissive && emissive.Color != Vector4.Zero)
+        {
+            // The picture is sRGB, like the colour that it multiplies here; a power law lets the factor be encoded first.
+            var strength = emissive.GetFactor("EmissiveStrength");
+            material.SetColor(Material.EmissionId, Srgb.FromLinear(new(emissive.Color.AsVector3() * strength, 1)));
+            material.SetTexture(Material.EmissionMapId, Read(emissive.Texture));
+        }
         if (source.FindChannel("MetallicRoughness") is { Texture: null } finish)
             material.SetNumber(Material.GlossId, Math.Max(0, 1 - finish.GetFactor("RoughnessFactor") / MatteRoughness));
         return materials[source] = material;
@@ -50,15 +62,21 @@ sealed class GltfMaterials(ICollection<IDisposable> resources)
         _ => TextureWrap.Repeat,
     };
 
-    Texture Read(Gltf.Texture source)
+    Texture? Read(Gltf.Texture? source)
     {
+        if (source is null || Image(source) is not { } image)
+            return null;
         if (textures.TryGetValue(source, out var known))
             return known;
 
-        var texture = Texture.FromBytes(source.PrimaryImage.Content.Content.ToArray());
+        var texture = Texture.FromBytes(image.Content.Content.ToArray());
         resources.Add(texture);
         (texture.Mipmaps, texture.WrapAcross, texture.WrapDown) = (true, Wrap(source.Sampler?.WrapS), Wrap(source.Sampler?.WrapT));
         texture.WaitsToBeDrawn = true;
         return textures[source] = texture;
     }
+
+    /// <summary>The texture's WebP picture where it has one, even beside a fallback; otherwise its plain one.</summary>
+    static Gltf.Image? Image(Gltf.Texture texture) => new[] { texture.PrimaryImage, texture.FallbackImage }
+        .FirstOrDefault(image => image?.Content.IsWebp == true) ?? texture.PrimaryImage ?? texture.FallbackImage;
 }

@@ -3,8 +3,9 @@ using Gltf = SharpGLTF.Schema2;
 namespace Kestrova.Engine;
 
 /// <summary>A node of a bundle, from which any number of objects can be made.</summary>
-sealed record BundleNode(
-    string Name, Vector3 Position, Quaternion Rotation, Vector3 Scale, Mesh? Mesh, Material[] Materials, BundleNode[] Children);
+/// <param name="Instances">Places at which its mesh is shown instead of once, before the node's own place.</param>
+sealed record BundleNode(string Name, Vector3 Position, Quaternion Rotation, Vector3 Scale, Mesh? Mesh, Material[] Materials,
+    BundleNode[] Children, MeshInstances? Instances = null);
 
 sealed record BundleScene(string Name, BundleNode[] Roots);
 
@@ -46,10 +47,40 @@ sealed class GltfReader(ICollection<IDisposable> resources)
             throw new InvalidDataException("Its nodes do not form a tree of sensible depth.");
 
         var local = node.LocalTransform.GetDecomposed();
-        var rotation = Quaternion.Normalize(new(-local.Rotation.X, -local.Rotation.Y, local.Rotation.Z, local.Rotation.W));
         var (mesh, meshMaterials) = node.Mesh == null ? (null, []) : ReadMesh(node.Mesh);
-        return new(node.Name ?? $"Node{node.LogicalIndex}", Mirror(local.Translation), rotation, local.Scale, mesh, meshMaterials,
-            [.. node.VisualChildren.Select(child => ReadNode(child, seen, depth + 1))]);
+        var instances = mesh is { PartCount: > 0 } && node.GetGpuInstancing() is { } instancing ? ReadInstances(instancing, mesh) : null;
+        return new(node.Name ?? $"Node{node.LogicalIndex}", Mirror(local.Translation), Mirror(local.Rotation), local.Scale, mesh,
+            meshMaterials, [.. node.VisualChildren.Select(child => ReadNode(child, seen, depth + 1))], instances);
+    }
+
+    static Quaternion Mirror(Quaternion turn) => Quaternion.Normalize(new(-turn.X, -turn.Y, turn.Z, turn.W));
+
+    /// <summary>Each instance scaled, then turned, then moved, in the mesh's space; any of the three may be left out.</summary>
+    /// <exception cref="InvalidDataException">The attributes are of other shapes or counts.</exception>
+    MeshInstances ReadInstances(Gltf.MeshGpuInstancing instancing, Mesh mesh)
+    {
+        var attributes = instancing.Accessors;
+        Gltf.Accessor? Attribute(string name) => attributes.GetValueOrDefault(name);
+        var (moves, turns, scales) = (AccessorValues.Vector3s(Attribute("TRANSLATION")), AccessorValues.Vector4s(Attribute("ROTATION")),
+            AccessorValues.Vector3s(Attribute("SCALE")));
+        if ((moves is null && Attribute("TRANSLATION") != null) || (turns is null && Attribute("ROTATION") != null)
+            || (scales is null && Attribute("SCALE") != null))
+            throw new InvalidDataException("An instance attribute is of the wrong shape.");
+        int[] counts = [.. new[] { moves?.Length, turns?.Length, scales?.Length }.OfType<int>()];
+        if (counts.Length == 0 || counts.Distinct().Count() > 1 || counts[0] == 0)
+            throw new InvalidDataException("The instance attributes of a node do not count the same instances.");
+
+        var places = new Matrix4x4[counts[0]];
+        for (var i = 0; i < places.Length; i++)
+        {
+            var turn = turns is null ? Quaternion.Identity : Mirror(new Quaternion(turns[i].X, turns[i].Y, turns[i].Z, turns[i].W));
+            places[i] = Matrix4x4.CreateScale(scales?[i] ?? Vector3.One) * Matrix4x4.CreateFromQuaternion(turn)
+                * Matrix4x4.CreateTranslation(Mirror(moves?[i] ?? Vector3.Zero));
+        }
+
+        var instances = new MeshInstances(places, mesh.Bounds);
+        resources.Add(instances);
+        return instances;
     }
 
     (Mesh?, Material[]) ReadMesh(Gltf.Mesh source)

@@ -102,27 +102,32 @@ static class CameraPass
 
         material = null;
         ShaderProgram? program = null;
+        var isInstanced = false;
         foreach (ref readonly var item in list.Items)
         {
-            if (program == null || item.Material != material)
+            if (program == null || item.Material != material || item.Instances is not null != isInstanced)
             {
-                material = item.Material;
-                program = ShaderProgram.For(material.Shader, FeaturesOf(material));
+                (material, isInstanced) = (item.Material, item.Instances is not null);
+                program = ShaderProgram.For(material.Shader, FeaturesOf(material) | (isInstanced ? ShaderFeatures.Instanced : 0));
                 program.Use(material, eye);
                 Switch(EnableCap.CullFace, !material.IsTwoSided);
                 Switch(EnableCap.Blend, item.IsBlended);
                 Gl.DepthMask(!item.IsBlended);
             }
 
-            var isMirrored = item.World.GetDeterminant() < 0 != isUpsideDown;
+            var isMirrored = item.World.GetDeterminant() < 0 != isUpsideDown != item.Copies.IsMirrored;
             Gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             program.Place(item.World, worldToClip);
-            item.Mesh.Draw(item.Part);
+            if (item.Instances is { } instances)
+                item.Mesh.Draw(item.Part, instances, item.Copies.First, item.Copies.Count);
+            else
+                item.Mesh.Draw(item.Part);
         }
     }
 
     static ShaderFeatures FeaturesOf(Material material) => material.Shader.IsPanorama ? ShaderFeatures.None
         : (material.MainTexture != null ? ShaderFeatures.Textured : 0)
+        | (material.GetTexture(Material.EmissionMapId) != null ? ShaderFeatures.EmissionMap : 0)
         | (material.IsTwoSided ? ShaderFeatures.TwoSided : 0)
         | (material.Transparency == Transparency.CutOut ? ShaderFeatures.CutOut : 0)
         | (material.Transparency == Transparency.Blended ? ShaderFeatures.Blended : 0)

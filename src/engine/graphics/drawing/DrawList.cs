@@ -2,8 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Kestrova.Engine;
 
-/// <summary>One part of a mesh, placed in the world.</summary>
-readonly record struct DrawItem(Mesh Mesh, int Part, Material Material, Matrix4x4 World, float Distance)
+/// <summary>One part of a mesh, placed in the world, or its copies at a run of places that are all mirrored or none.</summary>
+readonly record struct DrawItem(Mesh Mesh, int Part, Material Material, Matrix4x4 World, float Distance,
+    MeshInstances? Instances = null, InstanceGroup Copies = default)
 {
     public bool IsBlended => Material.Transparency == Transparency.Blended;
 }
@@ -26,19 +27,50 @@ sealed class DrawList
         foreach (var renderer in MeshRenderer.Running)
         {
             var (mesh, world) = (renderer.Mesh, renderer.Transform.WorldMatrix);
-            var bounds = mesh.Bounds.Transformed(world);
+            var bounds = renderer.LocalBounds.Transformed(world);
             if (IsOutOfView(bounds, worldToClip))
                 continue;
             if (room is var (centre, radius) && Vector3.Distance(bounds.ClosestPoint(centre), centre) > radius)
                 continue;
 
             var distance = Vector3.Distance(eye, bounds.Center) + (IsRoom(renderer) ? world.X.Length() : 0);
-            for (var part = 0; part < Math.Min(mesh.PartCount, renderer.Materials.Count); part++)
+            var parts = Math.Min(mesh.PartCount, renderer.Materials.Count);
+            if (renderer.Instances is { } instances)
+            {
+                AddCopies(renderer, instances, world, worldToClip, distance, parts);
+                continue;
+            }
+            for (var part = 0; part < parts; part++)
                 items.Add(new(mesh, part, renderer.Materials[part], world, distance));
         }
 
         // Solid things near to far, so that hidden pixels are never shaded; then see-through things far to near.
         items.Sort(static (a, b) => Rank(a).CompareTo(Rank(b)));
+    }
+
+    /// <summary>Each part at the runs of places whose groups are in view, a run to an item.</summary>
+    void AddCopies(MeshRenderer renderer, MeshInstances instances, in Matrix4x4 world, in Matrix4x4 worldToClip, float distance, int parts)
+    {
+        var run = default(InstanceGroup);
+        foreach (var group in instances.Groups)
+        {
+            if (IsOutOfView(group.Bounds.Transformed(world), worldToClip))
+                continue;
+            if (run.Count > 0 && run.First + run.Count == group.First && run.IsMirrored == group.IsMirrored)
+            {
+                run = run with { Count = run.Count + group.Count };
+                continue;
+            }
+            AddRun(renderer, instances, world, distance, parts, run);
+            run = group;
+        }
+        AddRun(renderer, instances, world, distance, parts, run);
+    }
+
+    void AddRun(MeshRenderer renderer, MeshInstances instances, in Matrix4x4 world, float distance, int parts, InstanceGroup run)
+    {
+        for (var part = 0; part < parts && run.Count > 0; part++)
+            items.Add(new(renderer.Mesh, part, renderer.Materials[part], world, distance, instances, run));
     }
 
     public void Clear()

@@ -9,6 +9,7 @@ public sealed class Material(Shader shader)
     internal static readonly int MainTextureId = Shader.PropertyId("_MainTex");
     internal static readonly int ColorId = Shader.PropertyId("_Color");
     internal static readonly int EmissionId = Shader.PropertyId("_Emission");
+    internal static readonly int EmissionMapId = Shader.PropertyId("_EmissionMap");
     internal static readonly int GlossId = Shader.PropertyId("_Gloss");
     internal static readonly int CutoffId = Shader.PropertyId("_Cutoff");
 

@@ -12,7 +12,10 @@ public sealed class Shader
     Shader(string name, string vertexSource, string fragmentSource) =>
         (Name, VertexSource, FragmentSource) = (name, vertexSource, fragmentSource);
 
-    /// <summary>A surface under the sun and the ambient light: "_MainTex", "_Color", "_Emission", "_Gloss" and "_Cutoff".</summary>
+    /// <summary>
+    /// A surface under the sun and the ambient light: "_MainTex", "_Color", "_Gloss" and "_Cutoff", and the light of its own
+    /// "_Emission", times the picture "_EmissionMap" where it has one, which no light or haze changes.
+    /// </summary>
     public static Shader Lit { get; } = new("Lit", "#define LIT\n" + ShaderSources.SurfaceVertex, ShaderSources.SurfaceFragment);
 
     /// <summary>A surface that ignores light: "_MainTex", "_Color" and "_Cutoff".</summary>

@@ -11,20 +11,25 @@ static class ShaderSources
         layout(location = 1) in vec3 normal;
         layout(location = 2) in vec2 coordinates;
         layout(location = 3) in vec4 tint;
+        #ifdef INSTANCED
+        layout(location = 4) in mat4 instance;
+        #endif
         uniform mat4 toClip, toWorld, normalToWorld;
         uniform vec3 eye, towardsSun, sunLight, ambientLight;
-        uniform vec4 _Color, _Emission;
+        uniform vec4 _Color;
         uniform float _Gloss;
         out vec4 front;
         #ifdef TWO_SIDED
         out vec3 back;
         #endif
-        #ifdef TEXTURED
+        #if defined(TEXTURED) || defined(EMISSION_MAP)
         out vec2 uv;
         #endif
         #ifdef FOG
         out float depth;
         #endif
+        // The corner in the object's space: an instance's place comes before the object's.
+        vec4 place;
 
         // Linear light to sRGB, without a power. Colours and textures are sRGB already and multiply the result.
         vec3 encode(vec3 light) {
@@ -38,25 +43,35 @@ static class ShaderSources
             vec3 ambient = ambientLight * mix(bounce, vec3(1.0), 0.5 + 0.5 * facing.y);
             vec3 colour = _Color.rgb * encode(tint.rgb * (ambient + sunLight * max(dot(facing, towardsSun), 0.0)));
         #ifdef GLOSSY
-            vec3 view = normalize((toWorld * vec4(position, 1.0)).xyz - eye);
+            vec3 view = normalize((toWorld * place).xyz - eye);
             float grazing = 1.0 - abs(dot(view, facing));
             vec3 mirrored = mix(vec3(0.50, 0.60, 0.66), vec3(0.80, 0.89, 0.98), smoothstep(-0.6, 0.1, reflect(view, facing).y));
             colour = mix(colour, mirrored, _Gloss * (0.22 + 0.6 * grazing * grazing * grazing));
         #endif
-            return colour + _Emission.rgb;
+            return colour;
         #else
             return _Color.rgb * encode(tint.rgb);
         #endif
         }
 
         void main() {
-            gl_Position = toClip * vec4(position, 1.0);
-            vec3 facing = normalize(mat3(normalToWorld) * normal);
+        #ifdef INSTANCED
+            place = instance * vec4(position, 1.0);
+            // The inverse's transpose, as the cofactors over the determinant, whose sign alone matters once normalized.
+            mat3 turn = mat3(instance);
+            mat3 cofactors = mat3(cross(turn[1], turn[2]), cross(turn[2], turn[0]), cross(turn[0], turn[1]));
+            vec3 turned = cofactors * normal * sign(dot(turn[0], cofactors[0]));
+        #else
+            place = vec4(position, 1.0);
+            vec3 turned = normal;
+        #endif
+            gl_Position = toClip * place;
+            vec3 facing = normalize(mat3(normalToWorld) * turned);
             front = vec4(shade(facing), _Color.a * tint.a);
         #ifdef TWO_SIDED
             back = shade(-facing);
         #endif
-        #ifdef TEXTURED
+        #if defined(TEXTURED) || defined(EMISSION_MAP)
             uv = coordinates;
         #endif
         #ifdef FOG
@@ -66,14 +81,14 @@ static class ShaderSources
         """;
 
     public const string SurfaceFragment = """
-        uniform sampler2D _MainTex;
+        uniform sampler2D _MainTex, _EmissionMap;
         uniform float _Cutoff;
-        uniform vec4 fog;
+        uniform vec4 fog, _Emission;
         in vec4 front;
         #ifdef TWO_SIDED
         in vec3 back;
         #endif
-        #ifdef TEXTURED
+        #if defined(TEXTURED) || defined(EMISSION_MAP)
         in vec2 uv;
         #endif
         #ifdef FOG
@@ -96,6 +111,13 @@ static class ShaderSources
         #ifdef FOG
             float thickness = fog.a * depth;
             colour.rgb = mix(fog.rgb, colour.rgb, exp(-thickness * thickness));
+        #endif
+            // Light of its own, which neither the sun nor the haze touches.
+        #ifdef EMISSION_MAP
+            vec4 glow = texture(_EmissionMap, uv);
+            colour.rgb += _Emission.rgb * glow.rgb / max(glow.a, 0.004);
+        #else
+            colour.rgb += _Emission.rgb;
         #endif
         #ifdef BLENDED
             pixel = vec4(colour.rgb * colour.a, colour.a);

@@ -77,6 +77,21 @@ public sealed unsafe class Mesh : IDisposable
         Gpu.Gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)((nint)start * sizeof(uint)));
     }
 
+    /// <summary>Draws a part at a run of the places, in one go.</summary>
+    internal void Draw(int part, MeshInstances instances, int first, int copies)
+    {
+        if (layout == 0 && vertices != null)
+            Upload();
+        if (layout == 0)
+            return;
+        var (start, count) = parts[part];
+        Gpu.Gl.BindVertexArray(layout);
+        instances.Bind(first);
+        Gpu.Gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt,
+            (void*)((nint)start * sizeof(uint)), (uint)copies);
+        MeshInstances.Unbind();
+    }
+
     static void DropAll() => uploaded.ToList().ForEach(mesh => mesh.Dispose());
 
     void Upload()

@@ -13,6 +13,9 @@ public sealed class MeshRenderer(Mesh mesh, params Material[] materials) : Compo
 
     public IReadOnlyList<Material> Materials => materials;
 
+    /// <summary>Places at which the mesh is shown instead of once at its object's; it does not own them.</summary>
+    public MeshInstances? Instances { get; init; }
+
     /// <summary>The first material. Other renderers may share it.</summary>
     public Material Material
     {
@@ -21,7 +24,10 @@ public sealed class MeshRenderer(Mesh mesh, params Material[] materials) : Compo
     }
 
     /// <summary>The box around the mesh, in world space.</summary>
-    public Bounds Bounds => mesh.Bounds.Transformed(Transform.WorldMatrix);
+    public Bounds Bounds => LocalBounds.Transformed(Transform.WorldMatrix);
+
+    /// <summary>The box around the mesh, or around all its copies, in its object's space.</summary>
+    public Bounds LocalBounds => Instances?.Bounds ?? mesh.Bounds;
 
     protected override void OnEnable() => Running.Add(this);
 
