@@ -95,7 +95,7 @@ public class PromotionOpeningTests : CoreRig
     // The bundle, and the beginnings of the message and of a warning that say why it cannot be shown.
     [Theory]
     [InlineData("outline-draco.glb", "No se ha podido abrir la promoción. Esta versión de la aplicación", "KHR_draco_mesh_compression")]
-    [InlineData("no building", "No se ha podido abrir la promoción.", "Load Promotion Failed: The bundle's scene has no \"BUILDING_3D\"")]
+    [InlineData("no building", "No se ha podido abrir la promoción.", "Load Promotion Failed: The bundle has no node \"BUILDING_3D\"")]
     public void A_bundle_that_came_whole_but_cannot_be_shown_stays_until_its_version_rises(string bundle, string message, string warning)
     {
         Server.Serve("building.kvr", bundle is "no building" ? Building("Shed") : SampleBundle.Fixture(bundle));
