@@ -1,6 +1,7 @@
 using System.Globalization;
 using com.kestrova.priceconfigurator.command;
 using com.kestrova.priceconfigurator.model.vo;
+using com.kestrova.priceconfigurator.model.vo.screen;
 using com.kestrova.priceconfigurator.utils;
 using com.kestrova.utils;
 
@@ -60,6 +61,39 @@ public class PricingTests
     [InlineData("\"areaBaseDivisor\": 100", "\"areaBaseDivisor\": 100.5")]
     public void A_document_without_its_lists_or_divisors_is_rejected(string sound, string broken) =>
         Assert.Throws<BadJsonException>(() => PriceConfigParser.Parse(DataNode.Parse(Document.Replace(sound, broken))));
+
+    [Fact]
+    public void The_screens_take_their_texts_from_their_blocks_and_forgive_values_of_the_wrong_kind()
+    {
+        var screens = PriceConfigParser.Parse(DataNode.Parse(Document.Replace("\"screen2\": {\"checks\": []}", """
+            "homescreen": {"title": "Tarifa"},
+            "screen1": {"header1": "Datos", "combo1": {"priceType": "base", "maxOptionValue": "4"}, "combo2": 3},
+            "screen2": {"back": "Atrás", "checks": [{"title": "Web", "enabled": "false"}, 5]}
+            """))).screensConfig;
+
+        Assert.Equal(("Tarifa", "Datos", "base", 4), (screens.homeTitle, screens.screen1.header1, screens.screen1.combo1.priceType, screens.screen1.combo1.maxOptionValue));
+        Assert.Equal(new ComboVO(null, null, false, null, 0, 0), screens.screen1.combo2);
+        Assert.Equal([new("Web", null, false), new(null, null, false)], screens.screen2.checks);
+        Assert.Equal(("Atrás", "H", null), (screens.screen2.back, screens.screen3.summaryHeader, screens.screen3.discountTitle));
+    }
+
+    [Theory]
+    [InlineData("""{"salesAgents": []}""")]
+    [InlineData("""{"priceConfigs": [], "salesAgents": {"id": "ana"}}""")]
+    public void A_list_document_without_either_list_is_rejected(string json) => Assert.Throws<BadJsonException>(() =>
+        (PriceConfigListParser.ParsePriceConfigList(DataNode.Parse(json)), PriceConfigListParser.ParseSalesAgentList(DataNode.Parse(json))));
+
+    [Fact]
+    public void The_list_document_names_the_configurations_and_the_agents_in_order()
+    {
+        var document = DataNode.Parse("""
+            {"priceConfigs": [{"version": 2, "name": "Grande", "file": "priceconfigs/prices_v2.0.json"}, {"name": "Vacía"}],
+             "salesAgents": [{"id": "ana", "name": "Ana"}, "luis"]}
+            """);
+
+        Assert.Equal([new("2", "Grande", "priceconfigs/prices_v2.0.json"), new(null, "Vacía", null)], PriceConfigListParser.ParsePriceConfigList(document));
+        Assert.Equal([new("ana", "Ana"), new(null, null)], PriceConfigListParser.ParseSalesAgentList(document));
+    }
 
     [Theory]
     [InlineData(0, "0", "0€")]

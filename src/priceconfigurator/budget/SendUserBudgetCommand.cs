@@ -40,15 +40,15 @@ public sealed class SendUserBudgetCommand : Command
     {
         var node = new DataNode
         {
-            ["type"] = item.type ?? "",
-            ["price"] = item.price,
-            ["includesCoef"] = item.includesCoef,
-            ["required"] = item.required,
-            ["isExtra"] = item.isExtra,
-            ["showInSummary"] = item.showInSummary,
+            [PriceTypeVO.TypeKey] = item.type ?? "",
+            [PriceTypeVO.PriceKey] = item.price,
+            [PriceTypeVO.IncludesCoefKey] = item.includesCoef,
+            [PriceTypeVO.RequiredKey] = item.required,
+            [PriceTypeVO.IsExtraKey] = item.isExtra,
+            [PriceTypeVO.ShowInSummaryKey] = item.showInSummary,
         };
         if (item.showInSummary)
-            node["summary"] = item.summary ?? "";
+            node[PriceTypeVO.SummaryKey] = item.summary ?? "";
         node["units"] = item.units;
         return node;
     }

@@ -1,102 +1,119 @@
-using com.kestrova.util;
+using com.kestrova.model.vo.leads;
+using Kestrova.CoreTech.DataContracts;
 
 namespace com.kestrova.priceconfigurator.utils;
 
-/// <summary>Reads a price configuration document.</summary>
+/// <summary>Reads a price configuration document, forgiving in its values as stored documents are.</summary>
 public static class PriceConfigParser
 {
     /// <exception cref="BadJsonException">One of the document's lists is missing, or a divisor is 0.</exception>
-    public static PriceConfigVO Parse(DataNode document) => new()
+    public static PriceConfigVO Parse(DataNode document)
     {
-        version = document["version"].Text,
-        margin = document["margin"].Float,
-        sales = document["sales"].Float,
-        areaBaseDivisor = Divisor(document, "areaBaseDivisor"),
-        flatBaseDivisor = Divisor(document, "flatBaseDivisor"),
-        intervals = ParseIntervals(document.RequiredArray("intervals")),
-        prices = ParsePriceTypes(document.RequiredArray("prices")),
-        screensConfig = ParsePriceScreenConfig(document["screens"]),
-    };
-
-    internal static DataNode RequiredArray(this DataNode node, string key) =>
-        node[key].IsArray ? node[key] : throw new BadJsonException($"The document has no list \"{key}\".");
-
-    static int Divisor(DataNode document, string key) =>
-        document[key].Int is not 0 and var divisor ? divisor : throw new BadJsonException($"\"{key}\" must be a whole number other than 0.");
-
-    static List<IntervalCoefVO> ParseIntervals(DataNode intervals) =>
-        [.. intervals.Items.Select(interval => new IntervalCoefVO(interval["maxFlats"].Int, interval["maxArea"].Int, interval["coef"].Float))];
-
-    static List<PriceTypeVO> ParsePriceTypes(DataNode prices) =>
-    [
-        .. prices.Items.Select(item => new PriceTypeVO
+        var root = TypedNode.Forgiving(document);
+        return new()
         {
-            type = item["type"].Text,
-            price = item["price"].Int,
-            includesCoef = item["includesCoef"].Flag,
-            required = item["required"].Flag,
-            showInSummary = item["showInSummary"].Flag,
-            summary = item["showInSummary"].Flag ? item["summary"].Text : null,
-            isExtra = item["isExtra"].Flag,
+            version = root.ReadText(PriceConfigVO.VersionKey),
+            margin = root.ReadFloat(PriceConfigVO.MarginKey),
+            sales = root.ReadFloat(PriceConfigVO.SalesKey),
+            areaBaseDivisor = Divisor(root, PriceConfigVO.AreaBaseDivisorKey),
+            flatBaseDivisor = Divisor(root, PriceConfigVO.FlatBaseDivisorKey),
+            intervals = ParseIntervals(root.RequiredArray(PriceConfigVO.IntervalsKey).AsArray()),
+            prices = ParsePriceTypes(root.RequiredArray(PriceConfigVO.PricesKey).AsArray()),
+            screensConfig = ParsePriceScreenConfig(root.Required(PriceConfigVO.ScreensKey)),
+        };
+    }
+
+    /// <summary>A list that the document must hold as an array.</summary>
+    /// <exception cref="BadJsonException">The member is absent or no array.</exception>
+    internal static TypedNode RequiredArray(this TypedNode value, string key) =>
+        value[key] is { IsArray: true } list ? list : throw new BadJsonException($"The document has no list \"{key}\".");
+
+    static int Divisor(TypedNode root, string key) =>
+        root.ReadInt(key) is not 0 and var divisor ? divisor : throw new BadJsonException($"\"{key}\" must be a whole number other than 0.");
+
+    static List<IntervalCoefVO> ParseIntervals(IEnumerable<TypedNode> intervals) =>
+    [
+        .. intervals.Select(interval => new IntervalCoefVO(
+            interval.ReadInt(IntervalCoefVO.MaxFlatsKey), interval.ReadInt(IntervalCoefVO.MaxAreaKey), interval.ReadFloat(IntervalCoefVO.CoefKey))),
+    ];
+
+    static List<PriceTypeVO> ParsePriceTypes(IEnumerable<TypedNode> prices) =>
+    [
+        .. prices.Select(item => new PriceTypeVO
+        {
+            type = item.ReadText(PriceTypeVO.TypeKey),
+            price = item.ReadInt(PriceTypeVO.PriceKey),
+            includesCoef = item.ReadBool(PriceTypeVO.IncludesCoefKey),
+            required = item.ReadBool(PriceTypeVO.RequiredKey),
+            showInSummary = item.ReadBool(PriceTypeVO.ShowInSummaryKey),
+            summary = item.ReadBool(PriceTypeVO.ShowInSummaryKey) ? item.ReadText(PriceTypeVO.SummaryKey) : null,
+            isExtra = item.ReadBool(PriceTypeVO.IsExtraKey),
         }),
     ];
 
-    static PriceScreenConfigVO ParsePriceScreenConfig(DataNode screens) => new(
-        screens["homescreen"]["title"].Text,
-        ParseScreen1(screens["screen1"]),
-        ParseScreen2(screens["screen2"]),
-        ParseScreen3(screens["screen3"]));
+    static PriceScreenConfigVO ParsePriceScreenConfig(TypedNode screens) => new(
+        screens.Required(PriceScreenConfigVO.HomeScreenKey).ReadText(PriceScreenConfigVO.HomeTitleKey),
+        ParseScreen1(screens.Required(PriceScreenConfigVO.Screen1Key)),
+        ParseScreen2(screens.Required(PriceScreenConfigVO.Screen2Key)),
+        ParseScreen3(screens.Required(PriceScreenConfigVO.Screen3Key)));
 
-    static PriceScreen1VO ParseScreen1(DataNode screen) => new(
-        screen["header1"].Text,
-        screen["input1Title"].Text,
-        screen["input1Placeholder"].Text,
-        screen["input2Title"].Text,
-        screen["input2Placeholder"].Text,
-        screen["header2"].Text,
-        ParseCombo(screen["combo1"]),
-        ParseCombo(screen["combo2"]),
-        screen["next"].Text);
+    static PriceScreen1VO ParseScreen1(TypedNode screen) => new(
+        screen.ReadText(PriceScreen1VO.Header1Key),
+        screen.ReadText(PriceScreen1VO.Input1TitleKey),
+        screen.ReadText(PriceScreen1VO.Input1PlaceholderKey),
+        screen.ReadText(PriceScreen1VO.Input2TitleKey),
+        screen.ReadText(PriceScreen1VO.Input2PlaceholderKey),
+        screen.ReadText(PriceScreen1VO.Header2Key),
+        ParseCombo(screen.Required(PriceScreen1VO.Combo1Key)),
+        ParseCombo(screen.Required(PriceScreen1VO.Combo2Key)),
+        screen.ReadText(PriceScreen1VO.NextKey));
 
-    static PriceScreen2VO ParseScreen2(DataNode screen) => new(
-        screen["header1"].Text,
-        screen["header2"].Text,
-        screen["header3"].Text,
-        screen["subheader3left"].Text,
-        screen["subheader3right"].Text,
-        screen["back"].Text,
-        screen["calculate"].Text,
-        [.. screen.RequiredArray("checks").Items.Select(ParseCheck)]);
+    static PriceScreen2VO ParseScreen2(TypedNode screen) => new(
+        screen.ReadText(PriceScreen2VO.Header1Key),
+        screen.ReadText(PriceScreen2VO.Header2Key),
+        screen.ReadText(PriceScreen2VO.Header3Key),
+        screen.ReadText(PriceScreen2VO.Subheader3LeftKey),
+        screen.ReadText(PriceScreen2VO.Subheader3RightKey),
+        screen.ReadText(PriceScreen2VO.BackKey),
+        screen.ReadText(PriceScreen2VO.CalculateKey),
+        [.. screen.RequiredArray(PriceScreen2VO.ChecksKey).AsArray().Select(ParseCheck)]);
 
-    static PriceScreen3VO ParseScreen3(DataNode screen) => new(
-        screen["summaryHeader"].Text,
-        UserDataParser.Parse(screen.RequiredArray("userData")),
-        screen["back"].Text,
-        screen["send"].Text,
-        screen["discountTitle"].Text);
+    static PriceScreen3VO ParseScreen3(TypedNode screen) => new(
+        screen.ReadText(PriceScreen3VO.SummaryHeaderKey),
+        UserDataVO.ReadFields(screen.RequiredArray(PriceScreen3VO.UserDataKey)),
+        screen.ReadText(PriceScreen3VO.BackKey),
+        screen.ReadText(PriceScreen3VO.SendKey),
+        screen.ReadText(PriceScreen3VO.DiscountTitleKey));
 
-    static ComboVO ParseCombo(DataNode combo) => new(
-        combo["title"].Text,
-        combo["priceType"].Text,
-        combo["priceTypeSpecialFirstOne"].Flag,
-        combo["priceTypeFirstOne"].Text,
-        combo["minOptionValue"].Int,
-        combo["maxOptionValue"].Int);
+    static ComboVO ParseCombo(TypedNode combo) => new(
+        combo.ReadText(ComboVO.TitleKey),
+        combo.ReadText(ComboVO.PriceTypeKey),
+        combo.ReadBool(ComboVO.PriceTypeSpecialFirstOneKey),
+        combo.ReadText(ComboVO.PriceTypeFirstOneKey),
+        combo.ReadInt(ComboVO.MinOptionValueKey),
+        combo.ReadInt(ComboVO.MaxOptionValueKey));
 
-    static CheckVO ParseCheck(DataNode check) => new(check["title"].Text, check["priceType"].Text, check["enabled"].Flag);
+    static CheckVO ParseCheck(TypedNode check) =>
+        new(check.ReadText(CheckVO.TitleKey), check.ReadText(CheckVO.PriceTypeKey), check.ReadBool(CheckVO.EnabledKey));
 }
 
 /// <summary>Reads the document that names the configurations and the sales agents.</summary>
 public static class PriceConfigListParser
 {
+    public const string PriceConfigsKey = "priceConfigs";
+    public const string SalesAgentsKey = "salesAgents";
+
     /// <exception cref="BadJsonException">The list is missing.</exception>
     public static List<PriceConfigInfoVO> ParsePriceConfigList(DataNode document) =>
     [
-        .. document.RequiredArray("priceConfigs").Items
-            .Select(config => new PriceConfigInfoVO(config["version"].Text, config["name"].Text, config["file"].Text)),
+        .. TypedNode.Forgiving(document).RequiredArray(PriceConfigsKey).AsArray().Select(config => new PriceConfigInfoVO(
+            config.ReadText(PriceConfigInfoVO.VersionKey), config.ReadText(PriceConfigInfoVO.NameKey), config.ReadText(PriceConfigInfoVO.FileKey))),
     ];
 
     /// <exception cref="BadJsonException">The list is missing.</exception>
     public static List<SalesAgentVO> ParseSalesAgentList(DataNode document) =>
-        [.. document.RequiredArray("salesAgents").Items.Select(agent => new SalesAgentVO(agent["id"].Text, agent["name"].Text))];
+    [
+        .. TypedNode.Forgiving(document).RequiredArray(SalesAgentsKey).AsArray()
+            .Select(agent => new SalesAgentVO(agent.ReadText(SalesAgentVO.IdKey), agent.ReadText(SalesAgentVO.NameKey))),
+    ];
 }

@@ -3,6 +3,15 @@ namespace com.kestrova.priceconfigurator.model.vo;
 /// <summary>One price list, with the texts of the screens that go with it.</summary>
 public sealed class PriceConfigVO
 {
+    public const string VersionKey = "version";
+    public const string MarginKey = "margin";
+    public const string SalesKey = "sales";
+    public const string AreaBaseDivisorKey = "areaBaseDivisor";
+    public const string FlatBaseDivisorKey = "flatBaseDivisor";
+    public const string IntervalsKey = "intervals";
+    public const string PricesKey = "prices";
+    public const string ScreensKey = "screens";
+
     public string? version { get; init; }
 
     /// <summary>In percent of the cost price.</summary>
@@ -19,11 +28,24 @@ public sealed class PriceConfigVO
 }
 
 /// <summary>One row of the table of coefficients.</summary>
-public sealed record IntervalCoefVO(int maxFlats, int maxArea, float coef);
+public sealed record IntervalCoefVO(int maxFlats, int maxArea, float coef)
+{
+    public const string MaxFlatsKey = "maxFlats";
+    public const string MaxAreaKey = "maxArea";
+    public const string CoefKey = "coef";
+}
 
 /// <summary>One item that can be sold, and how many of it have been chosen.</summary>
 public sealed class PriceTypeVO
 {
+    public const string TypeKey = "type";
+    public const string PriceKey = "price";
+    public const string IncludesCoefKey = "includesCoef";
+    public const string RequiredKey = "required";
+    public const string ShowInSummaryKey = "showInSummary";
+    public const string SummaryKey = "summary";
+    public const string IsExtraKey = "isExtra";
+
     int _units;
 
     public string? type { get; init; }
@@ -51,6 +73,15 @@ public sealed class PriceTypeVO
 
 /// <summary>A configuration that can be loaded.</summary>
 /// <param name="file">Its path under the server's service address.</param>
-public sealed record PriceConfigInfoVO(string? version, string? name, string? file);
+public sealed record PriceConfigInfoVO(string? version, string? name, string? file)
+{
+    public const string VersionKey = "version";
+    public const string NameKey = "name";
+    public const string FileKey = "file";
+}
 
-public sealed record SalesAgentVO(string? id, string? name);
+public sealed record SalesAgentVO(string? id, string? name)
+{
+    public const string IdKey = "id";
+    public const string NameKey = "name";
+}

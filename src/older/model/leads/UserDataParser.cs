@@ -1,9 +1,0 @@
-using com.kestrova.model.vo.leads;
-
-namespace com.kestrova.util;
-
-public static class UserDataParser
-{
-    /// <summary>Reads a form from an array of field definitions.</summary>
-    public static UserDataVO Parse(DataNode node) => UserDataVO.ReadFields(TypedNode.Forgiving(node));
-}
