@@ -104,6 +104,26 @@ public sealed class ProjectConfigurationTests : IDisposable
         Assert.Equal(("pano", 0f), (config.navPointsOrbit![0].type, config.waypointCameraProperties!.initZoom));
     }
 
+    [Fact]
+    public void The_root_texts_intro_contact_and_customizer_reach_their_models()
+    {
+        Parse("""
+            { "zipUrl": "faro.zip", "zipVersion": 3, "legalAdvise": "Aviso", "flatAdvice": { "enabled": "no", "text": "Orientativo" },
+              "intro": { "datos_promocion": "Faro", "descripcion": ["x"] },
+              "contact": { "promotion_name": "Faro", "phone": "600", "phone1": "700", "address": "Calle Mar", "address1": "Calle Sol" },
+              "customizer": { "client": "dorvantel", "promotion": "faro", "baseUrl": "https://example.test/" } }
+            """);
+
+        Assert.Equal(("faro.zip", "3", "", "Aviso"), (model.zipUrl, model.zipVersion, model.legalUrl, model.legalAdvise));
+        Assert.Equal((true, "Orientativo"), (model.flatAdviceVO!.enabled, model.flatAdviceVO.text));
+        Assert.Equal(("Faro", null), (model.datos_promocion, model.descripcion));
+        var contact = model.contactVO!;
+        Assert.Equal(("Faro", "600", "Calle Mar"), (contact.promotion_name, contact.phone, contact.address));
+        Assert.Equal((null, null), (contact.phone1, contact.address1));
+        Assert.Equal(("dorvantel", "faro", "https://example.test/", null),
+            (Newer.CustomizerClient, Newer.CustomizerPromotion, Newer.CustomizerBaseUrl, Newer.CustomizerTranslationsUrl));
+    }
+
     void Parse(string? json) =>
         new ParseAppConfigService { appModel = model, appConfig = config, assetBundleModel = bundles, leadsConfig = new() }
             .Parse(DataNode.TryParse(json));

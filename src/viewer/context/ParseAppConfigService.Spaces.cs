@@ -11,9 +11,8 @@ public sealed partial class ParseAppConfigService
     const string NavPointsKey = "navPoints";
     const string InfoPointsKey = "infoPoints";
 
-    void ParseOrbit(DataNode orbit)
+    void ParseOrbit(TypedNode value)
     {
-        var value = TypedNode.Forgiving(orbit);
         appConfig.waypointCameraProperties = value.ReadBlock<WaypointsCameraProperties>(CameraKey);
         foreach (var point in value.ReadBlocks<NavigationPointOrbitVO>(NavPointsKey))
             appConfig.AddNavigationPointOrbit(point);
@@ -21,15 +20,15 @@ public sealed partial class ParseAppConfigService
             appConfig.AddInfoPointOrbit(point);
     }
 
-    void ParseAxonometrics(DataNode axonometrics)
+    void ParseAxonometrics(TypedNode axonometrics)
     {
-        foreach (var axo in TypedNode.Forgiving(axonometrics).ReadBlocks<AxonometricVO>())
+        foreach (var axo in axonometrics.ReadBlocks<AxonometricVO>())
             assetBundleModel.AddAxonometric(axo);
     }
 
-    void ParsePanoramics(DataNode panoramics)
+    void ParsePanoramics(TypedNode panoramics)
     {
-        foreach (var category in TypedNode.Forgiving(panoramics).ReadBlocks<PanoramicCategoryVO>())
+        foreach (var category in panoramics.ReadBlocks<PanoramicCategoryVO>())
             appConfig.AddCategory(category);
     }
 }

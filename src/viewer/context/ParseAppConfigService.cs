@@ -2,6 +2,7 @@ using com.kestrova.lobby.model.vo;
 using com.kestrova.model.assetbundle;
 using com.kestrova.model.vo.gallery;
 using com.kestrova.model.vo.panoramic;
+using Kestrova.CoreTech.DataContracts;
 using Newer = Kestrova.CoreTech.Configuration.Configuration;
 
 namespace com.kestrova.controller;
@@ -9,6 +10,33 @@ namespace com.kestrova.controller;
 /// <summary>Reads a project's configuration into the viewer's models. Whatever is absent takes the default of its kind.</summary>
 public sealed partial class ParseAppConfigService
 {
+    public const string BundleUrlKey = "bundleUrl";
+    public const string BundleVersionKey = "bundleVersion";
+    public const string ZipUrlKey = "zipUrl";
+    public const string ZipVersionKey = "zipVersion";
+    public const string CustomizerUrlKey = "customizerUrl";
+    public const string CustomizerVersionKey = "customizerVersion";
+    public const string LegalUrlKey = "legalUrl";
+    public const string LegalAdviseKey = "legalAdvise";
+    public const string FlatAdviceKey = "flatAdvice";
+    public const string FlatAdviceEnabledKey = "enabled";
+    public const string FlatAdviceTextKey = "text";
+    public const string OrbitKey = "orbit";
+    public const string AxonometricsKey = "axonometrics";
+    public const string GalleryKey = "gallery";
+    public const string PanoramicsKey = "panoramics";
+    public const string ArKey = "ar";
+    public const string IntroKey = "intro";
+    public const string DatosPromocionKey = "datos_promocion";
+    public const string DescripcionKey = "descripcion";
+    public const string ContactKey = "contact";
+    public const string CustomizerKey = "customizer";
+    public const string CustomizerClientKey = "client";
+    public const string CustomizerPromotionKey = "promotion";
+    public const string CustomizerBaseUrlKey = "baseUrl";
+    public const string CustomizerTranslationsUrlKey = "translationsUrl";
+    public const string LeadAdquisitionKey = "leadAdquisition";
+
     [Inject] public required IAppModel appModel { get; init; }
     [Inject] public required AssetBundleModel assetBundleModel { get; init; }
     [Inject] public required IAppConfig appConfig { get; init; }
@@ -22,59 +50,34 @@ public sealed partial class ParseAppConfigService
             throw new BadJsonException("jsonNode file null!");
 
         StartClean();
-        ParseAssets(Block(document));
-        ParseOrbit(Block(document["orbit"]));
-        ParseAxonometrics(document["axonometrics"]);
-        ParseGallery(document["gallery"]);
-        ParsePanoramics(document["panoramics"]);
-        ParseAR(document["ar"]);
-        ParseIntro(Block(document["intro"]));
-        appModel.contactVO = ParseContact(Block(document["contact"]));
-        ParseCustomizer(Block(document["customizer"]));
+        var root = TypedNode.Forgiving(document);
+        ParseAssets(root.AsBlock());
+        ParseOrbit(root.Block(OrbitKey));
+        ParseAxonometrics(root.Required(AxonometricsKey));
+        ParseGallery(root.Required(GalleryKey));
+        ParsePanoramics(root.Required(PanoramicsKey));
+        ParseAR(root.Required(ArKey));
+        ParseIntro(root.Block(IntroKey));
+        appModel.contactVO = ContactVO.ReadProject(root.Block(ContactKey));
+        ParseCustomizer(root.Block(CustomizerKey));
 
-        appModel.leadAdquisitionEnabled = document["leadAdquisition"].Exists;
+        var leads = root.Required(LeadAdquisitionKey);
+        appModel.leadAdquisitionEnabled = !leads.IsNull;
         if (appModel.leadAdquisitionEnabled)
-            leadsConfig.ParseLeadAdquisition(Block(document["leadAdquisition"]));
+            leadsConfig.ParseLeadAdquisition(leads.AsBlock());
     }
 
-    /// <summary>An object, or nothing.</summary>
-    static DataNode Block(DataNode node) =>
-        node.IsObject || !node.Exists ? node : throw new BadJsonException("The configuration lacks an object.");
-
-    /// <summary>An array's elements, or none.</summary>
-    static IReadOnlyList<DataNode> Elements(DataNode node) =>
-        node.IsArray || !node.Exists ? node.Items : throw new BadJsonException("The configuration lacks an array.");
-
-    static IEnumerable<DataNode> Blocks(DataNode array) => Elements(array).Select(Block);
-
-    static ContactVO ParseContact(DataNode contact) => new()
+    static void ParseCustomizer(TypedNode customizer)
     {
-        promotion_name = contact["promotion_name"].Text,
-        phone = contact["phone"].Text,
-        email = contact["email"].Text,
-        emailHeader = contact["emailHeader"].Text,
-        web = contact["web"].Text,
-        address = contact["address"].Text,
-        googleMapsUrl = contact["googleMapsUrl"].Text,
-    };
-
-    static void ParseCustomizer(DataNode customizer)
-    {
-        if (customizer.Exists)
+        if (!customizer.IsNull)
             Log.Debug("ParseCustomizer: " + customizer);
-        Newer.CustomizerClient = Setting("client");
-        Newer.CustomizerPromotion = Setting("promotion");
-        Newer.CustomizerBaseUrl = Setting("baseUrl");
-        Newer.CustomizerTranslationsUrl = Setting("translationsUrl");
+        Newer.CustomizerClient = Setting(CustomizerClientKey);
+        Newer.CustomizerPromotion = Setting(CustomizerPromotionKey);
+        Newer.CustomizerBaseUrl = Setting(CustomizerBaseUrlKey);
+        Newer.CustomizerTranslationsUrl = Setting(CustomizerTranslationsUrlKey);
 
-        string? Setting(string key) => customizer.Exists ? customizer[key].Text : "";
+        string? Setting(string key) => customizer.IsNull ? "" : customizer.ReadText(key);
     }
-
-    static GalleryCategoryVO ParseGalleryCategory(DataNode category) =>
-        new() { id = category["id"].Text, title = category["title"].Text, images = ParseGalleryImages(category["images"]) };
-
-    static List<GalleryImageVO> ParseGalleryImages(DataNode images) =>
-        [.. Blocks(images).Select(image => new GalleryImageVO { title = image["title"].Text, image = image["image"].Text })];
 
     void StartClean()
     {
@@ -85,32 +88,33 @@ public sealed partial class ParseAppConfigService
         assetBundleModel.axonometrics = null;
     }
 
-    void ParseAssets(DataNode root)
+    void ParseAssets(TypedNode root)
     {
-        assetBundleModel.assetBundleUrl = root["bundleUrl"].Text;
-        assetBundleModel.assetBundleVersion = root["bundleVersion"].Text;
-        appModel.zipUrl = root["zipUrl"].Text;
-        appModel.zipVersion = root["zipVersion"].Text;
-        appModel.customizerUrl = root["customizerUrl"].Text;
-        appModel.customizerVersion = root["customizerVersion"].Text;
-        appModel.legalUrl = root["legalUrl"].Text ?? "";
-        appModel.legalAdvise = root["legalAdvise"].Text ?? "";
-        var advice = Block(root["flatAdvice"]);
-        appModel.flatAdviceVO = new FlatAdviceVO(advice["enabled"].Flag, advice["text"].Text);
+        assetBundleModel.assetBundleUrl = root.ReadText(BundleUrlKey);
+        assetBundleModel.assetBundleVersion = root.ReadText(BundleVersionKey);
+        appModel.zipUrl = root.ReadText(ZipUrlKey);
+        appModel.zipVersion = root.ReadText(ZipVersionKey);
+        appModel.customizerUrl = root.ReadText(CustomizerUrlKey);
+        appModel.customizerVersion = root.ReadText(CustomizerVersionKey);
+        appModel.legalUrl = root.ReadText(LegalUrlKey) ?? "";
+        appModel.legalAdvise = root.ReadText(LegalAdviseKey) ?? "";
+        var advice = root.Block(FlatAdviceKey);
+        appModel.flatAdviceVO = new FlatAdviceVO(advice.ReadBool(FlatAdviceEnabledKey), advice.ReadText(FlatAdviceTextKey));
         Log.Debug("appModel.zipVersion: " + appModel.zipVersion);
     }
 
-    void ParseGallery(DataNode gallery)
+    void ParseGallery(TypedNode gallery)
     {
-        foreach (var category in Blocks(gallery))
-            appConfig.AddGalleryCategory(ParseGalleryCategory(category));
+        foreach (var category in gallery.ReadBlocks<GalleryCategoryVO>())
+            appConfig.AddGalleryCategory(category);
     }
 
-    void ParseAR(DataNode ar) => appModel.arEnabled = ar.Exists;
+    /// <summary>Only the key's presence counts, whatever it holds.</summary>
+    void ParseAR(TypedNode ar) => appModel.arEnabled = !ar.IsNull;
 
-    void ParseIntro(DataNode intro)
+    void ParseIntro(TypedNode intro)
     {
-        appModel.datos_promocion = intro["datos_promocion"].Text;
-        appModel.descripcion = intro["descripcion"].Text;
+        appModel.datos_promocion = intro.ReadText(DatosPromocionKey);
+        appModel.descripcion = intro.ReadText(DescripcionKey);
     }
 }

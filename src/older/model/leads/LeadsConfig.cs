@@ -31,9 +31,11 @@ public sealed class LeadsConfig
     public const string FlatScreensKey = "flatScreens";
 
     /// <summary>Reads the project configuration's "leadAdquisition" block, in place of whatever was read before.</summary>
-    public void ParseLeadAdquisition(DataNode node)
+    public void ParseLeadAdquisition(DataNode node) => ParseLeadAdquisition(TypedNode.Forgiving(node));
+
+    /// <summary>Reads the block from a forgiving document.</summary>
+    public void ParseLeadAdquisition(TypedNode value)
     {
-        var value = TypedNode.Forgiving(node);
         var mainType = value.ReadRecord<LeadsMainScreenVO>(MainScreenKey)!.type;
 
         id = value.ReadText(IdKey);

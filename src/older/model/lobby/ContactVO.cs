@@ -20,6 +20,11 @@ public sealed class ContactVO : IReadableRecord
     public const string PinterestUrlKey = "pinterestUrl";
     public const string GooglePlusUrlKey = "googlePlusUrl";
 
+    // Keys of a project's contact only.
+    public const string PromotionNameKey = "promotion_name";
+    public const string PhoneKey = "phone";
+    public const string AddressKey = "address";
+
     public string? promotion_name { get; set; }
     public string? phone { get; set; }
     public string? phone1 { get; set; }
@@ -68,4 +73,16 @@ public sealed class ContactVO : IReadableRecord
         pinterestUrl = value.ReadText(PinterestUrlKey);
         googlePlusUrl = value.ReadText(GooglePlusUrlKey);
     }
+
+    /// <summary>A project's contact, as the project configuration gives it; its other properties stay unset.</summary>
+    public static ContactVO ReadProject(TypedNode value) => new()
+    {
+        promotion_name = value.ReadText(PromotionNameKey),
+        phone = value.ReadText(PhoneKey),
+        email = value.ReadText(EmailKey),
+        emailHeader = value.ReadText(EmailHeaderKey),
+        web = value.ReadText(WebKey),
+        address = value.ReadText(AddressKey),
+        googleMapsUrl = value.ReadText(GoogleMapsUrlKey),
+    };
 }

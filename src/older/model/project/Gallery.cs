@@ -1,16 +1,38 @@
+using Kestrova.CoreTech.DataContracts;
+
 namespace com.kestrova.model.vo.gallery;
 
-public sealed class GalleryCategoryVO
+public sealed class GalleryCategoryVO : IReadableRecord
 {
+    public const string IdKey = "id";
+    public const string TitleKey = "title";
+    public const string ImagesKey = "images";
+
     public string? id { get; set; }
     public string? title { get; set; }
     public List<GalleryImageVO> images { get; set; } = [];
+
+    public void Read(TypedNode value)
+    {
+        id = value.ReadText(IdKey);
+        title = value.ReadText(TitleKey);
+        images = value.ReadBlocks<GalleryImageVO>(ImagesKey);
+    }
 }
 
-public sealed class GalleryImageVO
+public sealed class GalleryImageVO : IReadableRecord
 {
+    public const string TitleKey = "title";
+    public const string ImageKey = "image";
+
     public string? title { get; set; }
 
     /// <summary>A file name among the project's unpacked pictures.</summary>
     public string? image { get; set; }
+
+    public void Read(TypedNode value)
+    {
+        title = value.ReadText(TitleKey);
+        image = value.ReadText(ImageKey);
+    }
 }

@@ -10,7 +10,7 @@ namespace com.kestrova.model.vo;
 public static class ProjectJson
 {
     /// <exception cref="BadJsonException">The member is neither an object nor absent.</exception>
-    public static TypedNode Block(this TypedNode value, string key) => AsBlock(value.Required(key));
+    public static TypedNode Block(this TypedNode value, string key) => value.Required(key).AsBlock();
 
     /// <exception cref="BadJsonException">The value is neither an array nor absent.</exception>
     public static IEnumerable<TypedNode> Elements(this TypedNode list) =>
@@ -20,7 +20,7 @@ public static class ProjectJson
 
     /// <summary>A record of each element of a list, every element an object.</summary>
     public static List<T> ReadBlocks<T>(this TypedNode list) where T : IReadableRecord, new() =>
-        [.. list.Elements().Select(element => Json.ToObject<T>(AsBlock(element)))];
+        [.. list.Elements().Select(element => Json.ToObject<T>(element.AsBlock()))];
 
     public static List<T> ReadBlocks<T>(this TypedNode value, string key) where T : IReadableRecord, new() =>
         value.Required(key).ReadBlocks<T>();
@@ -43,5 +43,6 @@ public static class ProjectJson
     public static Color ReadColorOrWhite(this TypedNode value, string key) =>
         value.ReadText(key) is { Length: > 0 } text ? ColorUtils.StringToColor(text) : Color.White;
 
-    static TypedNode AsBlock(TypedNode value) => value.IsObject || value.IsNull ? value : throw value.Expected("an object");
+    /// <exception cref="BadJsonException">The value is neither an object nor absent.</exception>
+    public static TypedNode AsBlock(this TypedNode value) => value.IsObject || value.IsNull ? value : throw value.Expected("an object");
 }
