@@ -43,9 +43,10 @@ public static class StateMachineExtensions
         stateMachine.Reset();
     }
 
-    /// <summary>Starts afresh with the lobby's state data.</summary>
+    /// <summary>Starts afresh with the lobby's state data. The lobby fades in over what was there, once its cards have their pictures.</summary>
     public static void EnterLobby(this IStateMachineManager stateMachine, IAssetsModel assets, StateType first = StateType.Lobby_Main)
     {
+        Crossfade.Begin();
         stateMachine.Initialize(assets.LoadStates(StateMachineData.LobbyPath));
         stateMachine.TransitionToState(first);
     }
