@@ -22,9 +22,6 @@ public sealed class OpenProjectCommand : Command
         AssetLoader.projectId = project.id;
         customizerModel.SetPromotionId(project.id);
 
-        // The loading screen fades in over the lobby.
-        Crossfade.Begin();
-
         // The viewer brings its own.
         contextView.Find(EventSystem.ObjectName)?.Active = false;
         Stage.Load(Configuration.APP_SCENE_NAME, additive: true).Then(_ => Release());
