@@ -75,15 +75,14 @@ public static class Crossfade
 
     static IEnumerator FadeOut(float seconds)
     {
+        var since = Clock.Now;
         // The first frame of the new view may be long, as a room's picture arrives: the fade starts after it, and after the
         // pictures that the new view's UI shows have been decoded, so that it never comes in with gaps where they go. A view
-        // is laid out in its first frame and may ask for its pictures only in the next, so two frames must pass without one.
+        // is laid out in its first frame and may ask for its pictures only in the next, which must then miss none.
         yield return null;
-        for (var (since, calm) = (Clock.Now, 0); calm < 2 && Clock.Now - since < MostWaitForPictures;)
-        {
+        do
             yield return null;
-            calm = Texture.IsAnyAwaited ? 0 : calm + 1;
-        }
+        while (Texture.IsAnyAwaited && Clock.Now - since < MostWaitForPictures);
         var start = Clock.Now;
         for (var share = 0f; share < 1; share = (float)((Clock.Now - start) / seconds))
         {
