@@ -1,0 +1,15 @@
+namespace com.kestrova.model.vo;
+
+/// <summary>A marker that leads somewhere. Its id names the room, category or axonometric model that it opens.</summary>
+public interface INavigationPointVO
+{
+    string? id { get; set; }
+    string? title { get; set; }
+    Vector3 position { get; set; }
+
+    /// <summary>"pano", "axo", "piso_piloto", "vista_piso" or "fullscreen".</summary>
+    string? type { get; set; }
+
+    Color color { get; set; }
+    string? fullScreenImage { get; set; }
+}

@@ -1,0 +1,16 @@
+namespace com.kestrova.model.vo;
+
+/// <summary>A navigation point within a room.</summary>
+public sealed class NavigationPointPanoVO : INavigationPointVO
+{
+    public string? id { get; set; }
+    public string? title { get; set; }
+    public string? type { get; set; }
+
+    /// <summary>The yaw at which the room that it leads to opens.</summary>
+    public float panoDestRotY { get; set; }
+
+    public Vector3 position { get; set; }
+    public Color color { get; set; }
+    public string? fullScreenImage { get; set; }
+}
