@@ -5,10 +5,11 @@ namespace Kestrova.Tests.App;
 
 /// <summary>
 /// Every source file is named after its type. A file <c>Foo.cs</c>, or a part <c>Foo.Something.cs</c>, holds the
-/// top-level type <c>Foo</c> (a generic <c>Foo&lt;T&gt;</c> counts as <c>Foo</c>; nested types are the named type's own).
-/// Beside it the file may hold small types that serve only it, such as the enum of its options or the exception it
-/// throws: a type that no other source file names. A type that another file names lives in a file of its own name,
-/// unless its file groups on purpose and is listed here with why.
+/// top-level type <c>Foo</c> (a generic <c>Foo&lt;T&gt;</c> counts as <c>Foo</c>; nested types are the named type's
+/// own). Beside it the file may hold small types that serve only it, such as the enum of its options or the exception
+/// it throws, as many files do: a type whose name the code of no other source file holds (comments and strings
+/// aside). A type that another file names lives in a file of its own name, unless its file groups on purpose and is
+/// listed here with why. A file that holds no type of its name has none that serves it, so each of its types moves.
 /// </summary>
 public sealed partial class FileNameTests
 {
@@ -90,7 +91,7 @@ public sealed partial class FileNameTests
             }
         }
         faults.AddRange(grouped.Keys.Concat(notYetMoved).Where(path => !grouping.Contains(path))
-            .Select(path => $"{path} is listed as grouping on purpose, but holds nothing that needs the leave."));
+            .Select(path => $"{path} is listed here, but holds no type that belongs in a file of its own: take it off the list."));
 
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
