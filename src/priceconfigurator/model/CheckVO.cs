@@ -1,0 +1,5 @@
+namespace com.kestrova.priceconfigurator.model.vo.screen;
+
+/// <summary>An item that is taken once or not at all.</summary>
+/// <param name="enabled">Whether it starts ticked.</param>
+public sealed record CheckVO(string? title, string? priceType, bool enabled);

@@ -1,0 +1,4 @@
+namespace com.kestrova.priceconfigurator.model.vo;
+
+/// <summary>One row of the table of coefficients.</summary>
+public sealed record IntervalCoefVO(int maxFlats, int maxArea, float coef);

@@ -1,0 +1,5 @@
+namespace com.kestrova.priceconfigurator.model.vo;
+
+/// <summary>A configuration that can be loaded.</summary>
+/// <param name="file">Its path under the server's service address.</param>
+public sealed record PriceConfigInfoVO(string? version, string? name, string? file);
