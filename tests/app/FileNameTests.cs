@@ -44,6 +44,7 @@ public sealed partial class FileNameTests
         "src/engine/graphics/materials/Material.cs",
         "src/engine/graphics/materials/ShaderProgram.cs",
         "src/engine/graphics/meshes/Mesh.cs",
+        "src/engine/graphics/meshes/MeshInstances.cs",
         "src/engine/json/TypedNode.cs",
         "src/engine/ui/drawing/MarkerLayout.cs",
         "src/older/model/leads/FlatScreens.cs",
