@@ -1,12 +1,5 @@
 namespace Kestrova.Engine;
 
-public enum LogLevel { Debug, Warning, Error }
-
-public sealed record LogEntry(LogLevel Level, string Message, Exception? Exception = null)
-{
-    public override string ToString() => $"{Level.ToString().ToLowerInvariant()}: {Exception?.ToString() ?? Message}";
-}
-
 /// <summary>The debug log. It keeps nothing: whoever runs the app listens to <see cref="Written"/>.</summary>
 public static class Log
 {

@@ -1,3 +1,4 @@
+using com.kestrova.model;
 using Kestrova.Desktop;
 using static com.kestrova.config.ButtonType;
 
@@ -25,6 +26,35 @@ public partial class ProjectJourney
         app.Tap("Volver").WaitForScreen(ORBIT_VIEW).TapMarker("atico").WaitForScreen(AXONOMETRIC).Settle();
         Assert.InRange(DragAcross(app), 60, 270);
         AssertWheelZooms(app, least: 1, most: 4);
+    }
+
+    [Fact]
+    public void In_a_flight_to_a_room_the_markers_keep_inside_the_window_and_the_controls_go_before_the_room_comes()
+    {
+        using var app = ProjectVisit.Open().BeginTour().Settle();
+        var window = new Rect(0, 0, app.Host.Size.Width, app.Host.Size.Height);
+        var menu = app.Find("Menú").Rect;
+        var leastMenu = 1f;
+
+        app.TapMarker("salon");
+        for (var frame = 1; ProjectVisit.Viewer.Get<IAppModel>().currentScreen == ORBIT_VIEW; frame++)
+        {
+            leastMenu = Math.Min(leastMenu, menu.Opacity);
+            app.Step();
+            if (frame % 6 != 0)
+                continue;
+            app.Picture();
+            var markers = Stage.All<Canvas>().Where(canvas => canvas is { IsMarker: true, IsRunning: true } && canvas.Fade > 0.05f)
+                .Select(marker => (marker.Fade, Bounds: marker.Rect.ScreenBounds)).Where(marker => !marker.Bounds.IsEmpty).ToList();
+            Assert.All(markers, marker => Assert.Equal(marker.Bounds, marker.Bounds.Intersect(window)));
+            var shown = markers.Where(marker => marker.Fade > 0.5f).Select(marker => marker.Bounds).ToList();
+            Assert.All(shown, bounds => Assert.Single(shown, other => !other.Intersect(bounds).IsEmpty));
+        }
+
+        // The orbit's last frame, which the room comes in under, holds none of its controls to lie over the room's.
+        Assert.InRange(leastMenu, 0, 0.05f);
+        app.WaitForScreen(PANO_VIEW_BUTTON);
+        Assert.Equal(1, app.Find("Volver").Rect.Opacity, 0.01f);
     }
 
     [Fact]

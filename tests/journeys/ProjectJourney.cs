@@ -14,6 +14,21 @@ public partial class ProjectJourney
     const string BundlePath = "service/builder/monte_lago_lobby/models/<platform>/building-4";
 
     [Fact]
+    public void The_city_lobby_and_a_project_fade_into_each_other_and_the_project_leaves_nothing_behind()
+    {
+        using var app = TestApp.Start(StartScene.City).WaitForText(ProjectVisit.Cities);
+        app.WalkChange("city-to-projects", () => app.Tap("Barcelona"), () => app.Sees("Mirador del Faro")).ShouldKeepBrightness();
+
+        app.Tap("Mirador del Faro").Tap("Entrar").WaitForScreen(INTRO_VIEW).BeginTour().Tap("Menú");
+        var frames = app.WalkChange("project-exit", () =>
+        {
+            app.Tap("Salir");
+            Assert.DoesNotContain(Stage.All<AppRoot>(), root => root.Object.IsActiveInTree);
+        }, () => app.Sees(ProjectVisit.Cities));
+        frames.ShouldKeepBrightness();
+    }
+
+    [Fact]
     public void A_visitor_goes_round_the_building_through_the_rooms_and_back_to_the_lobby()
     {
         using var app = TestApp.Start(StartScene.City).WaitForText(ProjectVisit.Cities).Settle();

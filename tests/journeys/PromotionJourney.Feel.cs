@@ -1,6 +1,7 @@
 using AppAssetsCode.Properties.Promotion;
 using Kestrova.Application.Views.Promotion;
 using Kestrova.Theme;
+using static Kestrova.Tests.PromotionSteps;
 
 namespace Kestrova.Tests;
 
@@ -174,6 +175,21 @@ public partial class PromotionJourney
         Assert.InRange(halfway.ShareChangedFrom(room), 0.3f, 1);
         Assert.All(frames, frame => Assert.False(frame.Average(new(0, 0, frame.Width, frame.Height)).IsNear(Palette.Ink, 0.1f)));
         Assert.Equal(menuButton, app.Find("Menú").Rect.ScreenBounds);
+    }
+
+    [Fact]
+    public void The_lobby_the_aerial_picture_and_the_building_fade_into_the_next_view_without_bare_ink()
+    {
+        using var app = TestApp.Start().EnterLobby();
+        app.Tap(app.Locate("Todas")).Tap(Full);
+        app.WalkChange("lobby-to-intro", () => app.Tap("Ver promoción"), () => Stage.All<IntroView>().Count == 1);
+
+        app.Tap("Entrar").WaitForScreen<AerialView>();
+        app.WalkChange("aerial-to-orbit", () => app.Tap("Ver el edificio"), () => Stage.All<OrbitView>().Count == 1)
+            .ShouldKeepBrightness();
+
+        app.WalkChange("orbit-to-customizer", () => app.ChooseInMenu("Personalizar vivienda"),
+            () => app.Sees("ListMenuItem") && !app.Sees("CustomizerLoaderView"), loading: () => app.Sees("CustomizerLoaderView"));
     }
 
     /// <summary>The markers once the world has been drawn until their places are found seen or hidden, and their fades are over.</summary>

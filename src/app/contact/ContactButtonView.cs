@@ -1,5 +1,3 @@
-using Kestrova.CoreTech.DataContracts.Impl;
-
 namespace Kestrova.Application.Views.Lobby.Component;
 
 public sealed class ContactButtonView : PropertiesView<ContactButtonProperties>
@@ -15,20 +13,4 @@ public sealed class ContactButtonView : PropertiesView<ContactButtonProperties>
     }
 
     public void Dispose() => Prefab.Button.ClearListeners();
-}
-
-public interface IContactButtonFactory
-{
-    /// <summary>Null for a kind of contact that has no template.</summary>
-    ContactButtonView? Create(IContactData contactData, SceneObject parent);
-}
-
-public sealed class ContactButtonFactory(ContactButtonLibrary library) : IContactButtonFactory
-{
-    public ContactButtonView? Create(IContactData contactData, SceneObject parent)
-    {
-        var view = library.GetPrefab(contactData.Type).Spawn<ContactButtonView>(parent);
-        view?.Initialize(contactData.Type, (contactData as PhoneContactData)?.Phone);
-        return view;
-    }
 }

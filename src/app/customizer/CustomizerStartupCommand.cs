@@ -30,6 +30,8 @@ public sealed class CustomizerStartupCommand : Command
     {
         // The customizer's scene brings its own. This one is switched on again on the way back.
         Stage.Find(EventSystem.ObjectName)?.Active = false;
+        // What the window shows stays over the scenes on the way, until the customizer's loading screen fades in under it.
+        Crossfade.Hold();
         var load = Stage.Load(Configuration.CustomizerEmptyScene);
         yield return Wait.Until(() => load.IsDone);
 

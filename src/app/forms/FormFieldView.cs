@@ -33,22 +33,3 @@ public sealed class FormFieldView : PropertiesView<FormFieldProperties>
 
     public void Dispose() => Prefab.InputField.ClearListeners();
 }
-
-public interface IFormularyBuilder
-{
-    /// <summary>An input for each field whose kind has a template.</summary>
-    List<FormFieldView> Build(IEnumerable<IFormField> fields, SceneObject parent);
-}
-
-public sealed class FormularyBuilder(FormularyLibrary library) : IFormularyBuilder
-{
-    public List<FormFieldView> Build(IEnumerable<IFormField> fields, SceneObject parent) =>
-        [.. fields.Select(field => Build(field, parent)).OfType<FormFieldView>()];
-
-    FormFieldView? Build(IFormField field, SceneObject parent)
-    {
-        var view = library.GetPrefab(field.Type).Spawn<FormFieldView>(parent);
-        view?.Initialize(field);
-        return view;
-    }
-}

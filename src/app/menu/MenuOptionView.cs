@@ -34,18 +34,3 @@ public sealed class MenuOptionView : PropertiesView<MenuOptionProperties>
         subViews.ForEach(view => view.Object.Active = isSelected);
     }
 }
-
-public interface IMenuOptionFactory
-{
-    MenuOptionView Create(IMenuOption menuOption, bool isSubMenu, SceneObject parent);
-}
-
-public sealed class MenuOptionFactory(MenuOptionLibrary library) : IMenuOptionFactory
-{
-    public MenuOptionView Create(IMenuOption menuOption, bool isSubMenu, SceneObject parent)
-    {
-        var view = library.GetPrefab(menuOption, isSubMenu).Spawn<MenuOptionView>(parent);
-        view.Initialize(menuOption);
-        return view;
-    }
-}

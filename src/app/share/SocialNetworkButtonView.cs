@@ -8,19 +8,3 @@ public sealed class SocialNetworkButtonView : PropertiesView<SocialNetworkButton
 
     public void Dispose() => Prefab.Button.ClearListeners();
 }
-
-public interface ISocialNetworkButtonFactory
-{
-    /// <summary>Null for a network that has no template.</summary>
-    SocialNetworkButtonView? Create(ISocialNetwork socialNetwork, SceneObject parent);
-}
-
-public sealed class SocialNetworkButtonFactory(SocialNetworkButtonLibrary library) : ISocialNetworkButtonFactory
-{
-    public SocialNetworkButtonView? Create(ISocialNetwork socialNetwork, SceneObject parent)
-    {
-        var view = library.GetImage(socialNetwork.Id).Spawn<SocialNetworkButtonView>(parent);
-        view?.Initialize(socialNetwork);
-        return view;
-    }
-}

@@ -72,13 +72,13 @@ public sealed class LobbyCitiesView : View
             image.Color = color;
     }
 
-    public void BarcelonaTouched() => ShowFadeCanvas(animated: true, _ => OpenBarcelona());
+    public void BarcelonaTouched() => Leave(OpenBarcelona);
 
-    public void MadridTouched() => ShowFadeCanvas(animated: true, _ => OpenMadrid());
+    public void MadridTouched() => Leave(OpenMadrid);
 
-    public void ACorunaTouched() => ShowFadeCanvas(animated: true, _ => OpenACoruna());
+    public void ACorunaTouched() => Leave(OpenACoruna);
 
-    public void ValladolidTouched() => ShowFadeCanvas(animated: true, _ => OpenValladolid());
+    public void ValladolidTouched() => Leave(OpenValladolid);
 
     public void OpenBarcelona() => CitySelected.Dispatch(Cities.Barcelona);
 
@@ -87,4 +87,11 @@ public sealed class LobbyCitiesView : View
     public void OpenACoruna() => CitySelected.Dispatch(Cities.ACoruna);
 
     public void OpenValladolid() => CitySelected.Dispatch(Cities.Valladolid);
+
+    // The city's screen comes in straight under this one, which fades away over it.
+    void Leave(Action open)
+    {
+        Crossfade.Begin();
+        ShowFadeCanvas(animated: true, _ => open());
+    }
 }

@@ -104,6 +104,8 @@ public sealed class ProjectInfoView : View
 
     public void OpenProject()
     {
+        // The loading screen fades in over the panel as it is now, before the lobby begins to give way.
+        Crossfade.Begin();
         ShowLoadingPanel();
         openProjectInfoSignal.Dispatch(project);
     }

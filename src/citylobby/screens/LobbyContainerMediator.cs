@@ -42,7 +42,12 @@ public sealed class LobbyContainerMediator : Mediator
         _lobbyView?.ShowFadeCanvas(_lobbyView.fadeCanvasFullScreen, animated: true);
     }
 
-    public void BackToCities() => _lobbyView?.ShowFadeCanvas(_lobbyView.fadeCanvasFullScreen, animated: true, ShowCities);
+    public void BackToCities()
+    {
+        // The choice of cities comes in straight under the city's screen, which fades away over it.
+        Crossfade.Begin();
+        _lobbyView?.ShowFadeCanvas(_lobbyView.fadeCanvasFullScreen, animated: true, ShowCities);
+    }
 
     public void ShowCities()
     {
@@ -63,6 +68,13 @@ public sealed class LobbyContainerMediator : Mediator
         StartRoutine(ResumeInput());
     }
 
+    // The customizer's last picture was held for the lobby to fade in under it.
+    void BackFromCustomizer()
+    {
+        SetLobbyEnabled(true);
+        Crossfade.Release();
+    }
+
     public void ShowAppPreloader() =>
         PrefabsModel.GetPromotionPrefab(LobbyResources.Loader, PromotionPrefabNames.APP_LOADER_VIEW, contextView);
 
@@ -74,7 +86,7 @@ public sealed class LobbyContainerMediator : Mediator
         citySelectedSignal.Listen(this, CitySelected);
         backToCitiesSignal.Listen(this, BackToCities);
         ShowAppPreloaderSignal.Listen(this, ShowAppPreloader);
-        backFromCustomizer.Listen(this, () => SetLobbyEnabled(true));
+        backFromCustomizer.Listen(this, BackFromCustomizer);
 
         CreateLobbyView();
         CreateCitiesLobby();

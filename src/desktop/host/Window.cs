@@ -3,15 +3,6 @@ using static SDL.SDL3;
 
 namespace Kestrova.Desktop;
 
-public readonly record struct WindowSize(int Width, int Height)
-{
-    public static readonly WindowSize Default = new(1334, 750);
-    public static readonly WindowSize Smallest = new(320, 240);
-    public static readonly WindowSize Largest = new(8192, 8192);
-
-    public override string ToString() => $"{Width}x{Height}";
-}
-
 /// <summary>The app's window with its OpenGL 3.3 context, on which <see cref="Gpu"/> runs for as long as the window is open.</summary>
 public sealed unsafe class Window : IDisposable
 {

@@ -2,11 +2,6 @@ using System.Globalization;
 
 namespace Kestrova.Desktop;
 
-/// <summary>A reason why the app cannot start, worded as the one line that the user is shown.</summary>
-public sealed class LaunchException(string message) : Exception(message);
-
-public enum StartScene { Lobby, City, Prices }
-
 /// <summary>What a build for a device would fix, chosen on the command line instead.</summary>
 public sealed record LaunchOptions
 {

@@ -1,8 +1,5 @@
 namespace Kestrova.Engine;
 
-/// <summary>Maps the share of a tween's time that has passed to the share of its way, both from 0 to 1.</summary>
-public delegate float Easing(float progress);
-
 public static class Ease
 {
     public static float Linear(float progress) => progress;

@@ -19,4 +19,15 @@ public static class FrameFade
         group.Opacity = opacity;
         done?.Invoke();
     }
+
+    /// <summary>
+    /// Takes a curtain off a view that has just come, one step a frame; at once when the old view's crossfade lies over it,
+    /// which covers the change already, so that the curtain would only darken the crossfade.
+    /// </summary>
+    public static IEnumerator Lift(CanvasGroup curtain, float step, Action? done = null)
+    {
+        if (Crossfade.IsShowing)
+            curtain.Opacity = 0;
+        return To(curtain, 0, step, done);
+    }
 }

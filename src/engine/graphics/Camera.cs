@@ -1,8 +1,5 @@
 namespace Kestrova.Engine;
 
-/// <summary>What a camera starts from: the sky, its background colour, or the picture of the cameras before it.</summary>
-public enum ClearMode { Sky, Color, DepthOnly }
-
 /// <summary>A half-line in the world; its direction has length 1.</summary>
 public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
 {

@@ -2,13 +2,6 @@ using System.Collections;
 
 namespace Kestrova.Engine;
 
-/// <summary>One of the device's cameras, recording until it is disposed.</summary>
-public interface IDeviceCamera : IDisposable
-{
-    /// <summary>Puts the newest picture into the texture, if one has come since the last call.</summary>
-    void ReadInto(Texture texture);
-}
-
 /// <summary>The default camera's picture. On a device without a camera it stays blank and does not play.</summary>
 public sealed class CameraTexture() : Texture(16, 16)
 {

@@ -38,24 +38,3 @@ public class Host
     /// <summary>A blank page for a web view; null on a machine without a browser.</summary>
     public virtual IWebPage? NewWebPage() => null;
 }
-
-public enum KeyboardKind { Text, Number, Decimal, Phone, Email, Password }
-
-public enum CursorShape { Arrow, Hand, Text }
-
-public enum DevicePlatform { Linux, Windows, Mac, Android, Ios }
-
-public enum NetworkReach { None, Mobile, Local }
-
-public sealed record DeviceFacts
-{
-    public string UniqueId { get; init; } = "unknown";
-    public string Model { get; init; } = "unknown";
-    public string OperatingSystem { get; init; } = "unknown";
-    public string GraphicsDevice { get; init; } = "unknown";
-    public int MemoryMegabytes { get; init; }
-    public DevicePlatform Platform { get; init; }
-    public bool HasGyroscope { get; init; }
-    public bool HasAccelerometer { get; init; } = true;
-    public NetworkReach Network { get; init; } = NetworkReach.Local;
-}

@@ -2,8 +2,6 @@ using System.Globalization;
 
 namespace Kestrova.Engine;
 
-enum NodeKind { Nothing, Text, Number, Flag, Array, Object }
-
 /// <summary>
 /// A JSON value that forgives: every scalar is a text, and whatever is absent or unreadable reads as no text, 0, false
 /// or an empty list. Build a document with <c>new DataNode { ["id"] = id, ["rooms"] = DataNode.ArrayOf(rooms) }</c>.

@@ -2,12 +2,6 @@ using System.Text;
 
 namespace Kestrova.Engine;
 
-/// <summary>How a call ended. <see cref="Finished"/> means that a whole answer arrived, whatever its status.</summary>
-public enum HttpState { Finished, Error, Aborted, ConnectionTimedOut, TimedOut }
-
-/// <summary>A call that did not arrive whole in its time, or that fell below the pace of a file.</summary>
-public sealed class SlowConnectionException() : TimeoutException("The connection is too slow.");
-
 /// <summary>The outcome of one <see cref="HttpCall"/>.</summary>
 public sealed record HttpAnswer(HttpState State)
 {

@@ -3,10 +3,6 @@ using System.Net;
 
 namespace Kestrova.Engine;
 
-/// <summary>An answer that announces or brings more than the call may hold.</summary>
-public sealed class ContentTooLargeException(long bytes, long most)
-    : Exception($"The answer holds {bytes} bytes or more, beyond the {most} that it may.");
-
 /// <summary>The half of a call that runs off the main thread. It never throws: every failure is an answer.</summary>
 static class HttpTransfer
 {

@@ -1,8 +1,5 @@
 namespace Kestrova.Engine;
 
-/// <summary>A scene before it is loaded: its name and the function that builds its root objects.</summary>
-public sealed record SceneSource(string Name, Func<IEnumerable<SceneObject>> Build);
-
 /// <summary>A loaded scene: root objects that leave the stage together.</summary>
 public sealed class Scene(string name)
 {
@@ -11,31 +8,4 @@ public sealed class Scene(string name)
     public string Name => name;
 
     public IReadOnlyList<SceneObject> Roots => RootList;
-}
-
-/// <summary>A load that was asked for. Loads happen at the end of a frame, so that no handler loses its objects half-way.</summary>
-public sealed class SceneLoad
-{
-    Action<SceneLoad>? done;
-
-    public bool IsDone { get; private set; }
-
-    /// <summary>The loaded scene; null until the load is done, and after one that failed.</summary>
-    public Scene? Scene { get; private set; }
-
-    /// <summary>Runs when the load is done, or at once if it is.</summary>
-    public SceneLoad Then(Action<SceneLoad> action)
-    {
-        if (IsDone)
-            action(this);
-        else
-            done += action;
-        return this;
-    }
-
-    internal void Finish(Scene? scene)
-    {
-        (IsDone, Scene) = (true, scene);
-        Log.Guard(() => done?.Invoke(this));
-    }
 }

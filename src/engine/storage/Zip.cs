@@ -2,9 +2,6 @@ using System.IO.Compression;
 
 namespace Kestrova.Engine;
 
-/// <summary>A zip is damaged, is too large, or has an entry that would lead out of its folder.</summary>
-public sealed class BadZipException(string message, Exception? cause = null) : IOException(message, cause);
-
 /// <summary>Unpacks zips within the data folder, on any thread.</summary>
 public static class Zip
 {

@@ -49,9 +49,3 @@ public abstract class ScreenFade(Color start, Color end) : Behaviour
             overlay.Color += step;
     }
 }
-
-/// <summary>Clears the screen from black.</summary>
-public sealed class FadeInCamera() : ScreenFade(Color.Black, Color.Clear);
-
-/// <summary>Turns the screen black, and keeps it so while it is enabled.</summary>
-public sealed class FadeOutCamera() : ScreenFade(Color.Clear, Color.Black);

@@ -39,22 +39,3 @@ public sealed class PriceConfiguratorContext2(ContextRoot contextView) : SignalC
         Mediators.Bind<PriceConfigPanel, PriceConfigPanelMediator>();
     }
 }
-
-public sealed class PriceConfiguratorRoot : ContextRoot
-{
-    protected override void OnStart() => Context = new PriceConfiguratorContext2(this);
-}
-
-/// <summary>The price configurator's scene and template.</summary>
-public static class PriceResources
-{
-    public const string Scene = "prices";
-
-    internal const string Screen = "priceconfigurator/PriceConfiguratorScreen";
-
-    public static void Register()
-    {
-        Stage.Register(Scene, () => [new SceneObject("PriceConfiguratorRoot").With(new PriceConfiguratorRoot())]);
-        ResourceCatalog.Register(Screen, PriceConfiguratorTemplate.Build);
-    }
-}

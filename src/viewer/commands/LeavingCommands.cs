@@ -16,8 +16,12 @@ public sealed class BackToLobbyCommand : Command
 
     public override void Execute()
     {
+        // The project's last picture fades out over the lobby, and nothing of the viewer is left in the frames meanwhile:
+        // destroying waits for the end of the frame, and the viewer is switched off at once.
+        Crossfade.Begin();
         DataFolder.Tidy(localStorageService.DeleteUnpackedImagesFolder);
         setLobbyEnabledSignal.Dispatch(true);
+        contextView.Active = false;
         contextView.Destroy();
         OrbitScreen.model3d?.Destroy();
         RenderSettings.Sky = null;
@@ -40,6 +44,8 @@ public sealed class OpenCustomizerCommand : Command
         Retain();
         LobbyModel.CustomizerOpened = true;
         Stage.Find(EventSystem.ObjectName)?.Active = false;
+        // What the window shows stays over the scenes on the way, until the customizer's loading screen fades in under it.
+        Crossfade.Hold();
         Stage.Load(Configuration.CUSTOMIZER_SCENE_NAME).Then(_ =>
         {
             contextView.Destroy();

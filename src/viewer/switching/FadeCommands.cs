@@ -21,17 +21,21 @@ public sealed class FadeOutCameraCommand : Command
         if (appModel.currentScreen == ButtonType.NONE)
             return;
         Retain();
-        FadeCanvas.Create(prefabsModel, contextView, opacity: 0, showsInk: false).Out(out CanvasGroup cover);
+        FadeCanvas.Create(prefabsModel, contextView, opacity: 0).Out(out CanvasGroup cover);
         routineRunner.StartRoutine(FadeOut(cover));
     }
 
     IEnumerator FadeOut(CanvasGroup cover)
     {
+        var flies = transitionType == FadeOutTransitionType.FADE_AND_MOVE_CAMERA;
         while (cover.Opacity < 1)
         {
-            if (transitionType == FadeOutTransitionType.FADE_AND_MOVE_CAMERA)
+            if (flies)
                 Glide();
             cover.Opacity += Clock.FrameTime * FadeCanvas.speedFade;
+            // In flight the screen's buttons, titles and markers go, so that none is left to lie over the next screen's.
+            if (flies)
+                FadeCanvas.Controls(contextView).Opacity = 1 - cover.Opacity;
             yield return null;
         }
 
@@ -58,8 +62,15 @@ public sealed class FadeInCameraCommand : Command
     public override void Execute()
     {
         Retain();
-        var canvas = contextView.Children.FirstOrDefault(child => child.Name == FadeCanvas.Name)
-            ?? FadeCanvas.Create(prefabsModel, contextView, opacity: 1);
+        var canvas = contextView.Children.FirstOrDefault(child => child.Name == FadeCanvas.Name);
+        if (canvas is null)
+        {
+            // The first screen comes in from under the loading screen, which is still on top.
+            Crossfade.Begin();
+            canvas = FadeCanvas.Create(prefabsModel, contextView, opacity: 1);
+        }
+        // The new screen's controls come in with it, from under the old screen's last frame.
+        FadeCanvas.Controls(contextView).Opacity = 1;
         Crossfade.Release(1 / FadeCanvas.speedFade);
 
         // Where switches overlap, each must clear a canvas of its own, or one would stay for ever.

@@ -1,7 +1,5 @@
 namespace Kestrova.Wiring;
 
-public enum PromiseState { Pending, Fulfilled, Failed }
-
 /// <summary>
 /// What promises of every arity share. Listeners run inside the call that settles the promise, in the order they were
 /// added, or at once when added later; a settled promise keeps none.

@@ -1,11 +1,5 @@
 namespace Kestrova.Wiring;
 
-/// <summary>Something whose signal listeners end when it does: <c>signal.Listen(this, OnSignal)</c>.</summary>
-public interface IListener
-{
-    Subscriptions Subscriptions { get; }
-}
-
 /// <summary>What one owner has to undo when it stops listening.</summary>
 public sealed class Subscriptions
 {

@@ -2,12 +2,6 @@ using Kestrova.CoreTech.Services;
 
 namespace Kestrova.Application.Views.Lobby.Tiles;
 
-public interface IPromotionTileBuilder
-{
-    /// <summary>Null for a kind of promotion that has no template.</summary>
-    IPromotionTileView? Build(IPromotionTile promotion, SceneObject parent);
-}
-
 public sealed class PromotionTileBuilder(PromotionTileLibrary library, IAssetsModel assets) : IPromotionTileBuilder
 {
     public IPromotionTileView? Build(IPromotionTile promotion, SceneObject parent)

@@ -1,16 +1,5 @@
 namespace Kestrova.Application.Views.Lobby.Tiles;
 
-public interface IPromotionTileView
-{
-    string? Id { get; }
-
-    void Initialize(IPromotionTile promotion);
-
-    void ShowOverlay();
-
-    void HideOverlay();
-}
-
 /// <summary>One promotion's card in the lobby.</summary>
 public sealed class PromotionTileView : PropertiesView<PromotionTileProperties>, IPromotionTileView
 {

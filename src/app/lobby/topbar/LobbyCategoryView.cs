@@ -38,19 +38,3 @@ public sealed class LobbyCategoryView : PropertiesView<LobbyCategoryProperties>
         Prefab.Title.Color = color;
     }
 }
-
-public interface ICategoryFactory
-{
-    /// <summary>Null for a kind of category that has no template.</summary>
-    LobbyCategoryView? Create(ILobbyCategory category, SceneObject parent);
-}
-
-public sealed class CategoryFactory(LobbyCategoryLibrary library) : ICategoryFactory
-{
-    public LobbyCategoryView? Create(ILobbyCategory category, SceneObject parent)
-    {
-        var view = library.GetPrefab(category.Type).Spawn<LobbyCategoryView>(parent);
-        view?.Initialize(category);
-        return view;
-    }
-}

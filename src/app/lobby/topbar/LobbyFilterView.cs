@@ -31,22 +31,3 @@ public sealed class LobbyFilterView : PropertiesView<LobbyFilterProperties>
 
     public void Dispose() => Prefab.Dropdown.ClearListeners();
 }
-
-public interface IFilterBuilder
-{
-    LobbyFilterView BuildFilter(ILobbyFilter filter, SceneObject parent);
-
-    Button BuildSearchButton(SceneObject parent);
-}
-
-public sealed class FilterBuilder(LobbyFilterLibrary library) : IFilterBuilder
-{
-    public LobbyFilterView BuildFilter(ILobbyFilter filter, SceneObject parent)
-    {
-        var view = library.DropDown.Spawn<LobbyFilterView>(parent);
-        view.Initialize(filter);
-        return view;
-    }
-
-    public Button BuildSearchButton(SceneObject parent) => PrefabObject.Instantiate<Button>(library.SearchButton, parent);
-}

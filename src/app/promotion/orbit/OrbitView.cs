@@ -44,7 +44,7 @@ public sealed class OrbitView : PropertiesView<OrbitProperties>
     public void HideLoaderOverlay()
     {
         StopAllRoutines();
-        StartRoutine(FrameFade.To(Prefab.LoadingCanvas, 0, LoaderFadeStep, done: () =>
+        StartRoutine(FrameFade.Lift(Prefab.LoadingCanvas, LoaderFadeStep, done: () =>
         {
             Prefab.LoadingCanvas.Opacity = 1;
             Prefab.LoadingCanvas.Object.Active = false;

@@ -93,7 +93,7 @@ public sealed class PanoramicView : PropertiesView<PanoramicProperties>
     }
 
     public void HideLoaderOverlay() =>
-        StartRoutine(FrameFade.To(Prefab.LoadingCanvas, 0, LoaderFadeStep, done: () => Prefab.LoadingCanvas.Object.Active = false));
+        StartRoutine(FrameFade.Lift(Prefab.LoadingCanvas, LoaderFadeStep, done: () => Prefab.LoadingCanvas.Object.Active = false));
 
     public void Dispose()
     {

@@ -2,14 +2,6 @@ using Kestrova.Application.Templates;
 
 namespace Kestrova.Application.Views.Promotion.Component;
 
-public interface INavigationPointView
-{
-    /// <summary>Made anew by every <see cref="Initialize"/>.</summary>
-    Signal<INavigationPoint> NavigationPointTouched { get; }
-
-    void Initialize(INavigationPoint navigationPoint, Camera camera);
-}
-
 /// <summary>A touchable marker that stands in the 3D scene, parallel to the camera's picture.</summary>
 public sealed class NavigationPointView : PropertiesView<NavigationPointProperties>, INavigationPointView
 {

@@ -149,6 +149,7 @@ public sealed class ApplicationStartupCommand : ChainCommand
         ProgressUpdated.Dispatch(ProgressState.DownloadingLobby, fraction);
     }
 
+    // The loading screen gives way at once, so that no fade makes the start longer.
     void ShowFirstScreen() => StateMachine.EnterLobby(
-        AssetsModel, ApplicationModel.IsForceUpdateRequired() ? StateType.Lobby_ForceUpdate : StateType.Lobby_Main);
+        AssetsModel, ApplicationModel.IsForceUpdateRequired() ? StateType.Lobby_ForceUpdate : StateType.Lobby_Main, fade: 0);
 }

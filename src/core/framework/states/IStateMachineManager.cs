@@ -44,9 +44,14 @@ public static class StateMachineExtensions
         stateMachine.Reset();
     }
 
-    /// <summary>Starts afresh with the lobby's state data.</summary>
-    public static void EnterLobby(this IStateMachineManager stateMachine, IAssetsModel assets, StateType first = StateType.Lobby_Main)
+    /// <summary>
+    /// Starts afresh with the lobby's state data. What was there stays until the lobby's cards have their pictures, and then
+    /// fades out over it in that many seconds.
+    /// </summary>
+    public static void EnterLobby(this IStateMachineManager stateMachine, IAssetsModel assets, StateType first = StateType.Lobby_Main,
+        float fade = Crossfade.Seconds)
     {
+        Crossfade.Begin(fade);
         stateMachine.Initialize(assets.LoadStates(StateMachineData.LobbyPath));
         stateMachine.TransitionToState(first);
     }

@@ -37,8 +37,3 @@ public enum StateType
     PrivacyPolicy = 30,
     Promotion_Render = 31,
 }
-
-/// <summary>The layers that templates are placed in. <c>CanvasManager</c> knows how they stack.</summary>
-public enum ScreenLayer { Layer3d = 0, Screen = 1, Menu = 2, Popup = 3, Alert = 4, Aerial = 5 }
-
-public enum TransitionType { None = 0, Fade = 1, CameraMove = 2 }

@@ -1,12 +1,5 @@
 namespace Larkspire.Framework;
 
-public interface IPrefabBehaviour
-{
-    string Name { get; }
-
-    SceneObject gameObject { get; }
-}
-
 /// <summary>The base of a property holder: the references that a template hands to its view.</summary>
 public abstract class PrefabBehaviour : Behaviour, IPrefabBehaviour
 {

@@ -23,10 +23,3 @@ public static class GeolocationExtensions
         return EarthRadiusKm * 2 * MathF.Atan2(MathF.Sqrt(haversine), MathF.Sqrt(1 - haversine));
     }
 }
-
-/// <summary>Orders places by their distance from the user, nearest first.</summary>
-public sealed class LocationCompare(IGeolocation? userLocation) : IComparer<IGeolocation?>
-{
-    public int Compare(IGeolocation? location1, IGeolocation? location2) =>
-        location1.Distance(userLocation).CompareTo(location2.Distance(userLocation));
-}

@@ -1,8 +1,5 @@
 namespace Kestrova.CoreTech.HttpConnection.Impl;
 
-/// <summary>The server answered, with a status that the service does not take for an answer.</summary>
-public sealed class HttpStatusException(HttpAnswer answer) : Exception($"The server answered {answer.Problem}.");
-
 /// <summary>
 /// Sends requests to the content server and reads each answer into a record, without retrying. A document has a minute to
 /// arrive whole; a file may take as long as it keeps up a file's pace. Without those, a line that vanishes or trickles would

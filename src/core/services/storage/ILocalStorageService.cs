@@ -40,13 +40,3 @@ public interface ILocalStorageService
 
     void SetLocalProperty(string propertyName, string propertyValue);
 }
-
-/// <summary>
-/// Where assets lie in the data folder. Both operations throw <see cref="UnsafeNameException"/> for a bad name or id.
-/// </summary>
-public interface IAssetPathProvider
-{
-    string GetAssetPath(IAsset asset);
-
-    string GetUnpackedImagesPath(IAsset asset);
-}

@@ -18,6 +18,8 @@ public sealed class CloseCustomizerCommand : Command
     public override void Execute()
     {
         Retain();
+        // The lobby fades in from the last picture of the customizer, which stays over the scenes on the way.
+        Crossfade.Hold();
         SendAnalytics();
         CustomizerAssetsService.DestroyCustomizer();
 

@@ -13,6 +13,8 @@ public sealed class LanguageSelectedCommand : Command
     public override void Execute()
     {
         LocalStorageService.SavePromotionLanguage(Configuration.CustomizerPromotion, Language);
+        // The customizer in the other language fades in from this one, by way of its loading screen.
+        Crossfade.Hold();
         CustomizerAssetsService.DestroyCustomizer();
         Stage.Load(Configuration.CustomizerEmptyScene);
         contextView.Destroy();

@@ -55,17 +55,3 @@ public abstract class RequestService<TReply> : IDisposable where TReply : class
         });
     }
 }
-
-/// <summary>An endpoint that answers with a JSON document.</summary>
-public abstract class DocumentService : RequestService<DataNode>
-{
-    protected override DataNode? Read(HttpAnswer answer) => answer.Document;
-}
-
-/// <summary>
-/// An endpoint that only acknowledges, with a JSON document of its own: any document will do, and is passed on as its text.
-/// </summary>
-public abstract class AcknowledgedService : RequestService<string>
-{
-    protected override string? Read(HttpAnswer answer) => answer.Document is null ? null : answer.Text;
-}

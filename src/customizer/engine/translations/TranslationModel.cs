@@ -2,12 +2,6 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace com.kestrova.model;
 
-public static class TranslationLanguage
-{
-    public const string Spanish = "es";
-    public const string English = "en";
-}
-
 /// <summary>The customizer is written in Spanish; this is its table of English texts, and the language that it shows.</summary>
 public static class TranslationModel
 {

@@ -40,14 +40,3 @@ public static class CustomizerTemplates
 
     static void Standard(string path, Func<SceneObject> build) => ResourceCatalog.Register("*" + path, build);
 }
-
-/// <summary>The order of the customizer's canvases, from the back.</summary>
-static class CustomizerOrder
-{
-    public const int Room = 400;
-    public const int Screens = 410;
-    public const int MainMenu = 420;
-    public const int Overlay = 430;
-    public const int Popups = 440;
-    public const int Loader = 450;
-}

@@ -1,7 +1,5 @@
 namespace com.kestrova.customizer.view;
 
-public enum MultiLevelStates { Hidden, RoomMenu, CategoryMenuClosed, CategoryMenuOpened }
-
 /// <summary>The menu of two levels under one title: the home's rooms, then the categories of one of them.</summary>
 public sealed class MultilevelMenuView : View
 {

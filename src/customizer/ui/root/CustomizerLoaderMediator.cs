@@ -20,9 +20,16 @@ public sealed class CustomizerLoaderMediator : Mediator
         view.LeaveTouched.Listen(this, closeCustomizerSignal.Dispatch);
         view.Init();
         view.Show();
+        // It comes over what led here, which was held on the way.
+        Crossfade.Release();
     }
 
     void UpdatePreloader(float progress) => view.UpdatePercentage(progress, CustomizerConstants.CARGANDO_CONFIGURADOR);
 
-    void Hide() => Object.Destroy();
+    // The first room fades in from under it.
+    void Hide()
+    {
+        Crossfade.Begin();
+        Object.Destroy();
+    }
 }

@@ -3,11 +3,6 @@ using Kestrova.CoreTech.Extension;
 
 namespace com.kestrova.customizer.mediator.loader;
 
-public static class CustomizerConstants
-{
-    public const string CARGANDO_CONFIGURADOR = "Cargando configurador...";
-}
-
 /// <summary>The loading screen. Its messages are in Spanish, because the translations are among what it waits for.</summary>
 public sealed class CustomizerLoaderView : View
 {

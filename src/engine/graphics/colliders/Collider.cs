@@ -1,13 +1,5 @@
 namespace Kestrova.Engine;
 
-/// <summary>A component that wants to know when another collider enters or leaves the trigger on its object.</summary>
-public interface ITriggerListener
-{
-    void OnTriggerEnter(Collider other);
-
-    void OnTriggerExit(Collider other);
-}
-
 /// <summary>The space that an object takes. Colliders stop nothing: they only notice each other.</summary>
 public abstract class Collider : Component
 {
@@ -22,28 +14,4 @@ public abstract class Collider : Component
                 Log.Guard(() => (entered ? (Action<Collider>)listener.OnTriggerEnter : listener.OnTriggerExit)(other));
         }
     }
-}
-
-/// <summary>A box in its object's space. Boxes do not notice each other, only a <see cref="SphereCollider"/>.</summary>
-public sealed class BoxCollider(Bounds box) : Collider
-{
-    internal static readonly HashSet<BoxCollider> Running = [];
-
-    static BoxCollider() => RunState.OnReset(Running.Clear);
-
-    public Bounds Box => box;
-
-    /// <summary>Whether a sphere in the world reaches into the box.</summary>
-    public bool Touches(Vector3 center, float radius)
-    {
-        var world = Transform.WorldMatrix;
-        if (!Matrix4x4.Invert(world, out var toLocal))
-            return false;
-        var closest = Vector3.Transform(box.ClosestPoint(Vector3.Transform(center, toLocal)), world);
-        return Vector3.DistanceSquared(closest, center) <= radius * radius;
-    }
-
-    protected override void OnEnable() => Running.Add(this);
-
-    protected override void OnDisable() => Running.Remove(this);
 }

@@ -12,6 +12,9 @@ public static class Crossfade
 {
     public const float Seconds = 0.3f;
 
+    /// <summary>The longest that the old view waits for the new one's pictures, so that a slow one cannot hold the window.</summary>
+    const float MostWaitForPictures = 2;
+
     static GpuImage? held;
     static Routine? fading;
     static bool isHeld;
@@ -72,8 +75,14 @@ public static class Crossfade
 
     static IEnumerator FadeOut(float seconds)
     {
-        // The first frame of the new view may be long, as a room's picture arrives: the fade starts after it.
+        var since = Clock.Now;
+        // The first frame of the new view may be long, as a room's picture arrives: the fade starts after it, and after the
+        // pictures that the new view's UI shows have been decoded, so that it never comes in with gaps where they go. A view
+        // is laid out in its first frame and may ask for its pictures only in the next, which must then miss none.
         yield return null;
+        do
+            yield return null;
+        while (Texture.IsAnyAwaited && Clock.Now - since < MostWaitForPictures);
         var start = Clock.Now;
         for (var share = 0f; share < 1; share = (float)((Clock.Now - start) / seconds))
         {

@@ -13,6 +13,9 @@ public partial class Texture
     /// <summary>How many drawn frames, some five seconds of motion, a material's picture stays after a camera last drew it.</summary>
     const long MaterialFrames = 300;
 
+    /// <summary>Those that the UI has asked for and that are still on their way: a view that shows them is not ready yet.</summary>
+    static readonly HashSet<Texture> awaited = [];
+
     private protected GpuImage? image;
     int imageReduction = NotDecoded;
     Decoding? decoding;
@@ -31,6 +34,9 @@ public partial class Texture
     /// pictures, which may never be looked at. That drawing waits for the decoding.
     /// </summary>
     internal bool WaitsToBeDrawn { get; set; }
+
+    /// <summary>Whether the UI has asked for a picture that is still being decoded, and so shows a gap where it goes.</summary>
+    public static bool IsAnyAwaited => awaited.Count > 0;
 
     /// <summary>Whether its picture turned out not to be one, so that nothing will ever show.</summary>
     public bool IsBroken => isBroken;
@@ -71,6 +77,8 @@ public partial class Texture
         LastShown = TextureMemory.Frame;
         var spare = Math.Min(Width / Math.Max(drawnPixelSize.X, 1), Height / Math.Max(drawnPixelSize.Y, 1));
         Request(Math.Max(FullReduction, spare >= 1 ? 1 << BitOperations.Log2((uint)spare) : 1));
+        if (image is null && decoding is not null)
+            awaited.Add(this);
         return image?.SkiaImage;
     }
 
@@ -95,6 +103,7 @@ public partial class Texture
         // A picture on its way would take the memory again at once; it is decoded anew when it is wanted.
         decoding?.Dispose();
         decoding = null;
+        awaited.Remove(this);
     }
 
     void Request(int reduction)
@@ -134,6 +143,7 @@ public partial class Texture
     void Finish(Decoding finished)
     {
         decoding = null;
+        awaited.Remove(this);
         var isCurrent = finished.Source == source;
         try
         {

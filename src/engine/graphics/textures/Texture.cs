@@ -3,9 +3,6 @@ using SkiaSharp;
 
 namespace Kestrova.Engine;
 
-/// <summary>What a material finds beyond a texture's edge.</summary>
-public enum TextureWrap { Repeat, Clamp, Mirror }
-
 /// <summary>
 /// A picture for materials and UI images. It knows its size at once and is decoded off the main thread when first needed.
 /// Its owner disposes it; whatever still shows it then shows nothing.

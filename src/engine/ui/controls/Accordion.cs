@@ -1,11 +1,5 @@
 namespace Kestrova.Engine;
 
-/// <summary>A header with a button on it, and the content that the button unfolds.</summary>
-public sealed record AccordionItem(SceneObject Header, SceneObject Content)
-{
-    public bool IsOpen => Content.Active;
-}
-
 /// <summary>A column of headers of which one at the most shows its content.</summary>
 public sealed class Accordion : Component
 {

@@ -27,31 +27,3 @@ public sealed class CanvasGroup : Component
 
     static CanvasGroup? On(SceneObject target) => target.Transform is UiRect rect ? rect.Group : target.Get<CanvasGroup>();
 }
-
-/// <summary>Cuts what lies below its object to the object's rectangle, for drawing and for touches.</summary>
-public sealed class Clip : Component
-{
-    public float Radius { get; set => SetVisual(ref field, value); }
-
-    internal override void OnAttached(bool attached) => Rect.Clip = attached ? this : null;
-}
-
-/// <summary>A flat colour over the whole screen and all UI. It takes no touches.</summary>
-public sealed class ScreenOverlay : Component
-{
-    internal static readonly List<ScreenOverlay> Running = [];
-
-    static ScreenOverlay() => RunState.OnReset(Running.Clear);
-
-    public Color Color { get; set => SetVisual(ref field, value); }
-
-    /// <summary>Lower depths lie in front.</summary>
-    public int Depth { get; set => SetVisual(ref field, value); }
-
-    internal override void OnRunningChanged()
-    {
-        Running.Remove(this);
-        if (IsRunning)
-            Running.Add(this);
-    }
-}

@@ -2,14 +2,6 @@ using SkiaSharp;
 
 namespace Kestrova.Engine;
 
-/// <summary>A small drawing, given as SVG path data on a grid of 24 by 24 and stroked unless it is solid.</summary>
-public sealed class Glyph(string pathData, bool solid = false)
-{
-    internal bool IsSolid => solid;
-
-    internal SKPath Path => field ??= SKPath.ParseSvgPathData(pathData) ?? throw new FormatException($"Bad path data: {pathData}");
-}
-
 /// <summary>Draws a glyph as large as its rectangle allows.</summary>
 public sealed class Icon : Graphic, IPainted
 {

@@ -2,17 +2,6 @@ using SkiaSharp;
 
 namespace Kestrova.Engine;
 
-/// <summary>Something drawn in a UI rectangle.</summary>
-public abstract class Graphic : Component
-{
-    public Color Color { get; set => SetVisual(ref field, value); } = Color.White;
-}
-
-public enum ImageFit { Cover, Contain, Stretch }
-
-/// <summary>A soft shadow that falls downwards.</summary>
-public readonly record struct Shadow(Color Color, float Blur, float Drop);
-
 /// <summary>A rounded rectangle: flat, shaded from top to bottom, or filled with a picture that its colour tints.</summary>
 public sealed class Image : Graphic, IPainted, ITouchArea
 {

@@ -43,15 +43,17 @@ static class MarkerLayout
             if (own.IsEmpty)
                 continue;
 
-            // A marker is drawn in full only while the place that it stands for is in the window: it then keeps inside.
+            // A marker is drawn in full only while the place that it stands for is in the window. It keeps inside, and clear
+            // of the others where it can, also while it fades because its place has gone out, as in a camera's flight.
             var isPlaceShown = marker.Place is { } place && new Rect(0, 0, Display.Width, Display.Height).Contains(place);
             var unmoved = Offset(own, -marker.Nudge);
-            var inWindow = isPlaceShown ? IntoWindow(unmoved, window) : Vector2.Zero;
-            var step = isPlaceShown ? FreeStep(Offset(unmoved, inWindow), taken, window) : null;
+            var inWindow = IntoWindow(unmoved, window);
+            var step = FreeStep(Offset(unmoved, inWindow), taken, window);
             marker.Nudge = inWindow + (step ?? Vector2.Zero);
-            if (step is not null && !placing.IsHidden)
+            var isShown = isPlaceShown && step is not null && !placing.IsHidden;
+            if (isShown)
                 taken.Add(Offset(unmoved, marker.Nudge));
-            placing.FadeTo(marker, step is null || placing.IsHidden ? 0 : 1);
+            placing.FadeTo(marker, isShown ? 1 : 0);
         }
     }
 

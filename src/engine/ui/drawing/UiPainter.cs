@@ -2,29 +2,6 @@ using SkiaSharp;
 
 namespace Kestrova.Engine;
 
-/// <summary>What a component needs to draw itself on its rectangle's paper.</summary>
-readonly record struct Brush(SKCanvas Canvas, Vector2 Size, float Opacity)
-{
-    static readonly SKPaint shared = new();
-
-    /// <summary>The one paint, set up afresh.</summary>
-    public SKPaint Paint(Color color)
-    {
-        shared.Reset();
-        shared.IsAntialias = true;
-        shared.ColorF = color.ToSkia(Opacity);
-        return shared;
-    }
-}
-
-interface IPainted
-{
-    void Paint(Brush brush);
-
-    /// <summary>Whether it paints nothing as it stands, so that the window beneath it need not be covered.</summary>
-    bool IsBlank => false;
-}
-
 /// <summary>Draws the canvases on a Skia canvas that covers the window.</summary>
 static class UiPainter
 {

@@ -2,14 +2,6 @@ using SkiaSharp;
 
 namespace Kestrova.Engine;
 
-/// <summary>Something with a size of its own, such as a text. Widths are settled first, then heights.</summary>
-interface IContent
-{
-    float NaturalWidth();
-
-    float HeightAt(float width);
-}
-
 // Layout and drawing work on "paper": from a rectangle's top left, with Y down.
 public sealed partial class UiRect
 {

@@ -3,12 +3,6 @@ using System.Text.RegularExpressions;
 
 namespace Kestrova.Engine;
 
-/// <summary>How a text is set. The line height is a multiple of the size; tracking is extra room between letters.</summary>
-public readonly record struct TextStyle(float Size, int Weight = 400, float LineHeight = 1.4f, float Tracking = 0, bool Capitals = false);
-
-/// <summary>A stretch of text with one look.</summary>
-sealed record TextSpan(string Text, bool Bold = false, bool Italic = false, bool Underline = false, Color? Color = null, float? Size = null, string? Link = null);
-
 /// <summary>Reads the tags b, i, u, br, color=#RRGGBB, size=N and link="id". Anything else is plain text.</summary>
 static partial class Markup
 {

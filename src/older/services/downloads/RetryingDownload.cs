@@ -1,4 +1,3 @@
-using com.kestrova.lobby.signal;
 using com.kestrova.util;
 
 namespace com.kestrova.service;
@@ -125,13 +124,4 @@ public abstract class RetryingDownload : IDisposable
             return (error, true);
         }
     }
-}
-
-/// <summary>A download of a project's files, whose failed attempts show on the city lobby's loading overlay.</summary>
-public abstract class ProjectDownload : RetryingDownload
-{
-    [Inject] public required LocalStorageService localStorageService { get; init; }
-    [Inject] public required ShowRetryErrorSignal showRetryErrorSignal { get; init; }
-
-    protected override void ShowRetryError(string line) => showRetryErrorSignal.Dispatch(line);
 }

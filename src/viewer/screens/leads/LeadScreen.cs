@@ -1,13 +1,5 @@
 namespace com.kestrova.view.screen;
 
-/// <summary>A sub-screen of the questionnaire. Each is made afresh, so hiding destroys it.</summary>
-public interface ILeadScreen
-{
-    void Show();
-
-    void Hide();
-}
-
 /// <inheritdoc cref="ILeadScreen"/>
 public abstract class LeadScreen : View, ILeadScreen
 {

@@ -1,0 +1,4 @@
+namespace Kestrova.Application.Libraries;
+
+/// <summary>No screen uses it.</summary>
+public sealed record CrmLibrary(Template ImageCrm);

@@ -1,0 +1,6 @@
+namespace Kestrova.Application.Views;
+
+public interface IDeviceModifier
+{
+    bool IsDeviceType { get; }
+}

@@ -1,0 +1,3 @@
+namespace Kestrova.Application.Libraries;
+
+public sealed record LobbyFilterLibrary(Template DropDown, Template SearchButton);

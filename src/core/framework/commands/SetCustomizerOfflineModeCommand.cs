@@ -1,0 +1,9 @@
+namespace Kestrova.Framework.Commands;
+
+/// <inheritdoc cref="SetPromotionOfflineModeCommand"/>
+public sealed class SetCustomizerOfflineModeCommand : Command
+{
+    public override void Execute()
+    {
+    }
+}

@@ -1,0 +1,8 @@
+namespace Larkspire.Framework;
+
+public interface IPrefabBehaviour
+{
+    string Name { get; }
+
+    SceneObject gameObject { get; }
+}

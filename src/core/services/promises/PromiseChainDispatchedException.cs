@@ -1,0 +1,3 @@
+namespace Kestrova.CoreTech.Promises.Impl;
+
+public sealed class PromiseChainDispatchedException() : Exception("Dispatch should not be called");

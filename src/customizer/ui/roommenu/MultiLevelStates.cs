@@ -1,0 +1,3 @@
+namespace com.kestrova.customizer.view;
+
+public enum MultiLevelStates { Hidden, RoomMenu, CategoryMenuClosed, CategoryMenuOpened }

@@ -1,0 +1,6 @@
+namespace com.kestrova.customizer.mediator.loader;
+
+public static class CustomizerConstants
+{
+    public const string CARGANDO_CONFIGURADOR = "Cargando configurador...";
+}

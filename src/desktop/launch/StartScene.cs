@@ -1,0 +1,3 @@
+namespace Kestrova.Desktop;
+
+public enum StartScene { Lobby, City, Prices }

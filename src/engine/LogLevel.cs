@@ -1,0 +1,3 @@
+namespace Kestrova.Engine;
+
+public enum LogLevel { Debug, Warning, Error }

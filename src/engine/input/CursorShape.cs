@@ -1,0 +1,3 @@
+namespace Kestrova.Engine;
+
+public enum CursorShape { Arrow, Hand, Text }

@@ -1,0 +1,3 @@
+namespace Kestrova.Engine;
+
+public enum DevicePlatform { Linux, Windows, Mac, Android, Ios }

@@ -1,0 +1,3 @@
+namespace Kestrova.Engine;
+
+public enum KeyboardKind { Text, Number, Decimal, Phone, Email, Password }

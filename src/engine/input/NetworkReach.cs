@@ -1,0 +1,3 @@
+namespace Kestrova.Engine;
+
+public enum NetworkReach { None, Mobile, Local }

@@ -1,0 +1,3 @@
+namespace Kestrova.Engine;
+
+enum NodeKind { Nothing, Text, Number, Flag, Array, Object }

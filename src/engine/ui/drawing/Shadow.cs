@@ -1,0 +1,4 @@
+namespace Kestrova.Engine;
+
+/// <summary>A soft shadow that falls downwards.</summary>
+public readonly record struct Shadow(Color Color, float Blur, float Drop);

@@ -1,0 +1,4 @@
+namespace Kestrova.Engine;
+
+/// <summary>Start is left or top.</summary>
+public enum Align { Start, Center, End, Stretch }

@@ -1,0 +1,3 @@
+namespace com.kestrova.config;
+
+public enum AppElements { ORBIT_CAMERA = 0, PANO_CAMERA = 1 }

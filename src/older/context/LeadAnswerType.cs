@@ -1,0 +1,3 @@
+namespace com.kestrova.config;
+
+public enum LeadAnswerType { CHECKBOX = 0, COUNT_SELECTOR = 1 }

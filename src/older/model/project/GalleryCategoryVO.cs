@@ -1,0 +1,21 @@
+using Kestrova.CoreTech.DataContracts;
+
+namespace com.kestrova.model.vo.gallery;
+
+public sealed class GalleryCategoryVO : IReadableRecord
+{
+    public const string IdKey = "id";
+    public const string TitleKey = "title";
+    public const string ImagesKey = "images";
+
+    public string? id { get; set; }
+    public string? title { get; set; }
+    public List<GalleryImageVO> images { get; set; } = [];
+
+    public void Read(TypedNode value)
+    {
+        id = value.ReadText(IdKey);
+        title = value.ReadText(TitleKey);
+        images = value.ReadBlocks<GalleryImageVO>(ImagesKey);
+    }
+}

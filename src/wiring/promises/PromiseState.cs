@@ -1,0 +1,3 @@
+namespace Kestrova.Wiring;
+
+public enum PromiseState { Pending, Fulfilled, Failed }
