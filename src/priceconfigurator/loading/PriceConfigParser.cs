@@ -1,4 +1,4 @@
-using com.kestrova.model.vo.leads;
+using com.kestrova.util;
 using Kestrova.CoreTech.DataContracts;
 
 namespace com.kestrova.priceconfigurator.utils;
@@ -80,7 +80,7 @@ public static class PriceConfigParser
 
     static PriceScreen3VO ParseScreen3(TypedNode screen) => new(
         screen.ReadText(PriceScreen3VO.SummaryHeaderKey),
-        UserDataVO.ReadFields(screen.RequiredArray(PriceScreen3VO.UserDataKey)),
+        UserDataParser.Parse(screen.RequiredArray(PriceScreen3VO.UserDataKey)),
         screen.ReadText(PriceScreen3VO.BackKey),
         screen.ReadText(PriceScreen3VO.SendKey),
         screen.ReadText(PriceScreen3VO.DiscountTitleKey));

@@ -1,4 +1,5 @@
 using System.Globalization;
+using com.kestrova.util;
 using Kestrova.CoreTech.DataContracts;
 
 namespace com.kestrova.model.vo.leads;
@@ -103,6 +104,6 @@ public sealed class LeadsFlatUserDataScreenVO : IFlatScreenVO
     public void Read(TypedNode value)
     {
         type = value.ReadText(IFlatScreenVO.TypeKey) ?? "";
-        userData = UserDataVO.ReadFields(value.Required(UserDataVO.UserDataKey));
+        userData = UserDataParser.Parse(value.Required(UserDataVO.UserDataKey));
     }
 }

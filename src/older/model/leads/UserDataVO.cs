@@ -16,9 +16,6 @@ public sealed class UserDataVO : ILeadScreenResponse
         (fields.Find(field => field.id == id) ?? throw new KeyNotFoundException("UserDataField not found!")).value;
 
     public string? FindValue(string? id) => fields.Find(field => field.id == id)?.value;
-
-    /// <summary>A form from an array of field definitions.</summary>
-    public static UserDataVO ReadFields(TypedNode list) => new() { fields = [.. list.AsArray().Select(Json.ToObject<UserDataFieldVO>)] };
 }
 
 public sealed class UserDataFieldVO : IReadableRecord

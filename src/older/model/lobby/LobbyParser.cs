@@ -1,5 +1,6 @@
 using com.kestrova.lobby.model.vo;
 using com.kestrova.model.vo.leads;
+using com.kestrova.util;
 using Kestrova.CoreTech.DataContracts;
 
 namespace com.kestrova.lobby.utils;
@@ -18,5 +19,5 @@ public static class LobbyParser
 
     /// <summary>Null when the block is absent.</summary>
     public static UserDataVO? ParseForm(DataNode node) =>
-        node.Exists ? UserDataVO.ReadFields(TypedNode.Forgiving(node).Required(UserDataVO.UserDataKey)) : null;
+        node.Exists ? UserDataParser.Parse(TypedNode.Forgiving(node).Required(UserDataVO.UserDataKey)) : null;
 }
