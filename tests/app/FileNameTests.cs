@@ -38,22 +38,6 @@ public sealed partial class FileNameTests
     static readonly string[] notYetMoved =
     [
         "benchmarks/Lab.cs",
-        "src/customizer/engine/model/SummaryValueObjects.cs",
-        "src/customizer/engine/model/ValueObjects.cs",
-        "src/engine/graphics/bundles/GltfReader.cs",
-        "src/engine/graphics/materials/Material.cs",
-        "src/engine/graphics/materials/ShaderProgram.cs",
-        "src/engine/graphics/meshes/Mesh.cs",
-        "src/engine/graphics/meshes/MeshInstances.cs",
-        "src/engine/json/TypedNode.cs",
-        "src/engine/ui/drawing/MarkerLayout.cs",
-        "src/older/model/leads/FlatScreens.cs",
-        "src/older/model/leads/MainScreens.cs",
-        "src/older/model/leads/Questions.cs",
-        "src/older/model/leads/UserDataVO.cs",
-        "src/older/model/lobby/FilterVO.cs",
-        "src/viewer/commands/LeavingCommands.cs",
-        "src/viewer/switching/FadeCommands.cs",
     ];
 
     [Fact]

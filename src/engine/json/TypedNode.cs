@@ -2,12 +2,6 @@ using System.Globalization;
 
 namespace Kestrova.Engine;
 
-/// <summary>A record that fills itself from a JSON value.</summary>
-public interface IReadableRecord
-{
-    void Read(TypedNode value);
-}
-
 /// <summary>
 /// A JSON value read strictly: what cannot be converted to the type asked for raises a <see cref="BadJsonException"/>
 /// that says where in the document it stands. A value opened with <see cref="Forgiving"/> reads instead as a

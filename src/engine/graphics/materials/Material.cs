@@ -1,8 +1,5 @@
 namespace Kestrova.Engine;
 
-/// <summary>What a surface does with its alpha: nothing, holes below "_Cutoff", or showing what is behind.</summary>
-public enum Transparency { Opaque, CutOut, Blended }
-
 /// <summary>A shader with the values of its named properties, which outlast a change of shader. It does not own its textures.</summary>
 public sealed class Material(Shader shader)
 {

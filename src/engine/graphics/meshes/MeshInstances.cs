@@ -2,9 +2,6 @@ using Silk.NET.OpenGL;
 
 namespace Kestrova.Engine;
 
-/// <summary>A run of places that lie together, all mirrored or none, with the box around their copies.</summary>
-readonly record struct InstanceGroup(int First, int Count, bool IsMirrored, Bounds Bounds);
-
 /// <summary>
 /// Places at which one mesh is shown many times over, each in the mesh's own space before its object's place. They are kept
 /// in groups of neighbours, so that a camera passes over the groups it cannot see; the copies of a part in the groups that

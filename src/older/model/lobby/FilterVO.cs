@@ -33,10 +33,3 @@ public sealed class FilterVO : IReadableRecord
         this.value = value.ReadText(ValueKey);
     }
 }
-
-/// <summary>One project's value for a filter.</summary>
-public sealed class ProjectFilteredVO
-{
-    public string? projectId { get; set; }
-    public string? filterValue { get; set; }
-}

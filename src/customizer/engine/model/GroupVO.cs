@@ -21,16 +21,3 @@ public sealed class GroupVO : IReadableRecord
         categoryIds = [.. value.Required(CategoriesKey).AsArray().Select(category => category.ReadText(CategoryIdKey))];
     }
 }
-
-/// <summary>One row of the summary: a category and what was chosen for it.</summary>
-public sealed class SummaryCategoryItemVO
-{
-    public string? id { get; set; }
-    public string? categoryTitle { get; set; }
-    public string? force_category { get; set; }
-
-    /// <summary>The titles of the rooms that show the choice.</summary>
-    public List<string?> affectedRooms { get; set; } = [];
-
-    public FeatureCustomizerVO? selectedFeature { get; set; }
-}

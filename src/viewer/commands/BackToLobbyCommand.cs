@@ -1,4 +1,3 @@
-using com.kestrova.lobby.model;
 using com.kestrova.lobby.signal;
 using com.kestrova.service;
 using com.kestrova.view.screen;
@@ -30,26 +29,5 @@ public sealed class BackToLobbyCommand : Command
         // The viewer's own scene is still open when the building's never replaced it.
         Stage.Unload(Configuration.APP_SCENE_NAME);
         hideAppPreloaderSignal.Dispatch();
-    }
-}
-
-/// <summary>Hands over to the customizer. The next project to be opened starts at its orbit view.</summary>
-public sealed class OpenCustomizerCommand : Command
-{
-    [Inject] public required SceneObject contextView { get; init; }
-    [Inject] public required LobbyModel LobbyModel { get; init; }
-
-    public override void Execute()
-    {
-        Retain();
-        LobbyModel.CustomizerOpened = true;
-        Stage.Find(EventSystem.ObjectName)?.Active = false;
-        // What the window shows stays over the scenes on the way, until the customizer's loading screen fades in under it.
-        Crossfade.Hold();
-        Stage.Load(Configuration.CUSTOMIZER_SCENE_NAME).Then(_ =>
-        {
-            contextView.Destroy();
-            Release();
-        });
     }
 }

@@ -2,16 +2,6 @@ using Kestrova.CoreTech.DataContracts;
 
 namespace com.kestrova.model.vo.leads;
 
-/// <summary>The flow's first screen; its type says which ways it offers.</summary>
-public sealed class LeadsMainScreenVO : IReadableRecord
-{
-    public const string TypeKey = "type";
-
-    public string? type { get; set; }
-
-    public void Read(TypedNode value) => type = value.ReadText(TypeKey);
-}
-
 /// <summary>The request for prices.</summary>
 public class LeadsPriceScreenVO : IReadableRecord
 {
@@ -32,5 +22,3 @@ public class LeadsPriceScreenVO : IReadableRecord
         url = value.ReadText(TermsUrlKey);
     }
 }
-
-public sealed class LeadPricesUserDataScreenVO : LeadsPriceScreenVO;

@@ -34,31 +34,3 @@ public sealed class QuantityTypeFeatureVO : IReadableRecord
         Current = value.ReadInt(CurrentKey);
     }
 }
-
-/// <summary>A configuration saved from this device.</summary>
-public sealed class StoredConfigVO : IReadableRecord
-{
-    public const string CodeKey = "code";
-    public const string CustomNameKey = "customName";
-    public const string InternalNameKey = "internalName";
-
-    /// <summary>The code under which the server keeps it.</summary>
-    public string? code { get; set; }
-
-    /// <summary>The name that the customer gave it.</summary>
-    public string? customName { get; set; }
-
-    /// <summary>Its file's name on the device.</summary>
-    public string? internalName { get; set; }
-
-    public void Read(TypedNode value)
-    {
-        code = value.ReadText(CodeKey);
-        customName = value.ReadText(CustomNameKey);
-        internalName = value.ReadText(InternalNameKey);
-    }
-}
-
-/// <summary>What a message popup says and does. Without a cancel text it has no cancel button.</summary>
-public sealed record ErrorPayloadVO(
-    string Message, string ConfirmText, Action? ConfirmCallback = null, string? CancelText = "", Action? CancelCallback = null);

@@ -1,0 +1,3 @@
+namespace Kestrova.Engine;
+
+sealed record BundleScene(string Name, BundleNode[] Roots);

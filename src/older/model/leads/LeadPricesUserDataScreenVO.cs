@@ -1,0 +1,3 @@
+namespace com.kestrova.model.vo.leads;
+
+public sealed class LeadPricesUserDataScreenVO : LeadsPriceScreenVO;
