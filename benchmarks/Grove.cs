@@ -9,7 +9,8 @@ namespace Kestrova.Bench;
 /// </summary>
 static class Grove
 {
-    const int Trees = 2000, Side = 40;
+    // The clearing round the block takes 441 places of the square, and 2,000 of those left are planted.
+    const int Trees = 2000, Side = 50;
     const float Spacing = 1.6f, Clearing = 17;
 
     public static byte[] Bundle(bool instanced)
