@@ -6,11 +6,6 @@ using SkiaSharp;
 
 namespace Kestrova.Bench;
 
-/// <summary>What a probe's process is told: the server, its data folder, and the timestamp at which it was launched.</summary>
-sealed record Setting(string Server, string Data, long Launched = 0);
-
-delegate double Probe(Setting setting);
-
 /// <summary>The servers that the probes talk to, each with a data folder whose content is already cached.</summary>
 sealed class Lab : IDisposable
 {

@@ -34,12 +34,6 @@ public sealed partial class FileNameTests
         ["src/theme/Tokens.cs"] = "the theme's tokens (fonts, metrics, motion), read side by side",
     };
 
-    // Not yet moved: files that were being changed elsewhere when the rule came in. Move them and empty this list.
-    static readonly string[] notYetMoved =
-    [
-        "benchmarks/Lab.cs",
-    ];
-
     [Fact]
     public void Every_type_that_other_files_name_is_in_a_file_of_its_name()
     {
@@ -70,12 +64,12 @@ public sealed partial class FileNameTests
                 continue;
             }
             grouping.Add(path);
-            if (!grouped.ContainsKey(path) && !notYetMoved.Contains(path))
+            if (!grouped.ContainsKey(path))
             {
                 faults.Add($"{path} holds {string.Join(", ", misplaced)}: move each to a file of its name.");
             }
         }
-        faults.AddRange(grouped.Keys.Concat(notYetMoved).Where(path => !grouping.Contains(path))
+        faults.AddRange(grouped.Keys.Where(path => !grouping.Contains(path))
             .Select(path => $"{path} is listed here, but holds no type that belongs in a file of its own: take it off the list."));
 
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
