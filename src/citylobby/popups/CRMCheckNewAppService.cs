@@ -1,5 +1,5 @@
 using com.kestrova.model.crm;
-using com.kestrova.utils;
+using Kestrova.CoreTech.DataContracts;
 
 namespace com.kestrova.service;
 
@@ -21,17 +21,9 @@ public sealed class CRMCheckNewAppService : IDisposable
     {
         if (RequestReport.LogAnswer(answer) is { } failure)
             sendCRMError.Dispatch(failure);
-        else if (answer.Document is { } message && message["color"].Text is not null)
-            sendCRMSucceed.Dispatch(Read(message));
+        else if (answer.Document is { } document && TypedNode.Forgiving(document) is var message && message.ReadText(CRMData.ColorKey) is not null)
+            sendCRMSucceed.Dispatch(Json.ToObject<CRMData>(message));
         else
             sendCRMError.Dispatch("Not found");
     }
-
-    static CRMData Read(DataNode message) => new()
-    {
-        description = message["description"].Text,
-        buttonText = message["buttonText"].Text,
-        link = message["link"].Text,
-        color = ColorUtils.StringToColor(message["color"].Text),
-    };
 }

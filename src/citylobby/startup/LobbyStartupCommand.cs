@@ -2,6 +2,7 @@ using com.kestrova.lobby.utils;
 using com.kestrova.lobby.view;
 using com.kestrova.model.crm;
 using com.kestrova.priceconfigurator.service;
+using Kestrova.CoreTech.DataContracts;
 
 namespace com.kestrova.lobby.command;
 
@@ -125,33 +126,25 @@ public sealed class LobbyStartupCommand : Command
     // The same service later carries the project viewer's requests.
     void RemoveListeners() => Subscriptions.End();
 
-    static bool IsConfiguration(DataNode root) => root["projects"].IsArray;
+    static bool IsConfiguration(DataNode root) => root[LobbyParser.ProjectsKey].IsArray;
 
     bool CheckOutdatedVersion(DataNode root)
     {
-        if (!root.Has("outdated"))
+        if (!root.Has(PopupConfigVO.OutdatedKey))
             return false;
 
-        showPopupSignal.Dispatch(new()
-        {
-            description = root["description"].Text,
-            textButton = root["textButton"].Text,
-            link = root["link"].Text,
-            centerButtonEnabled = root["centerButtonEnabled"].Flag,
-            leftButtonEnabled = root["leftButtonEnabled"].Flag,
-            rightButtonEnabled = root["rightButtonEnabled"].Flag,
-        });
+        showPopupSignal.Dispatch(Json.ToObject<PopupConfigVO>(TypedNode.Forgiving(root)));
         return true;
     }
 
     void ParseLobbyConfig(DataNode root)
     {
-        lobbyModel.version = root["version"].Text;
-        lobbyModel.contactVO = LobbyParser.ParseContact(root["contact"]);
-        lobbyModel.corpVO = LobbyParser.ParseCorp(root["corp"]);
-        lobbyModel.filters = LobbyParser.ParseFilters(root["filters"]);
-        lobbyModel.projects = LobbyParser.ParseProjects(root["projects"]);
-        lobbyModel.form = LobbyParser.ParseForm(root["form"]);
+        lobbyModel.version = TypedNode.Forgiving(root).ReadText(LobbyParser.VersionKey);
+        lobbyModel.contactVO = LobbyParser.ParseContact(root[LobbyParser.ContactKey]);
+        lobbyModel.corpVO = LobbyParser.ParseCorp(root[LobbyParser.CorpKey]);
+        lobbyModel.filters = LobbyParser.ParseFilters(root[LobbyParser.FiltersKey]);
+        lobbyModel.projects = LobbyParser.ParseProjects(root[LobbyParser.ProjectsKey]);
+        lobbyModel.form = LobbyParser.ParseForm(root[LobbyParser.FormKey]);
         lobbyModel.PairFilters();
         lobbyModel.AddAllFilteredProjects();
     }

@@ -1,3 +1,5 @@
+using Kestrova.CoreTech.DataContracts;
+
 namespace com.kestrova.customizer.controller.login;
 
 /// <summary>
@@ -12,29 +14,29 @@ public abstract class AccountCommand : ReplacingCommand
 
     protected override bool ClosesSummary => false;
 
-    protected void PostLogin(string? user, string? password, Action<DataNode> answered) => loginService.Login(
+    protected void PostLogin(string? user, string? password, Action<LoginReplyVO> answered) => loginService.Login(
         Configuration.GetFullUrl(Configuration.LoginUrl),
         RequestFields.Of(DeviceId, ("user_id", user), ("contrasena", password)),
         reply =>
         {
             if (reply is { IsObject: true })
-                answered(reply);
+                answered(Json.ToObject<LoginReplyVO>(TypedNode.Forgiving(reply)));
             else
                 Fail();
         });
 
     /// <summary>Makes the reply's customer the configuration's. Without a price type that is a visitor.</summary>
-    protected void ParseLogin(DataNode reply)
+    protected void ParseLogin(LoginReplyVO reply)
     {
         var before = customizerModel.General;
         var after = customizerModel.General = before with
         {
-            UserId = reply["user_id"].Text ?? "",
-            UserName = reply["user_name"].Text ?? "",
-            UserEmail = reply["user_email"].Text ?? "",
-            PricesType = reply["price_type"].Text is { Length: > 0 } type ? type : CustomizerGeneralVO.GeneralPrices,
-            PriceName = reply["price_name"].Text ?? "",
-            ApartmentId = reply["apartment_id"].Text ?? "",
+            UserId = reply.user_id ?? "",
+            UserName = reply.user_name ?? "",
+            UserEmail = reply.user_email ?? "",
+            PricesType = reply.price_type is { Length: > 0 } type ? type : CustomizerGeneralVO.GeneralPrices,
+            PriceName = reply.price_name ?? "",
+            ApartmentId = reply.apartment_id ?? "",
         };
         restoreCustomer = () =>
         {

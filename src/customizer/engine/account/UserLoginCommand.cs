@@ -13,7 +13,7 @@ public sealed class UserLoginCommand : AccountCommand
 
     protected override void Start() => PostLogin(customizerModel.UserName, customizerModel.Password, reply =>
     {
-        if (reply["error"].Int == 1 || string.IsNullOrEmpty(reply["price_type"].Text))
+        if (reply.error == 1 || string.IsNullOrEmpty(reply.price_type))
         {
             Fail();
             return;

@@ -83,7 +83,7 @@ public sealed class LoadCustomizerCommand : Command
 
     void LoadingTranslationsComplete(DataNode reply)
     {
-        TranslationModel.Populate(reply["translations"]);
+        TranslationModel.Populate(reply[TranslationModel.TranslationsKey]);
         TranslationModel.IsTranslationEnabled = true;
         LoadCustomizerAssetVersion();
     }

@@ -56,7 +56,7 @@ public abstract class ServerCommand : Command
         var choices = customizerModel.DescribeChoices();
         saveConfigurationService.Save(Configuration.GetFullUrl(Configuration.SaveConfigUrl), SaveFields(node.ToString()), reply =>
         {
-            if (reply?["code"].Text is not { } code)
+            if (reply?.code is not { } code)
             {
                 Fail();
                 return;

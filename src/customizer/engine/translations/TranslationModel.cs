@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Kestrova.CoreTech.DataContracts;
 
 namespace com.kestrova.model;
 
@@ -22,15 +23,18 @@ public static class TranslationModel
     /// <summary>Whether English is both chosen and available.</summary>
     public static bool ShowsEnglish => IsTranslationEnabled && CurrentLanguage == TranslationLanguage.English;
 
+    /// <summary>The member of the translations document that holds its pairs.</summary>
+    public const string TranslationsKey = "translations";
+
     /// <summary>Empties the table.</summary>
     public static void Init() => translations = [];
 
     /// <summary>Adds an array of pairs of "es" and "en". A later pair replaces an earlier one; half a pair is skipped.</summary>
     public static void Populate(DataNode translationsJson)
     {
-        foreach (var pair in translationsJson.Items)
+        foreach (var pair in TypedNode.Forgiving(translationsJson).AsArray())
         {
-            if (pair[TranslationLanguage.Spanish].Text is { } spanish && pair[TranslationLanguage.English].Text is { } english)
+            if (pair.ReadText(TranslationLanguage.Spanish) is { } spanish && pair.ReadText(TranslationLanguage.English) is { } english)
                 translations[spanish] = english;
         }
     }

@@ -8,6 +8,16 @@ namespace com.kestrova.lobby.utils;
 /// <summary>Reads the blocks of the lobby configuration. It refuses nothing: what is absent reads as empty.</summary>
 public static class LobbyParser
 {
+    public const string VersionKey = "version";
+    public const string ContactKey = "contact";
+    public const string CorpKey = "corp";
+    public const string FiltersKey = "filters";
+
+    /// <summary>The list that makes an answer a lobby configuration.</summary>
+    public const string ProjectsKey = "projects";
+
+    public const string FormKey = "form";
+
     public static List<ProjectVO> ParseProjects(DataNode node) => [.. TypedNode.Forgiving(node).AsArray().Select(Json.ToObject<ProjectVO>)];
 
     /// <summary>Null when the block is absent.</summary>
