@@ -20,8 +20,8 @@ static class ChangeStrips
         {
             Assert.True(Clock.Now < end, $"The change \"{name}\" never ends.");
             var frame = app.Picture();
-            if (loading?.Invoke() != true)
-                Assert.True(InkShare(frame) < 0.9f, $"The change \"{name}\" shows bare ink: {frame.Save($"failure-{name}")}");
+            if (loading?.Invoke() != true && InkShare(frame) >= 0.9f)
+                Assert.Fail($"The change \"{name}\" shows bare ink: {frame.Save($"failure-{name}")}");
             if (halfway is null && Crossfade.Opacity is > 0.2f and < 0.8f)
                 halfway = frame;
         }

@@ -93,21 +93,24 @@ public static class Crossfade
         Drop();
     }
 
-    /// <summary>Copies the window into the held image, which is then upside down: the window's rows run from the bottom.</summary>
-    static unsafe void Keep()
+    /// <summary>
+    /// Copies the window into the held image, which is then upside down: the window's rows run from the bottom. The pixels go
+    /// through memory: a copy on the GPU would cost software drawing the setting up of its copying, longer than a frame, the
+    /// first time, which is the start's.
+    /// </summary>
+    static void Keep()
     {
         var (width, height) = (Display.Width, Display.Height);
-        if (held is not { } image || (image.Width, image.Height) != (width, height))
+        Gpu.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+        using var pixels = GpuImage.ReadFramebuffer(width, height, SKAlphaType.Opaque);
+        if (held is { } image && (image.Width, image.Height) == (width, height))
         {
-            held?.Dispose();
-            held = new GpuImage(new SKImageInfo(width, height, SKColorType.Rgb565, SKAlphaType.Opaque));
+            image.Fill(0, height, pixels.GetPixels());
+            return;
         }
 
-        var gl = Gpu.Gl;
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
-        gl.BindTexture(TextureTarget.Texture2D, held.Handle);
-        gl.CopyTexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, 0, 0, (uint)width, (uint)height);
-        Gpu.Skia.ResetContext();
+        held?.Dispose();
+        held = new GpuImage(pixels.Info, pixels.GetPixels());
     }
 
     static void Drop()

@@ -7,7 +7,6 @@ namespace Kestrova.Engine;
 sealed unsafe class GpuImage : IDisposable
 {
     readonly SKAlphaType alphaType;
-    readonly bool isPacked;
     SKImage? skiaImage;
     bool hasMipmaps;
 
@@ -22,10 +21,8 @@ sealed unsafe class GpuImage : IDisposable
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
-        // Half the memory, for a picture that is seen only for a moment.
-        isPacked = info.ColorType == SKColorType.Rgb565;
-        gl.TexImage2D(TextureTarget.Texture2D, 0, isPacked ? InternalFormat.Rgb565 : InternalFormat.Rgba8, (uint)Width, (uint)Height, 0,
-            isPacked ? PixelFormat.Rgb : PixelFormat.Rgba, isPacked ? PixelType.UnsignedShort565 : PixelType.UnsignedByte, (void*)pixels);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)Width, (uint)Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte,
+            (void*)pixels);
         Gpu.Skia.ResetContext();
     }
 
@@ -35,7 +32,7 @@ sealed unsafe class GpuImage : IDisposable
 
     public int Height { get; }
 
-    public long ByteCount => (isPacked ? 2L : 4L) * Width * Height;
+    public long ByteCount => 4L * Width * Height;
 
     public SKImage SkiaImage => skiaImage ??= WrapForSkia();
 
@@ -100,8 +97,8 @@ sealed unsafe class GpuImage : IDisposable
 
     SKImage WrapForSkia()
     {
-        var texture = new GRGlTextureInfo((uint)GLEnum.Texture2D, Handle, (uint)(isPacked ? GLEnum.Rgb565 : GLEnum.Rgba8));
+        var texture = new GRGlTextureInfo((uint)GLEnum.Texture2D, Handle, (uint)GLEnum.Rgba8);
         using var backend = new GRBackendTexture(Width, Height, false, texture);
-        return SKImage.FromTexture(Gpu.Skia, backend, GRSurfaceOrigin.TopLeft, isPacked ? SKColorType.Rgb565 : SKColorType.Rgba8888, alphaType);
+        return SKImage.FromTexture(Gpu.Skia, backend, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, alphaType);
     }
 }
