@@ -1,7 +1,9 @@
-"""The penthouse: panoramas, the customizer's pictures and the gallery's interiors."""
+"""The penthouse: panoramas, the customizer's pictures and the gallery's interiors; and the show flats of other developments."""
+from collections import namedtuple
+
 import numpy as np
 
-from estate import blocks, oldtown, seaside
+from estate import oldtown, seaside
 from flat import finishes, plan
 from kit import pictures, render, sky, stage
 from kit.surfaces import Surface
@@ -89,37 +91,47 @@ def room(name):
         surface.dress_as(surface)
 
 
-TELAR = {"telar/telar_salon.jpg": "salon", "telar/telar_dormitorio.jpg": "dormitorio"}
-"""Casa del Telar's rooms: the same plan in the old mill, with bare brick in the living room and herringbone underfoot."""
-TELAR_VIEWS = {"telar/render_telar.jpg": (GALLERY, "salon", (8.9, 4.6, 1.4), (5.0, 0.2, 1.3), 21)}
-_TELAR_SUN = {"salon": 200, "dormitorio": 190}
-"""The street runs east and west, so the sun comes in from the south."""
+ShowFlat = namedtuple("ShowFlat", "setting hour sun views", defaults=[{}])
+"""
+A development's furnished flat, in the penthouse's plan: the module that builds its surroundings (with `build()`, the flat's
+origin `FLAT` and `dressing()`, the finishes that it wears instead of the penthouse's), the hour, the sun's bearing for each
+room that gets a panorama, and its other pictures: size, room, eye, target and lens, in the flat's coordinates.
+"""
+
+SHOW_FLATS = {
+    "telar": ShowFlat(oldtown, sky.GOLDEN, {"salon": 200, "dormitorio": 190},
+                      {"telar/render_telar.jpg": (GALLERY, "salon", (8.9, 4.6, 1.4), (5.0, 0.2, 1.3), 21)}),
+}
+"""Casa del Telar: the street runs east and west, so the sun comes in from the south."""
+FLAT_ROOMS = {f"{name}/{name}_{room}.jpg": (name, room) for name, flat in SHOW_FLATS.items() for room in flat.sun}
+FLAT_VIEWS = {view: name for name, flat in SHOW_FLATS.items() for view in flat.views}
 
 
-def _in_the_mill(room):
-    stage.show(oldtown.build())
-    sky.light(sky.GOLDEN, _TELAR_SUN[room], indoors=True)
-    plan.light(oldtown.FLAT, room)
-    dressed = {finishes.PAINT["salon"]: blocks.BRICK, finishes.FLOOR: finishes.OPTIONS["suelo"]["espiga"],
-               finishes.PAINT["dormitorio"]: Surface(finishes.TINTS["arena"])}
+def _in_show_flat(name, room):
+    flat = SHOW_FLATS[name]
+    stage.show(flat.setting.build())
+    sky.light(flat.hour, flat.sun[room], indoors=room != "terraza")
+    plan.light(flat.setting.FLAT, room)
+    dressed = flat.setting.dressing()
     for surface, finish in dressed.items():
         surface.dress_as(finish)
-    return dressed
+    return flat, dressed
 
 
-def telar_room(name):
-    room = TELAR[name]
-    dressed = _in_the_mill(room)
-    stage.panorama(oldtown.FLAT + plan.ROOMS[room].eye)
-    pictures.save(name, _expose(PANORAMA, room).picture(sky.GOLDEN.haze), quality=88)
+def flat_room(job):
+    name, room = FLAT_ROOMS[job]
+    flat, dressed = _in_show_flat(name, room)
+    stage.panorama(flat.setting.FLAT + (plan.TERRACE if room == "terraza" else plan.ROOMS[room]).eye)
+    pictures.save(job, _expose(PANORAMA, room).picture(flat.hour.haze), quality=88)
     for surface in dressed:
         surface.dress_as(surface)
 
 
-def telar_view(name):
-    size, room, eye, target, lens = TELAR_VIEWS[name]
-    dressed = _in_the_mill(room)
-    stage.camera(oldtown.FLAT + eye, oldtown.FLAT + target, lens)
-    pictures.save(name, _expose(size, room).picture(sky.GOLDEN.haze))
+def flat_view(job):
+    name = FLAT_VIEWS[job]
+    size, room, eye, target, lens = SHOW_FLATS[name].views[job]
+    flat, dressed = _in_show_flat(name, room)
+    stage.camera(flat.setting.FLAT + eye, flat.setting.FLAT + target, lens)
+    pictures.save(job, _expose(size, room).picture(flat.hour.haze))
     for surface in dressed:
         surface.dress_as(surface)

@@ -2,9 +2,10 @@
 import numpy as np
 
 from estate import blocks, land, town
-from flat import plan
+from flat import finishes, plan
 from kit import plants
 from kit.model import Model
+from kit.surfaces import Surface
 
 FLAT = np.array([0.0, 0.0, 2 * blocks.STOREY + 0.04])
 """Where the furnished flat has its origin: on the second floor, its windows over the street towards -Y."""
@@ -29,6 +30,12 @@ def build():
     with m.at(30, -60, turn=90):
         m.copy(town.church)
     return m
+
+
+def dressing():
+    """Bare brick in the living room, herringbone underfoot and sand in the bedroom."""
+    return {finishes.PAINT["salon"]: blocks.BRICK, finishes.FLOOR: finishes.OPTIONS["suelo"]["espiga"],
+            finishes.PAINT["dormitorio"]: Surface(finishes.TINTS["arena"])}
 
 
 def _railings(m):
