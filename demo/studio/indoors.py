@@ -3,7 +3,7 @@ from collections import namedtuple
 
 import numpy as np
 
-from estate import oldtown, seaside
+from estate import areal, jaras, oldtown, seaside
 from flat import finishes, plan
 from kit import pictures, render, sky, stage
 from kit.surfaces import Surface
@@ -101,8 +101,13 @@ room that gets a panorama, and its other pictures: size, room, eye, target and l
 SHOW_FLATS = {
     "telar": ShowFlat(oldtown, sky.GOLDEN, {"salon": 200, "dormitorio": 190},
                       {"telar/render_telar.jpg": (GALLERY, "salon", (8.9, 4.6, 1.4), (5.0, 0.2, 1.3), 21)}),
+    "areal": ShowFlat(areal, sky.GOLDEN, {"salon": 200, "dormitorio": 205}),
+    "jaras": ShowFlat(jaras, sky.MORNING, {"salon": 200, "dormitorio": 210}),
 }
-"""Casa del Telar: the street runs east and west, so the sun comes in from the south."""
+"""
+Casa del Telar: the street runs east and west, so the sun comes in from the south. Villas do Areal and Las Jaras face
+south over a garden, as on their cards.
+"""
 FLAT_ROOMS = {f"{name}/{name}_{room}.jpg": (name, room) for name, flat in SHOW_FLATS.items() for room in flat.sun}
 FLAT_VIEWS = {view: name for name, flat in SHOW_FLATS.items() for view in flat.views}
 
