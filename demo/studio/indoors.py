@@ -3,7 +3,7 @@ from collections import namedtuple
 
 import numpy as np
 
-from estate import clara, oldtown, seaside
+from estate import areal, clara, jaras, oldtown, seaside
 from flat import finishes, plan
 from kit import pictures, render, sky, stage
 from kit.surfaces import Surface
@@ -103,8 +103,13 @@ SHOW_FLATS = {
                       {"telar/render_telar.jpg": (GALLERY, "salon", (8.9, 4.6, 1.4), (5.0, 0.2, 1.3), 21)}),
     "clara": ShowFlat(clara, sky.MORNING, {"salon": 160, "dormitorio": 150},
                       {"cards/card_clara.jpg": (CARD, "salon", (9.3, 6.4, 1.5), (6.2, 0.0, 1.25), 24)}),
+    "areal": ShowFlat(areal, sky.GOLDEN, {"salon": 200, "dormitorio": 205}),
+    "jaras": ShowFlat(jaras, sky.MORNING, {"salon": 200, "dormitorio": 210}),
 }
-"""The streets run east and west, so the sun comes in from the south."""
+"""
+All face south: Casa del Telar and Casa Clara over streets that run east and west, Villas do Areal and Las Jaras over a
+garden, as on their cards.
+"""
 FLAT_ROOMS = {f"{name}/{name}_{room}.jpg": (name, room) for name, flat in SHOW_FLATS.items() for room in flat.sun}
 FLAT_VIEWS = {view: name for name, flat in SHOW_FLATS.items() for view in flat.views}
 

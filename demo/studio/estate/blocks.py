@@ -163,6 +163,11 @@ def pergola(m, x, y, height=2.8):
 
 def villa(m, lit=0.0):
     pavilion(m, 13, 8, lit, SAND)
+    villa_upstairs(m, lit)
+
+
+def villa_upstairs(m, lit=0.0):
+    """A villa's upper storey, its roof terrace and the pergola before it, over a ground floor 13 by 8."""
     with m.at(-2.2, -0.9, 3.1):
         pavilion(m, 9.5, 8, lit, WHITE, 3)
         m.box(TIMBER, (-0.6, 0.6), (-4.1, -4), (0, 2.75))
@@ -174,10 +179,8 @@ def terraced_house(m, wall, lit=0.0):
     """6.4 wide, with its gable to the street."""
     rng = np.random.default_rng(4)
     m.box(wall, (-3.2, 3.2), (-5, 5), (0, 6))
-    m.face(wall, [(-3.2, -5, 6), (3.2, -5, 6), (0, -5, 8.5)])
-    for side in (-1, 1):
-        with m.at(0, 0, 8.5, roll=side * 38):
-            m.box(GRAPHITE, (0, side * 4.08), (-5.35, 5.2), (0, 0.16))
+    with m.at(z=6):
+        gable(m, wall)
     with m.at(y=-5):
         glazing(m, (-2.5, 0.7), rng, lit, (0.1, 2.4))
         m.box(TIMBER, (1.4, 2.5), (-0.07, 0), (0, 2.4))
@@ -186,3 +189,11 @@ def terraced_house(m, wall, lit=0.0):
         m.box(TIMBER, (0.8, 2.3), (-0.06, 0), (3.1, 5.57))
         with m.at(z=3.1):
             glazing(m, (-2.3, 0.8), rng, lit, (0.05, 2.4))
+
+
+def gable(m, wall):
+    """A terraced house's pitched roof, over walls 6.4 wide and 10 deep and its gable to the front."""
+    m.face(wall, [(-3.2, -5, 0), (3.2, -5, 0), (0, -5, 2.5)])
+    for side in (-1, 1):
+        with m.at(0, 0, 2.5, roll=side * 38):
+            m.box(GRAPHITE, (0, side * 4.08), (-5.35, 5.2), (0, 0.16))

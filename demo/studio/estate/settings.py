@@ -41,19 +41,10 @@ def brick(m, rng):
     return (29, -36, 1.8), (4, -3, 14), 31
 
 
-def villas(m, rng):
+def villas(m, rng, middle=blocks.villa):
+    """Three villas with their pools in a clearing; `middle` builds the one in the middle, whose plot the card looks into."""
     _park(m, rng, clearing=22)
-    for x, y in ((0, 0), (-27, 8), (27, 8)):
-        with m.at(x, y):
-            blocks.villa(m)
-            m.patch(blocks.PAVING, (-9, 9), (-16.5, 0), 0.02)
-            land.pool(m, (-7, 6), (-15, -9.5))
-            with m.at(-4, -7.3):
-                m.copy(land.sunbeds)
-            land.border(m, rng, (-11, -15), (-11, 2))
-            land.border(m, rng, (10.5, -8), (10.5, 2))
-            for a, b in ((-10, -3), (9.5, 3), (-12.5, 2)):
-                land.plant(m, rng, a, b, plants.palm, int(a) % 3)
+    villa_plots(m, rng, middle)
     # Behind the card's camera: the lane that the plots open onto.
     with m.at(y=-30):
         land.street(m, 600)
@@ -62,6 +53,21 @@ def villas(m, rng):
     for x in (-38, -17, 17, 38):
         land.plant(m, rng, x, -21.5, plants.tree, plants.DARK, 1, size=(1.1, 1.3))
     return (5.5, -17.5, 1.5), (-1.2, -2, 3.6), 27
+
+
+def villa_plots(m, rng, middle=blocks.villa):
+    """Three villas side by side, each with its pool and garden towards -Y."""
+    for x, y in ((0, 0), (-27, 8), (27, 8)):
+        with m.at(x, y):
+            (middle if (x, y) == (0, 0) else blocks.villa)(m)
+            m.patch(blocks.PAVING, (-9, 9), (-16.5, 0), 0.02)
+            land.pool(m, (-7, 6), (-15, -9.5))
+            with m.at(-4, -7.3):
+                m.copy(land.sunbeds)
+            land.border(m, rng, (-11, -15), (-11, 2))
+            land.border(m, rng, (10.5, -8), (10.5, 2))
+            for a, b in ((-10, -3), (9.5, 3), (-12.5, 2)):
+                land.plant(m, rng, a, b, plants.palm, int(a) % 3)
 
 
 def pines(m, rng):
@@ -95,14 +101,19 @@ def terraced(m, rng):
     land.wood(m, rng, (-60, 160), (12, 90), 160)
     with m.at(y=-17.5):
         land.street(m, 500)
-    for i in range(-2, 12):
+    terraces(m, rng, range(-2, 12))
+    return (-6.5, -17.5, 1.7), (4.5, -5, 5.4), 30
+
+
+def terraces(m, rng, houses):
+    """The numbered houses of a row along X, 6.42 apart, their front gardens towards -Y down to a street 17.5 away."""
+    for i in houses:
         with m.at(i * 6.42):
             m.copy(blocks.terraced_house, (blocks.WHITE, blocks.BRICK, blocks.WHITE, blocks.SAND)[i % 4])
             m.patch(blocks.PAVING, (1.2, 2.7), (-11, -5), 0.02)
             land.border(m, rng, (-2.6, -10), (0.2, -10), ((plants.GREEN, plants.PINK, plants.VIOLET)[i % 3],))
             if i % 2 == 0:
                 land.plant(m, rng, -2.9, -8, plants.tree, plants.LIME, 1, size=(0.5, 0.6))
-    return (-6.5, -17.5, 1.7), (4.5, -5, 5.4), 30
 
 
 def park(m, rng):
