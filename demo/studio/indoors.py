@@ -3,7 +3,7 @@ from collections import namedtuple
 
 import numpy as np
 
-from estate import oldtown, seaside
+from estate import alba, levante, oldtown, seaside
 from flat import finishes, plan
 from kit import pictures, render, sky, stage
 from kit.surfaces import Surface
@@ -101,8 +101,14 @@ room that gets a panorama, and its other pictures: size, room, eye, target and l
 SHOW_FLATS = {
     "telar": ShowFlat(oldtown, sky.GOLDEN, {"salon": 200, "dormitorio": 190},
                       {"telar/render_telar.jpg": (GALLERY, "salon", (8.9, 4.6, 1.4), (5.0, 0.2, 1.3), 21)}),
+    "alba": ShowFlat(alba, sky.MORNING, {"salon": 175, "dormitorio": 185}),
+    "levante": ShowFlat(levante, sky.GOLDEN, {"salon": 165, "terraza": 140},
+                        {"cards/card_levante.jpg": (CARD, "terraza", (8.2, -1.2, 1.5), (3.4, -4.6, 1.3), 27)}),
 }
-"""Casa del Telar: the street runs east and west, so the sun comes in from the south."""
+"""
+Casa del Telar: the street runs east and west, so the sun comes in from the south. Torre Alba: a morning sun low enough to
+reach under the balcony above. Terrazas de Levante: a low sun from the south-east, behind the card's camera.
+"""
 FLAT_ROOMS = {f"{name}/{name}_{room}.jpg": (name, room) for name, flat in SHOW_FLATS.items() for room in flat.sun}
 FLAT_VIEWS = {view: name for name, flat in SHOW_FLATS.items() for view in flat.views}
 
