@@ -37,11 +37,11 @@ def _tall(m, style, width, depth, storeys):
     top = blocks.STOREY + _LIFT
     with m.at(*FLAT):
         plan.build(m, blocks.GRAPHITE)
-    west, east, back = FLAT[0] - 0.27, FLAT[0] + 14.47, FLAT[1] + 7.27
+    east, back = FLAT[0] + 14.47, FLAT[1] + 7.27
     with m.at(z=LEVEL * blocks.STOREY):
-        for x in ((-width / 2, west), (east, width / 2)):
-            m.box(style.wall, x, around(0, depth), (0, top - 0.1))
-        m.box(style.wall, (west, east), (back, depth / 2), (0, top - 0.1))
+        # West of the flat the storey is a loggia, on which the bathroom's window opens.
+        m.box(style.wall, (east, width / 2), (-depth / 2, back), (0, top - 0.1))
+        m.box(style.wall, around(0, width), (back, depth / 2), (0, top - 0.1))
         with m.at(y=-depth / 2):
             rng = np.random.default_rng(LEVEL)
             for bay in blocks.bays(width):
