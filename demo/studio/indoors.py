@@ -3,7 +3,7 @@ from collections import namedtuple
 
 import numpy as np
 
-from estate import areal, clara, jaras, oldtown, seaside
+from estate import alba, areal, clara, jaras, levante, oldtown, seaside
 from flat import finishes, plan
 from kit import pictures, render, sky, stage
 from kit.surfaces import Surface
@@ -105,10 +105,14 @@ SHOW_FLATS = {
                       {"cards/card_clara.jpg": (CARD, "salon", (9.3, 6.4, 1.5), (6.2, 0.0, 1.25), 24)}),
     "areal": ShowFlat(areal, sky.GOLDEN, {"salon": 200, "dormitorio": 205}),
     "jaras": ShowFlat(jaras, sky.MORNING, {"salon": 200, "dormitorio": 210}),
+    "alba": ShowFlat(alba, sky.MORNING, {"salon": 175, "dormitorio": 185}),
+    "levante": ShowFlat(levante, sky.GOLDEN, {"salon": 165, "terraza": 140},
+                        {"cards/card_levante.jpg": (CARD, "terraza", (8.2, -1.2, 1.5), (3.4, -4.6, 1.3), 27)}),
 }
 """
 All face south: Casa del Telar and Casa Clara over streets that run east and west, Villas do Areal and Las Jaras over a
-garden, as on their cards.
+garden, as on their cards. Torre Alba has a morning sun low enough to reach under the balcony above; Terrazas de Levante
+a low sun from the south-east, behind the card's camera.
 """
 FLAT_ROOMS = {f"{name}/{name}_{room}.jpg": (name, room) for name, flat in SHOW_FLATS.items() for room in flat.sun}
 FLAT_VIEWS = {view: name for name, flat in SHOW_FLATS.items() for view in flat.views}

@@ -83,21 +83,30 @@ def block(m, style, width, depth, storeys, lit=0.0, roof=True):
         with m.part(f"Planta_{level}"), m.at(z=level * STOREY):
             m.box(style.wall, around(0, width), around(0, depth), (0, STOREY - 0.1))
             for length, front in sides(m, width, depth):
-                bays = np.linspace(-length / 2, length / 2, max(2, round(length / 6.3)) + 1)
-                for left, right in zip(bays, bays[1:]):
-                    _bay(m, style, (left, right), front, rng, lit)
+                for bay in bays(length):
+                    _bay(m, style, bay, front, rng, lit)
             with m.at(z=STOREY):
-                _balcony(m, style, width, depth, level)
+                balcony(m, style, width, depth, level)
     if roof:
         with m.part("Cubierta"), m.at(z=storeys * STOREY):
             pavilion(m, width * 0.62, depth * 0.62, lit)
 
 
+def bays(length, spacing=6.3):
+    """The spans of the bays along a side."""
+    edges = np.linspace(-length / 2, length / 2, max(2, round(length / spacing)) + 1)
+    return list(zip(edges, edges[1:]))
+
+
 def _bay(m, style, x, front, rng, lit):
     margin = 0.6 if front else 1.35
     glazing(m, (x[0] + margin, x[1] - margin), rng, lit)
-    if not front:
-        return
+    if front:
+        bay_front(m, style, x, rng)
+
+
+def bay_front(m, style, x, rng):
+    """What stands on the balcony before a bay of the front: a fin at its edge, and a planter or a table for two."""
     if not style.piers:
         m.box(TIMBER, around(x[0] + 0.1, 0.16), (-2.1, 0), (0, STOREY - 0.3))
     if rng.random() < style.planted:
@@ -115,7 +124,7 @@ def _bay(m, style, x, front, rng, lit):
                 m.box(TIMBER, (side * 1.05, side * 1.12), (-0.25, 0.25), (0.1, 0.85), 0.01)
 
 
-def _balcony(m, style, width, depth, level):
+def balcony(m, style, width, depth, level):
     edge, rail = (outline(style, width, depth, level, margin, 1.3 if m.grain else 0.7) for margin in (0, -0.1))
     m.slab(style.band, edge, (-0.55, 0), PAVING)
     loop = [*rail, rail[0]]

@@ -28,10 +28,7 @@ def build(lit=0.0, furnished=False, grain=None):
 def _penthouses(m, rng, lit, furnished):
     for name, x in (("Atico_A", FLAT[0]), ("Atico_B", 2.6)):
         with m.part(name), m.at(x, *FLAT[1:]):
-            m.box(blocks.DECK, plan.TERRACE.x, plan.TERRACE.y, (-0.04, 0))
-            blocks.pergola(m, (2.4, 6.2) if name == "Atico_A" else (9.6, 13.8), (-5.2, -0.75), 3.0)
-            if not m.grain:
-                plan.TERRACE.furnish(m)
+            terrace(m, (2.4, 6.2) if name == "Atico_A" else (9.6, 13.8))
             if furnished and name == "Atico_A":
                 plan.build(m, blocks.WHITE)
             with m.at(7.1, 3.5):
@@ -46,6 +43,14 @@ def _penthouses(m, rng, lit, furnished):
             m.box(blocks.WHITE, (x - 0.6, x + 0.6), np.add(y, (-0.5, 0.5)), (0, 0.5))
             with m.at(z=0.45, scale=(1, 1, 0.8)):
                 land.border(m, rng, (x, y[0]), (x, y[1]), (plants.GREEN, plants.PINK, plants.OLIVE))
+
+
+def terrace(m, pergola=(2.4, 6.2)):
+    """A penthouse's terrace, in the flat's coordinates: its deck, a pergola across `pergola` and, but for the app, its furniture."""
+    m.box(blocks.DECK, plan.TERRACE.x, plan.TERRACE.y, (-0.04, 0))
+    blocks.pergola(m, pergola, (-5.2, -0.75), 3.0)
+    if not m.grain:
+        plan.TERRACE.furnish(m)
 
 
 def _ground(m):

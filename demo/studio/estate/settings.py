@@ -14,11 +14,16 @@ def _park(m, rng, kinds=None, clearing=36, count=700):
     land.wood(m, rng, (-260, 260), (-10, 300), count, lambda x, y: np.hypot(x, y) < clearing, kinds)
 
 
-def tower(m, rng):
+TOWER = Style(blocks.GRAPHITE, corner=5, wave=0.9), 19, 15, 17
+"""The tall tower's style, width, depth and storeys; the second one has fewer storeys, north-east of it."""
+
+
+def tower(m, rng, tall=blocks.block):
+    """`tall` builds the tall tower, from `TOWER`: a show flat can be built into one of its storeys."""
     _park(m, rng)
-    blocks.block(m, Style(blocks.GRAPHITE, corner=5, wave=0.9), 19, 15, 17)
+    tall(m, *TOWER)
     with m.at(44, 42):
-        blocks.block(m, Style(blocks.GRAPHITE, corner=5, wave=0.9), 19, 15, 11)
+        blocks.block(m, TOWER[0], *TOWER[1:3], 11)
     land.pool(m, (-40, 6), (-62, -24), 9)
     land.border(m, rng, (-30, -17), (30, -17))
     for x, y in ((-24, -14), (-19, -20), (17, -18), (24, -24), (14, -34), (-33, -8), (30, -10)):
@@ -131,7 +136,8 @@ def park(m, rng):
     return (9, -58, 15), (0, 16, 14), 36
 
 
-def _quarter(m, rng, walls, storeys, height=lambda x, y: 0, clear=lambda x, y: False, x=(-420, 420), y=(0, 620), lit=0.0):
+def quarter(m, rng, walls, storeys, height=lambda x, y: 0, clear=lambda x, y: False, x=(-420, 420), y=(0, 620), lit=0.0):
+    """Town houses over a grid of plots, with a tree on some of them, but where `clear` says no."""
     for a in np.arange(*x, 14.5):
         for b in np.arange(*y, 15.5):
             if clear(a, b):
@@ -153,7 +159,7 @@ def coast(m, rng):
     m.patch(blocks.PAVING, (-9000, 9000), (-30, 9000))
     land.sea(m, -26)
     land.hills(m, 480, 520)
-    _quarter(m, rng, town.PASTELS[:5], (3, 7), clear=lambda x, y: np.hypot(x - 10, y - 70) < 24, x=(-300, 700), y=(24, 520))
+    quarter(m, rng, town.PASTELS[:5], (3, 7), clear=lambda x, y: np.hypot(x - 10, y - 70) < 24, x=(-300, 700), y=(24, 520))
     with m.at(10, 70, scale=1.5):
         town.church(m)
     for i, x in enumerate(range(-124, 260, 38)):
@@ -170,7 +176,7 @@ def coast(m, rng):
 def capital(m, rng):
     m.patch(land.LAWN, (-9000, 9000), (-900, 9000))
     land.hills(m, 300, 1500, 3)
-    _quarter(m, rng, town.PASTELS[:5], (4, 8), clear=lambda x, y: abs(x) < 18, x=(-620, 620), y=(-60, 900), lit=0.2)
+    quarter(m, rng, town.PASTELS[:5], (4, 8), clear=lambda x, y: abs(x) < 18, x=(-620, 620), y=(-60, 900), lit=0.2)
     with m.at(y=400, turn=90, scale=(1, 1.6, 1)):
         land.street(m, 1200)
     for y in range(-100, 500, 11):
@@ -192,7 +198,7 @@ def river(m, rng):
     m.box(blocks.SAND, (-900, 900), (-16, 3000), (-1, 3.7))
     _slope(m, height)
     land.hills(m, 200, 900, 5)
-    _quarter(m, rng, town.PASTELS, (3, 6), height, lambda x, y: np.hypot(x, y - 165) < 26, y=(0, 260))
+    quarter(m, rng, town.PASTELS, (3, 6), height, lambda x, y: np.hypot(x, y - 165) < 26, y=(0, 260))
     with m.at(0, 165, height(0, 165), scale=1.4):
         town.church(m, town.ROOF)
     with m.at(52, -116, turn=90):
@@ -213,7 +219,7 @@ def sierra(m, rng):
     m.patch(land.FIELDS, (-9000, 9000), (-900, 9000), -0.3)
     _slope(m, height)
     land.hills(m, 900, 420, 8)
-    _quarter(m, rng, town.WHITEWASH, (2, 4), height, lambda x, y: outside(x, y) or np.hypot(x, y - 140) < 20)
+    quarter(m, rng, town.WHITEWASH, (2, 4), height, lambda x, y: outside(x, y) or np.hypot(x, y - 140) < 20)
     with m.at(6, 140, height(0, 140)):
         town.church(m, town.ROOF)
     for x, y in rng.uniform((-400, -120), (400, 420), (2600, 2)):
