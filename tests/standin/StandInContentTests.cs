@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
 using SkiaSharp;
@@ -34,6 +35,24 @@ public class StandInContentTests : StandInTest
             if ((string?)promotion["settings"]!["bundleUrl"] is { Length: > 0 } bundle)
             {
                 await AssertBundleHolds(Clients + bundle, HiddenObjects(promotion).Append("BUILDING_3D"));
+            }
+        }
+    }
+
+    [Fact]
+    public async Task Every_promotion_opens_rooms_and_an_intro_of_its_own()
+    {
+        const string Clients = "api/clients/";
+        var owners = new Dictionary<string, string>();
+        foreach (var tile in Items((await Fetch("api/init.php"))["promotions"]).Where(tile => tile["promotion_url"] is not null))
+        {
+            var promotion = await Fetch(Clients + tile["promotion_url"]);
+            var rooms = Items(promotion["panoramics"]).SelectMany(category => Items(category["rooms"])).Select(room => $"{room["image"]}");
+            using var zip = new ZipArchive(new MemoryStream(await Bytes(Clients + promotion["settings"]!["zipUrl"])));
+            foreach (var name in rooms.Append($"{promotion["intro"]!["image"]}").Distinct())
+            {
+                var picture = Convert.ToHexString(SHA256.HashData(ReadAll(zip.GetEntry(name)!)));
+                Assert.True(owners.TryAdd(picture, Id(tile)), $"{Id(tile)} shows {name}, which {owners.GetValueOrDefault(picture)} shows too.");
             }
         }
     }
