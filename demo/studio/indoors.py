@@ -23,7 +23,6 @@ VIEWS = {
     "promotion/render_cocina.jpg": (GALLERY, "cocina", (10.1, 3.75, 1.4), (13.6, 1.4, 1.25), 20),
     "promotion/render_dormitorio.jpg": (GALLERY, "dormitorio", (3.7, 3.35, 1.3), (0.6, 1.2, 1.1), 20),
     "promotion/render_terraza.jpg": (GALLERY, "terraza", (11.3, -3.7, 1.6), (3, -4.3, 1.2), 22),
-    "cards/card_atico.jpg": (CARD, "terraza", (8.2, -1.2, 1.5), (3.4, -4.6, 1.3), 27),
     "cards/card_interior.jpg": (CARD, "salon", (7.9, 3.9, 1.25), (5.2, 0.9, 1.15), 29),
 }
 """Size, room, eye, target and lens, in the flat's coordinates."""
@@ -47,10 +46,9 @@ def _expose(size, room):
 
 def view(name):
     size, room, eye, target, lens = VIEWS[name]
-    hour = sky.GOLDEN if name == "cards/card_atico.jpg" else sky.MORNING
-    _set_up(room, hour)
+    _set_up(room)
     stage.camera(seaside.FLAT + eye, seaside.FLAT + target, lens)
-    pictures.save(name, _expose(size, room).picture(hour.haze))
+    pictures.save(name, _expose(size, room).picture(sky.MORNING.haze))
 
 
 def terrace():
