@@ -96,14 +96,19 @@ origin `FLAT` and `dressing()`, the finishes that it wears instead of the pentho
 room that gets a panorama, and its other pictures: size, room, eye, target and lens, in the flat's coordinates.
 """
 
+def _renders(name):
+    """The gallery's living room and bedroom, framed as the penthouse's are."""
+    return {f"{name}/render_{name}_{room}.jpg": VIEWS[f"promotion/render_{room}.jpg"] for room in ("salon", "dormitorio")}
+
+
 SHOW_FLATS = {
     "telar": ShowFlat(oldtown, sky.GOLDEN, {"salon": 200, "dormitorio": 190},
                       {"telar/render_telar.jpg": (GALLERY, "salon", (8.9, 4.6, 1.4), (5.0, 0.2, 1.3), 21)}),
     "clara": ShowFlat(clara, sky.MORNING, {"salon": 160, "dormitorio": 150},
                       {"cards/card_clara.jpg": (CARD, "salon", (9.3, 6.4, 1.5), (6.2, 0.0, 1.25), 24)}),
-    "areal": ShowFlat(areal, sky.GOLDEN, {"salon": 200, "dormitorio": 205}),
-    "jaras": ShowFlat(jaras, sky.MORNING, {"salon": 200, "dormitorio": 210}),
-    "alba": ShowFlat(alba, sky.MORNING, {"salon": 175, "dormitorio": 185}),
+    "areal": ShowFlat(areal, sky.GOLDEN, {"salon": 200, "dormitorio": 205}, _renders("areal")),
+    "jaras": ShowFlat(jaras, sky.MORNING, {"salon": 200, "dormitorio": 210}, _renders("jaras")),
+    "alba": ShowFlat(alba, sky.MORNING, {"salon": 175, "dormitorio": 185}, _renders("alba")),
     "levante": ShowFlat(levante, sky.GOLDEN, {"salon": 165, "terraza": 140},
                         {"cards/card_levante.jpg": (CARD, "terraza", (8.2, -1.2, 1.5), (3.4, -4.6, 1.3), 27)}),
 }
