@@ -13,7 +13,7 @@ public sealed unsafe class MeshInstances : IDisposable
     internal const uint FirstAttribute = 4, AttributeCount = 4;
 
     /// <summary>The groups across each side of the ground that the places cover.</summary>
-    const int CellsAcross = 8;
+    const int CellsAcross = 16;
 
     static readonly HashSet<MeshInstances> uploaded = [];
 
