@@ -47,7 +47,7 @@ public class StandInContentTests : StandInTest
         foreach (var tile in Items((await Fetch("api/init.php"))["promotions"]).Where(tile => tile["promotion_url"] is not null))
         {
             var promotion = await Fetch(Clients + tile["promotion_url"]);
-            var rooms = Items(promotion["panoramics"]).SelectMany(category => Items(category["rooms"])).Select(room => $"{room["image"]}");
+            var rooms = Rooms(promotion).Select(room => $"{room["image"]}");
             using var zip = new ZipArchive(new MemoryStream(await Bytes(Clients + promotion["settings"]!["zipUrl"])));
             foreach (var name in rooms.Append($"{promotion["intro"]!["image"]}").Distinct())
             {
@@ -167,10 +167,12 @@ public class StandInContentTests : StandInTest
 
     static void AssertLeadToRooms(JsonNode document, IEnumerable<JsonNode> outsidePoints)
     {
-        var rooms = Items(document["panoramics"]).SelectMany(category => Items(category["rooms"])).ToList();
+        var rooms = Rooms(document).ToList();
         var points = rooms.SelectMany(room => Items(room["navPoints"])).Concat(outsidePoints);
         Assert.Equal(rooms.Select(Id).ToHashSet(), [.. points.Select(Id)]);
     }
+
+    static IEnumerable<JsonNode> Rooms(JsonNode document) => Items(document["panoramics"]).SelectMany(category => Items(category["rooms"]));
 
     static IEnumerable<string> HiddenObjects(JsonNode document) =>
         Objects(document).SelectMany(item => Items(item["hideObjects"])).Select(name => $"{name}");
