@@ -1,5 +1,6 @@
 """The penthouse: panoramas, the customizer's pictures and the gallery's interiors; and the show flats of other developments."""
 from collections import namedtuple
+from contextlib import contextmanager
 
 import numpy as np
 
@@ -121,7 +122,9 @@ FLAT_ROOMS = {f"{name}/{name}_{room}.jpg": (name, room) for name, flat in SHOW_F
 FLAT_VIEWS = {view: name for name, flat in SHOW_FLATS.items() for view in flat.views}
 
 
+@contextmanager
 def _in_show_flat(name, room):
+    """The flat on the stage, lit for the room and in its own finishes, which the penthouse's surfaces take back after."""
     flat = SHOW_FLATS[name]
     stage.show(flat.setting.build())
     sky.light(flat.hour, flat.sun[room], indoors=room != "terraza")
@@ -129,23 +132,23 @@ def _in_show_flat(name, room):
     dressed = flat.setting.dressing()
     for surface, finish in dressed.items():
         surface.dress_as(finish)
-    return flat, dressed
+    try:
+        yield flat
+    finally:
+        for surface in dressed:
+            surface.dress_as(surface)
 
 
 def flat_room(job):
     name, room = FLAT_ROOMS[job]
-    flat, dressed = _in_show_flat(name, room)
-    stage.panorama(flat.setting.FLAT + (plan.TERRACE if room == "terraza" else plan.ROOMS[room]).eye)
-    pictures.save(job, _expose(PANORAMA, room).picture(flat.hour.haze), quality=88)
-    for surface in dressed:
-        surface.dress_as(surface)
+    with _in_show_flat(name, room) as flat:
+        stage.panorama(flat.setting.FLAT + (plan.TERRACE if room == "terraza" else plan.ROOMS[room]).eye)
+        pictures.save(job, _expose(PANORAMA, room).picture(flat.hour.haze), quality=88)
 
 
 def flat_view(job):
     name = FLAT_VIEWS[job]
     size, room, eye, target, lens = SHOW_FLATS[name].views[job]
-    flat, dressed = _in_show_flat(name, room)
-    stage.camera(flat.setting.FLAT + eye, flat.setting.FLAT + target, lens)
-    pictures.save(job, _expose(size, room).picture(flat.hour.haze))
-    for surface in dressed:
-        surface.dress_as(surface)
+    with _in_show_flat(name, room) as flat:
+        stage.camera(flat.setting.FLAT + eye, flat.setting.FLAT + target, lens)
+        pictures.save(job, _expose(size, room).picture(flat.hour.haze))

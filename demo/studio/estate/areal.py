@@ -1,7 +1,7 @@
 """Villas do Areal: white villas on both sides of a lane, each with its garden and pool; one holds the furnished flat."""
 import numpy as np
 
-from estate import blocks, land, settings
+from estate import blocks, land, seaside, settings
 from flat import finishes, plan
 from kit.model import Model
 from kit.surfaces import Surface
@@ -34,8 +34,7 @@ def _villa(m):
     """The flat as the villa's ground floor, on a low plinth, with the villa's upper storey and pergola over it."""
     with m.at(*FLAT):
         plan.build(m, blocks.SAND)
-        with m.at(7.1, 3.5):
-            blocks.flat_roof(m, 14.7, 7.5)
+        seaside.roof(m)
         # The plinth stops short of the flat's floor, so that the two never share a plane.
         m.box(blocks.WHITE, (-0.4, 14.6), (-0.4, 7.4), (-FLAT[2], -0.02))
     blocks.villa_upstairs(m)

@@ -25,8 +25,7 @@ def build():
     with m.at(*FLAT):
         seaside.terrace(m)
         plan.build(m, blocks.WHITE)
-        with m.at(7.1, 3.5):
-            blocks.flat_roof(m, 14.7, 7.5)
+        seaside.roof(m)
     m.patch(blocks.PAVING, (-9000, 9000), (-9000, 9000))
     for y in _STREETS[0]:
         with m.at(y=y):

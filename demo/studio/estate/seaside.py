@@ -31,10 +31,9 @@ def _penthouses(m, rng, lit, furnished):
             terrace(m, (2.4, 6.2) if name == "Atico_A" else (9.6, 13.8))
             if furnished and name == "Atico_A":
                 plan.build(m, blocks.WHITE)
-            with m.at(7.1, 3.5):
-                if furnished and name == "Atico_A":
-                    blocks.flat_roof(m, 14.7, 7.5)
-                else:
+                roof(m)
+            else:
+                with m.at(7.1, 3.5):
                     blocks.pavilion(m, 14.7, 7.5, lit * 2)
     with m.part("Cubierta"), m.at(z=ROOF):
         m.box(blocks.TIMBER, (-2.3, 2.3), (-1, 6), (0, 3.7))
@@ -43,6 +42,12 @@ def _penthouses(m, rng, lit, furnished):
             m.box(blocks.WHITE, (x - 0.6, x + 0.6), np.add(y, (-0.5, 0.5)), (0, 0.5))
             with m.at(z=0.45, scale=(1, 1, 0.8)):
                 land.border(m, rng, (x, y[0]), (x, y[1]), (plants.GREEN, plants.PINK, plants.OLIVE))
+
+
+def roof(m):
+    """The furnished flat's roof, in the flat's coordinates, with its solar panels."""
+    with m.at(7.1, 3.5):
+        blocks.flat_roof(m, 14.7, 7.5)
 
 
 def terrace(m, pergola=(2.4, 6.2)):
