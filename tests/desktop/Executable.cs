@@ -38,6 +38,20 @@ sealed class Executable : IDisposable
 
     public bool HasExited => process.HasExited;
 
+    /// <summary>Runs the test in a folder of its own, deleted after it.</summary>
+    public static void InFolder(Action<string> test)
+    {
+        var folder = Directory.CreateTempSubdirectory("kestrova-test-").FullName;
+        try
+        {
+            test(folder);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     public (int Code, string Output, string Errors) WaitForExit()
     {
         Assert.True(process.WaitForExit(TimeSpan.FromMinutes(2)), "The app did not end.");

@@ -25,6 +25,7 @@ static class Program
 
     static void Run(LaunchOptions options)
     {
+        using var held = FolderLock.Take(options.Data);
         // The sample development keeps to folders of its own, so that it never mixes with a real server's content.
         var sampleFolder = Path.Combine(options.Data, "stand-in");
         var dataFolder = options.Server is null ? Path.Combine(sampleFolder, "app") : options.Data;
