@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Kestrova.Desktop;
 
 namespace Kestrova.Tests.Desktop;
@@ -28,6 +29,8 @@ public sealed class LaunchTests
     [InlineData("--size 99999999999x750")]
     [InlineData("--data")]
     [InlineData("--data --verbose")]
+    [InlineData("--server http://127.0.0.1:70000")]
+    [InlineData("--server http://[::1]:0/")]
     public void A_bad_value_is_refused_by_the_name_of_its_option(string line) =>
         Assert.StartsWith(line.Split(' ')[0], Assert.Throws<LaunchException>(() => LaunchOptions.Parse(line.Split(' '))).Message);
 
@@ -35,7 +38,8 @@ public sealed class LaunchTests
     [InlineData("--fullscreen", "", "unknown option")]
     [InlineData("--verbose", "", "no display")]
     [InlineData("--verbose", "dummy", "OpenGL")]
-    [InlineData("--data /dev/null/data", "offscreen", "/dev/null")]
+    [InlineData("--data /dev/null/data", "offscreen", "/dev/null is a file")]
+    [InlineData("--data /dev/null", "offscreen", "/dev/null is a file")]
     public void A_start_that_cannot_work_says_why_in_one_line(string line, string videoDriver, string reason)
     {
         using var app = new Executable(videoDriver == "" ? [] : new() { ["SDL_VIDEO_DRIVER"] = videoDriver }, line.Split(' '));
@@ -45,6 +49,39 @@ public sealed class LaunchTests
         Assert.Equal(1, code);
         Assert.Contains(reason, Assert.Single(errors.TrimEnd().Split('\n')));
     }
+
+    [Fact]
+    public void A_second_app_on_a_data_folder_in_use_says_so_and_leaves_the_first_ones_downloads_alone() => Executable.InFolder(data =>
+    {
+        Dictionary<string, string> offscreen = new() { ["SDL_VIDEO_DRIVER"] = "offscreen" };
+        var downloads = Path.Combine(data, "stand-in", "app", ".downloads");
+        using var first = new Executable(offscreen, "--data", data);
+        for (var watch = Stopwatch.StartNew(); !Directory.Exists(downloads); Thread.Sleep(100))
+            Assert.True(!first.HasExited && watch.Elapsed < TimeSpan.FromMinutes(1), "The first app never opened its data folder.");
+        var live = Path.Combine(downloads, "live.partial");
+        File.WriteAllText(live, "half a bundle");
+
+        using var second = new Executable(offscreen, "--data", data);
+        var (code, _, errors) = second.WaitForExit();
+
+        Assert.Equal(1, code);
+        Assert.Contains($"{data} is in use", Assert.Single(errors.TrimEnd().Split('\n')));
+        Assert.True(File.Exists(live), "The second app deleted the first one's download.");
+        Assert.False(first.HasExited);
+    });
+
+    [Fact]
+    public void Without_a_usable_OpenGL_driver_a_start_says_so_in_one_line() => Executable.InFolder(folder =>
+    {
+        using var screen = new VirtualScreen(folder);
+        // A folder without drivers leaves the GL library none to load.
+        using var app = new Executable(new() { ["DISPLAY"] = screen.Name, ["LIBGL_DRIVERS_PATH"] = folder }, "--data", Path.Combine(folder, "data"));
+
+        var (code, _, errors) = app.WaitForExit();
+
+        Assert.Equal(1, code);
+        Assert.Contains("no usable OpenGL driver", Assert.Single(errors.TrimEnd().Split('\n')));
+    });
 
     [Fact]
     public void Help_needs_no_display()

@@ -19,8 +19,11 @@ public sealed unsafe class Window : IDisposable
     {
         StartVideo(offscreen);
         offscreenWake = offscreen ? new(false) : null;
-        Open(size);
-        StartGpu();
+        GlDriver.MakeContext(() =>
+        {
+            Open(size);
+            StartGpu();
+        }, onX11: SDL_GetCurrentVideoDriver() == "x11");
 
         // X11 and Windows size windows in pixels, whatever the screen's density.
         var scale = SDL_GetDisplayContentScale(SDL_GetDisplayForWindow(Handle));

@@ -1,9 +1,10 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Kestrova.Desktop;
 
 /// <summary>What a build for a device would fix, chosen on the command line instead.</summary>
-public sealed record LaunchOptions
+public sealed partial record LaunchOptions
 {
     public const string Usage = """
         Usage: kestrova [options]
@@ -61,6 +62,9 @@ public sealed record LaunchOptions
 
     static Uri ParseServer(string text)
     {
+        if (PortPart().Match(text) is { Success: true } port && port.Groups[1].Length > 0
+            && !(int.TryParse(port.Groups[1].ValueSpan, CultureInfo.InvariantCulture, out var number) && number is >= 1 and <= 65535))
+            throw new LaunchException($"--server's port \"{port.Groups[1].Value}\" is not a port: it needs a number from 1 to 65535");
         // Leads and passwords travel to this address, so only loopback may go unencrypted.
         if (!Uri.TryCreate(text, UriKind.Absolute, out var root)
             || !(root.Scheme == "https" || (root.Scheme == "http" && root.IsLoopback)))
@@ -70,6 +74,10 @@ public sealed record LaunchOptions
 
         return new Uri(root.AbsoluteUri.TrimEnd('/') + "/");
     }
+
+    // What follows the host's last colon, as in "http://host:port/"; an IPv6 address is in brackets.
+    [GeneratedRegex(@"^[A-Za-z][A-Za-z0-9+.-]*://(?:[^/?#@]*@)?(?:\[[^\]]*\]|[^/?#:\[]*):([^/?#]*)")]
+    private static partial Regex PortPart();
 
     static StartScene ParseStart(string text) => text switch
     {
