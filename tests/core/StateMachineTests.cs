@@ -158,6 +158,23 @@ public class StateMachineTests : CoreRig
     }
 
     [Fact]
+    public void A_side_menu_that_cannot_be_made_leaves_the_user_where_they_were()
+    {
+        var broken = new Template("Side menu", () => Part("").Holding(new SceneObject("Forgotten").With(new UnboundHolder())));
+        StateMachine.Initialize(new StateMachineData
+        {
+            Menu = broken,
+            States = [new State(Promotion_Intro, ScreenLayer.Screen, Blank("Intro")), new State(Lobby_Main, ScreenLayer.Screen, Blank("Tiles")) { ShowMenu = true }],
+        });
+        Go(Promotion_Intro);
+        stage.AllowError(nameof(UnboundHolder));
+
+        Assert.Equal("Screen/Intro", Go(Lobby_Main));
+        Assert.Equal(Promotion_Intro, StateMachine.CurrentState);
+        Assert.Contains($"{nameof(UnboundHolder)} on \"Forgotten\" in the template \"Side menu\"", Assert.Single(stage.Errors));
+    }
+
+    [Fact]
     public void A_trigger_leads_to_its_state_even_if_it_was_hidden_when_the_screen_came()
     {
         var enter = new SceneObject("Enter", new UiRect()) { Active = false }

@@ -72,10 +72,12 @@ public sealed class StateMachineManager : IStateMachineManager
 
         // What the state lacks is made before anything goes, so that a screen that cannot be made leaves the user where they were.
         Dictionary<string, SceneObject> made;
+        SceneObject? menu;
         try
         {
             made = state.Prefabs.Select(listed => listed.Prefab).Where(template => !Survives(template.Name, state))
                 .DistinctBy(template => template.Name).ToDictionary(template => template.Name, PrefabObject.Build);
+            menu = state.ShowMenu && data.Menu is { } listedMenu ? PrefabObject.Build(listedMenu.Prefab) : null;
         }
         catch (Exception problem)
         {
@@ -92,8 +94,8 @@ public sealed class StateMachineManager : IStateMachineManager
         AddMissingTemplates(state, made);
 
         DisposeLayer(ScreenLayer.Menu);
-        if (state.ShowMenu && data.Menu is { } menu)
-            PrefabObject.Instantiate(menu.Prefab, CanvasManager.Menu);
+        if (menu is not null)
+            PrefabObject.Place(menu, CanvasManager.Menu);
     }
 
     // What lies in a layer that the state empties cannot stay: it is made again if the state lists it.
