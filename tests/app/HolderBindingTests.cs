@@ -41,7 +41,7 @@ public sealed class HolderBindingTests
                 .Select(holder => $"{holder.Name} is listed here as going without a view, but is bound to {factory.ViewOf(holder)?.Name ?? "nothing"}."),
         ];
 
-        Assert.Empty(faults);
+        Assert.True(faults.Length == 0, string.Join('\n', faults));
         Assert.All(viewless.Keys, holder => Assert.Contains(holder, holders));
     }
 
@@ -58,9 +58,10 @@ public sealed class HolderBindingTests
             .SelectMany(each => each.Data.States.SelectMany(state => state.Prefabs.Select(listed => ($"{each.Path} {state.Type}", listed.Prefab)))
                 .Append(($"{each.Path} menu", each.Data.Menu!.Prefab)))
             .ToList();
-        var faults = templates.Select(each => Fault(each.Item1, each.Prefab)).OfType<string>();
+        string[] faults = [.. templates.Select(each => Fault(each.Item1, each.Prefab)).OfType<string>()];
 
-        Assert.Empty(faults);
+        // Named in full, as the list that Assert.Empty prints is cut after a few dozen characters.
+        Assert.True(faults.Length == 0, string.Join('\n', faults));
         Assert.Contains(templates, each => each.Prefab.Name == PrefabNames.View_Lobby);
     }
 

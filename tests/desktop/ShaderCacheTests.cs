@@ -5,14 +5,16 @@ namespace Kestrova.Tests.Desktop;
 /// <summary>The graphics driver's cache of compiled shaders, which maps a file of the data folder into memory.</summary>
 public sealed class ShaderCacheTests
 {
-    [Fact]
-    public void Two_starts_on_a_full_small_disk_stay_alive() => InFolder(folder =>
+    [SkippableFact]
+    public void Two_starts_on_a_full_small_disk_stay_alive() => Executable.InFolder(folder =>
     {
         using var screen = new VirtualScreen(folder);
         var diskFolder = Path.Combine(folder, "disk");
         using var disk = SmallDisk.Mount(diskFolder, 2 << 20);
-        if (!disk.IsMounted)
-            return;
+        // Only a disk of its own fills up for the driver too. Root can always mount one, and CI runs as root.
+        Assert.False(!disk.IsMounted && (Environment.IsPrivilegedProcess || Environment.GetEnvironmentVariable("CI") == "true"),
+            "No small disk could be mounted, so the full disk went untried.");
+        Skip.IfNot(disk.IsMounted, "No small disk can be mounted without root, so a full disk goes untried.");
 
         for (var start = 0; start < 2; start++)
         {
@@ -26,7 +28,7 @@ public sealed class ShaderCacheTests
     });
 
     [Fact]
-    public void Where_there_is_room_the_cache_is_kept_and_every_page_that_the_driver_maps_has_its_place_on_the_disk() => InFolder(folder =>
+    public void Where_there_is_room_the_cache_is_kept_and_every_page_that_the_driver_maps_has_its_place_on_the_disk() => Executable.InFolder(folder =>
     {
         using var screen = new VirtualScreen(folder);
         var data = Path.Combine(folder, "data");
@@ -39,19 +41,6 @@ public sealed class ShaderCacheTests
                 File.Exists(index) ? $"Only {AllocatedBytes(index)} bytes of the index lie on the disk." : "No cache was made.");
         }
     });
-
-    static void InFolder(Action<string> test)
-    {
-        var folder = Directory.CreateTempSubdirectory("kestrova-test-").FullName;
-        try
-        {
-            test(folder);
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-    }
 
     static void AssertAlive(Executable app)
     {

@@ -16,12 +16,16 @@ public class JsonTests
     [InlineData("true", "true", 0, 0, true)]
     [InlineData("null", null, 0, 0, false)]
     [InlineData("{\"a\": 1}", null, 0, 0, false)]
-    public void The_lenient_reader_makes_the_best_of_any_value(string json, string? text, int whole, float number, bool flag)
+    [InlineData("[1]", null, 0, 0, false)]
+    public void The_lenient_reader_and_a_forgiving_record_make_the_best_of_any_value(string json, string? text, int whole, float number, bool flag)
     {
-        var node = DataNode.Parse($"{{\"key\": {json}}}")["key"];
+        var document = DataNode.Parse($"{{\"key\": {json}}}");
+        var (node, record) = (document["key"], TypedNode.Forgiving(document).Required("key"));
 
         Assert.Equal((text, whole, number, flag), (node.Text, node.Int, node.Float, node.Flag));
-        Assert.Empty(node.Items);
+        Assert.Equal((text, whole, number, flag), (record.AsText(), record.AsInt(), record.AsFloat(), record.AsBool()));
+        Assert.Equal(json == "[1]" ? 1 : 0, node.Items.Count());
+        Assert.Equal(json == "[1]" ? [1] : [], record.AsArray().Select(item => item.AsInt()));
     }
 
     [Fact]
@@ -33,20 +37,9 @@ public class JsonTests
         Assert.Equal((false, true), (document.Has("List"), document.Has("empty")));
         Assert.Equal([1, 2], document["list"].Items.Select(item => item.Int));
         Assert.Throws<InvalidOperationException>(() => document["absent"]["a"] = "x");
-    }
-
-    [Fact]
-    public void A_forgiving_record_reads_every_value_as_the_lenient_reader_does()
-    {
-        string[] values = ["\"hola\"", "\"\"", "0", "\" -12 \"", "100.5", "\"NaN\"", "\"FALSE\"", "true", "null", "{\"a\": 1}", "[1]"];
-        var document = DataNode.Parse($"{{\"list\": [{string.Join(", ", values)}]}}");
-
-        var forgiving = TypedNode.Forgiving(document).Required("list").AsArray().Select(node => (node.AsText(), node.AsInt(), node.AsFloat(), node.AsBool()));
-
-        Assert.Equal(document["list"].Items.Select(node => (node.Text, node.Int, node.Float, node.Flag)), forgiving);
         var absent = TypedNode.Forgiving(document)["absent"]!["deeper"]!;
         Assert.Equal((true, null, 0, false), (absent.IsNull, absent.AsText(), absent.AsInt(), absent.AsBool()));
-        Assert.Empty(TypedNode.Forgiving(document)["list"]!.AsArray().First().AsArray());
+        Assert.Empty(absent.AsArray());
     }
 
     [Fact]
