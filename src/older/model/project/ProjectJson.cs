@@ -16,14 +16,12 @@ public static class ProjectJson
     public static IEnumerable<TypedNode> Elements(this TypedNode list) =>
         list.IsArray || list.IsNull ? list.AsArray() : throw list.Expected("an array");
 
-    public static T ReadBlock<T>(this TypedNode value, string key) where T : IReadableRecord, new() => Json.ToObject<T>(value.Block(key));
+    /// <summary>The elements of a list, every one an object or null.</summary>
+    /// <exception cref="BadJsonException">The value is neither an array nor absent, or an element is neither an object nor null.</exception>
+    public static IEnumerable<TypedNode> Blocks(this TypedNode list) => list.Elements().Select(AsBlock);
 
-    /// <summary>A record of each element of a list, every element an object.</summary>
-    public static List<T> ReadBlocks<T>(this TypedNode list) where T : IReadableRecord, new() =>
-        [.. list.Elements().Select(element => Json.ToObject<T>(element.AsBlock()))];
-
-    public static List<T> ReadBlocks<T>(this TypedNode value, string key) where T : IReadableRecord, new() =>
-        value.Required(key).ReadBlocks<T>();
+    /// <inheritdoc cref="Blocks(TypedNode)"/>
+    public static IEnumerable<TypedNode> Blocks(this TypedNode value, string key) => value.Required(key).Blocks();
 
     /// <summary>An object of "x", "y" and "z".</summary>
     public static Vector3 ReadPoint(this TypedNode value, string key)
