@@ -20,7 +20,7 @@ public sealed class PanoramicOrbitSpace : IReadableRecord
     /// <summary>Reads where the model stands; the parser adds the hidden objects.</summary>
     public void Read(TypedNode value)
     {
-        Position = value.ReadPoint(PositionKey);
+        Position = value.ReadVector(PositionKey);
         RotationY = value.ReadFloat(RotationYKey);
         Scale = value.ReadFloat(ScaleKey);
     }

@@ -23,13 +23,6 @@ public static class ProjectJson
     /// <inheritdoc cref="Blocks(TypedNode)"/>
     public static IEnumerable<TypedNode> Blocks(this TypedNode value, string key) => value.Required(key).Blocks();
 
-    /// <summary>An object of "x", "y" and "z".</summary>
-    public static Vector3 ReadPoint(this TypedNode value, string key)
-    {
-        var point = value.Block(key);
-        return new(point.ReadFloat("x"), point.ReadFloat("y"), point.ReadFloat("z"));
-    }
-
     /// <summary>The whole numbers under two keys of an object: the lowest in X, the highest in Y.</summary>
     public static Vector2 ReadLimits(this TypedNode value, string key, string lowest, string highest)
     {
