@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using com.kestrova.customizer.model.vo;
 using com.kestrova.model;
 
 namespace Kestrova.Tests.Customizer;
@@ -57,6 +58,30 @@ public sealed class ConfigurationDocumentTests : IDisposable
             home.Document["general"]![key] = key;
 
         Assert.All(home.Read().Write()["general"].Members, member => Assert.Equal(member.Key, member.Value.Text));
+    }
+
+    [Fact]
+    public void The_general_texts_that_are_absent_or_null_read_as_empty()
+    {
+        home.Read();
+        home.Document["general"] = new JsonObject { ["user_name"] = null, ["description"] = null };
+
+        var general = home.Read().Model.General;
+
+        Assert.All(typeof(CustomizerGeneralVO).GetProperties().Where(property => property.PropertyType == typeof(string)),
+            property => Assert.Equal("", property.GetValue(general)));
+    }
+
+    [Fact]
+    public void One_parser_reads_each_document_afresh()
+    {
+        var parser = home.Parser;
+        var document = home.Document.ToJsonString();
+
+        parser.Parse(DataNode.Parse(document));
+        parser.Parse(DataNode.Parse(document));
+
+        Assert.Equal(["oak", "ash", "teak"], home["floor"].features.Select(feature => feature.id));
     }
 
     [Theory]

@@ -57,6 +57,7 @@ public class PricingTests
     [InlineData("\"intervals\"", "\"other\"")]
     [InlineData("\"prices\"", "\"other\"")]
     [InlineData("\"checks\": []", "\"checks\": {}")]
+    [InlineData("\"checks\": []", "\"checks\": null")]
     [InlineData("\"userData\"", "\"other\"")]
     [InlineData("\"areaBaseDivisor\": 100", "\"areaBaseDivisor\": 100.5")]
     public void A_document_without_its_lists_or_divisors_is_rejected(string sound, string broken) =>

@@ -29,11 +29,19 @@ public static class Json
 
     public static Color? ReadColor(this TypedNode value, string key) => value[key]?.AsText().ParseHexadecimal();
 
-    public static Vector3 ReadVector(this TypedNode value, string key) => value[key] is { } vector
-        ? new(vector.Required(OrbitCameraSettings.XValueKey).AsFloat(),
+    /// <summary>
+    /// An object of "x", "y" and "z"; (0, 0, 0) when the key is absent. In a forgiving document a component that is absent
+    /// reads as 0, and so does a vector of null, but a value that is no object still fails.
+    /// </summary>
+    /// <exception cref="BadJsonException">The value is no object, or lacks a component.</exception>
+    public static Vector3 ReadVector(this TypedNode value, string key) => value[key] switch
+    {
+        null => default,
+        { IsObject: false, IsNull: false } other => throw other.Expected("an object"),
+        var vector => new(vector.Required(OrbitCameraSettings.XValueKey).AsFloat(),
             vector.Required(OrbitCameraSettings.YValueKey).AsFloat(),
-            vector.Required(OrbitCameraSettings.ZValueKey).AsFloat())
-        : default;
+            vector.Required(OrbitCameraSettings.ZValueKey).AsFloat()),
+    };
 
     /// <summary>A record exists whenever its key does, even when the key holds null.</summary>
     public static T? ReadRecord<T>(this TypedNode value, string key) where T : class, IReadableRecord, new() =>

@@ -1,3 +1,4 @@
+using com.kestrova.model.vo;
 using Kestrova.CoreTech.DataContracts;
 
 namespace com.kestrova.priceconfigurator.utils;

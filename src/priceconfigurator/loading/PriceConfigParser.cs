@@ -1,3 +1,4 @@
+using com.kestrova.model.vo;
 using com.kestrova.util;
 using Kestrova.CoreTech.DataContracts;
 
@@ -22,11 +23,6 @@ public static class PriceConfigParser
             screensConfig = ParsePriceScreenConfig(root.Required(PriceConfigVO.ScreensKey)),
         };
     }
-
-    /// <summary>A list that the document must hold as an array.</summary>
-    /// <exception cref="BadJsonException">The member is absent or no array.</exception>
-    internal static TypedNode RequiredArray(this TypedNode value, string key) =>
-        value[key] is { IsArray: true } list ? list : throw new BadJsonException($"The document has no list \"{key}\".");
 
     static int Divisor(TypedNode root, string key) =>
         root.ReadInt(key) is not 0 and var divisor ? divisor : throw new BadJsonException($"\"{key}\" must be a whole number other than 0.");

@@ -58,7 +58,7 @@ public sealed partial class ParseAppConfigService
         ParsePanoramics(root.Required(PanoramicsKey));
         ParseAR(root.Required(ArKey));
         ParseIntro(root.Block(IntroKey));
-        appModel.contactVO = ContactVO.ReadProject(root.Block(ContactKey));
+        appModel.contactVO = ParseContact(root.Block(ContactKey));
         ParseCustomizer(root.Block(CustomizerKey));
 
         var leads = root.Required(LeadAdquisitionKey);
@@ -66,6 +66,18 @@ public sealed partial class ParseAppConfigService
         if (appModel.leadAdquisitionEnabled)
             leadsConfig.ParseLeadAdquisition(leads.AsBlock());
     }
+
+    /// <summary>A project's contact; the properties that only the firm's contact has stay unset.</summary>
+    static ContactVO ParseContact(TypedNode contact) => new()
+    {
+        promotion_name = contact.ReadText(ContactVO.PromotionNameKey),
+        phone = contact.ReadText(ContactVO.PhoneKey),
+        email = contact.ReadText(ContactVO.EmailKey),
+        emailHeader = contact.ReadText(ContactVO.EmailHeaderKey),
+        web = contact.ReadText(ContactVO.WebKey),
+        address = contact.ReadText(ContactVO.AddressKey),
+        googleMapsUrl = contact.ReadText(ContactVO.GoogleMapsUrlKey),
+    };
 
     static void ParseCustomizer(TypedNode customizer)
     {
@@ -105,9 +117,18 @@ public sealed partial class ParseAppConfigService
 
     void ParseGallery(TypedNode gallery)
     {
-        foreach (var category in gallery.ReadBlocks<GalleryCategoryVO>())
-            appConfig.AddGalleryCategory(category);
+        foreach (var category in gallery.Blocks())
+            appConfig.AddGalleryCategory(ParseGalleryCategory(category));
     }
+
+    static GalleryCategoryVO ParseGalleryCategory(TypedNode category)
+    {
+        var read = Json.ToObject<GalleryCategoryVO>(category);
+        read.images = ParseGalleryImages(category.Required(GalleryCategoryVO.ImagesKey));
+        return read;
+    }
+
+    static List<GalleryImageVO> ParseGalleryImages(TypedNode images) => [.. images.Blocks().Select(Json.ToObject<GalleryImageVO>)];
 
     /// <summary>Only the key's presence counts, whatever it holds.</summary>
     void ParseAR(TypedNode ar) => appModel.arEnabled = !ar.IsNull;

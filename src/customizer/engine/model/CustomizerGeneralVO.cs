@@ -1,9 +1,7 @@
-using Kestrova.CoreTech.DataContracts;
-
 namespace com.kestrova.customizer.model.vo;
 
 /// <summary>Whose configuration this is, and under which price list.</summary>
-public sealed record CustomizerGeneralVO : IReadableRecord
+public sealed record CustomizerGeneralVO
 {
     /// <summary>The price type of a visitor who has not logged in.</summary>
     public const string GeneralPrices = "0";
@@ -49,26 +47,4 @@ public sealed record CustomizerGeneralVO : IReadableRecord
     public string LegalAdvice { get; set; } = "";
 
     public bool IsLoggedIn => PricesType != GeneralPrices;
-
-    /// <summary>What is absent reads as the empty text.</summary>
-    public void Read(TypedNode value)
-    {
-        PricesDate = value.ReadText(PricesDateKey) ?? "";
-        ClientId = value.ReadText(ClientIdKey) ?? "";
-        PromoId = value.ReadText(PromoIdKey) ?? "";
-        Description = value.ReadText(DescriptionKey) ?? "";
-        UserId = value.ReadText(UserIdKey) ?? "";
-        UserEmail = value.ReadText(UserEmailKey) ?? "";
-        UserName = value.ReadText(UserNameKey) ?? "";
-        LogoImage = value.ReadText(LogoImageKey) ?? "";
-        ApartmentId = value.ReadText(ApartmentIdKey) ?? "";
-        PricesType = value.ReadText(PricesTypeKey) ?? "";
-        PriceName = value.ReadText(PriceNameKey) ?? "";
-        ConfigurationName = value.ReadText(ConfigurationNameKey) ?? "";
-        PromoEmail = value.ReadText(PromoEmailKey) ?? "";
-        Color1 = value.ReadText(Color1Key) ?? "";
-        Color2 = value.ReadText(Color2Key) ?? "";
-        Footer = value.ReadText(FooterKey) ?? "";
-        LegalAdvice = value.ReadText(LegalAdviceKey) ?? "";
-    }
 }

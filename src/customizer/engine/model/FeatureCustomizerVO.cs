@@ -77,6 +77,7 @@ public sealed class FeatureCustomizerVO : IReadableRecord
 
     public override string ToString() => $"id: {id}, img_feature: {img_feature}, img_mask: {img_mask}";
 
+    /// <summary>Reads the option's own values; the parser adds its quantity.</summary>
     /// <exception cref="BadJsonException">The price is not a number.</exception>
     public void Read(TypedNode value)
     {
@@ -94,6 +95,5 @@ public sealed class FeatureCustomizerVO : IReadableRecord
         img_extended = value.ReadText(ImgExtendedKey);
         priceString = value.ReadText(PriceKey);
         price = PriceText.Read(priceString) ?? throw value.Required(PriceKey).Expected("a price");
-        Quantity = value[QuantityTypeFeatureVO.IsQuantityKey] is { IsNull: false } ? Json.ToObject<QuantityTypeFeatureVO>(value) : null;
     }
 }

@@ -14,10 +14,10 @@ public sealed class GroupVO : IReadableRecord
     public string? title { get; set; }
     public List<string?> categoryIds { get; set; } = [];
 
+    /// <summary>Reads the group's texts; the parser adds its category ids.</summary>
     public void Read(TypedNode value)
     {
         id = value.ReadText(IdKey);
         title = value.ReadText(TitleKey);
-        categoryIds = [.. value.Required(CategoriesKey).AsArray().Select(category => category.ReadText(CategoryIdKey))];
     }
 }

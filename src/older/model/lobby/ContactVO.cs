@@ -73,16 +73,4 @@ public sealed class ContactVO : IReadableRecord
         pinterestUrl = value.ReadText(PinterestUrlKey);
         googlePlusUrl = value.ReadText(GooglePlusUrlKey);
     }
-
-    /// <summary>A project's contact, as the project configuration gives it; its other properties stay unset.</summary>
-    public static ContactVO ReadProject(TypedNode value) => new()
-    {
-        promotion_name = value.ReadText(PromotionNameKey),
-        phone = value.ReadText(PhoneKey),
-        email = value.ReadText(EmailKey),
-        emailHeader = value.ReadText(EmailHeaderKey),
-        web = value.ReadText(WebKey),
-        address = value.ReadText(AddressKey),
-        googleMapsUrl = value.ReadText(GoogleMapsUrlKey),
-    };
 }

@@ -25,12 +25,12 @@ public sealed class AxonometricVO : IReadableRecord
 
     public OrbitCameraProperties? cameraProperties { get; set; }
 
+    /// <summary>Reads the model's texts; the parser adds its camera.</summary>
     public void Read(TypedNode value)
     {
         id = value.ReadText(IdKey);
         title = value.ReadText(TitleKey);
         path = value.ReadText(PathKey);
         sceneName = value.ReadText(SceneKey) is [_, ..] scene ? scene : null;
-        cameraProperties = value.ReadBlock<OrbitCameraProperties>(CameraKey);
     }
 }

@@ -12,10 +12,10 @@ public sealed class GalleryCategoryVO : IReadableRecord
     public string? title { get; set; }
     public List<GalleryImageVO> images { get; set; } = [];
 
+    /// <summary>Reads the category's texts; the parser adds its images.</summary>
     public void Read(TypedNode value)
     {
         id = value.ReadText(IdKey);
         title = value.ReadText(TitleKey);
-        images = value.ReadBlocks<GalleryImageVO>(ImagesKey);
     }
 }

@@ -37,9 +37,9 @@ public sealed class InfoPointVO : IReadableRecord
         id = value.ReadText(IdKey);
         title = value.ReadText(TitleKey);
         description = value.ReadText(DescriptionKey);
-        position = value.ReadPoint(PositionKey);
+        position = value.ReadVector(PositionKey);
         staticRotY = value.ReadFloat(StaticRotYKey);
-        staticCamPos = value.ReadPoint(StaticCamPosKey);
+        staticCamPos = value.ReadVector(StaticCamPosKey);
         scale = value.ReadFloat(ScaleKey);
         isBig = value.ReadBool(IsBigKey);
         customIcon = value.ReadText(CustomIconKey);

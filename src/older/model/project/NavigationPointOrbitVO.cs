@@ -20,7 +20,7 @@ public sealed class NavigationPointOrbitVO : INavigationPointVO
     {
         id = value.ReadText(INavigationPointVO.IdKey);
         title = value.ReadText(INavigationPointVO.TitleKey);
-        position = value.ReadPoint(INavigationPointVO.PositionKey);
+        position = value.ReadVector(INavigationPointVO.PositionKey);
         scale = value.ReadFloat(ScaleKey);
         type = value.ReadText(TypeKey) is [_, ..] given ? given : INavigationPointVO.RoomType;
         color = value.ReadColorOrWhite(INavigationPointVO.ColorKey);

@@ -24,7 +24,7 @@ public sealed class NavigationPointPanoVO : INavigationPointVO
         id = value.ReadText(INavigationPointVO.IdKey);
         title = value.ReadText(INavigationPointVO.TitleKey);
         panoDestRotY = value.ReadFloat(PanoDestRotYKey);
-        position = value.ReadPoint(INavigationPointVO.PositionKey);
+        position = value.ReadVector(INavigationPointVO.PositionKey);
         color = value.ReadColorOrWhite(INavigationPointVO.ColorKey);
         type = INavigationPointVO.RoomType;
     }

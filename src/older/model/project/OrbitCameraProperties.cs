@@ -22,9 +22,9 @@ public sealed class OrbitCameraProperties : IReadableRecord
 
     public void Read(TypedNode value)
     {
-        initPosition = value.ReadPoint(InitPositionKey);
-        initOrbitRotation = value.ReadPoint(InitOrbitRotationKey).AsVector2();
-        targetPosition = value.ReadPoint(TargetPositionKey);
+        initPosition = value.ReadVector(InitPositionKey);
+        initOrbitRotation = value.ReadVector(InitOrbitRotationKey).AsVector2();
+        targetPosition = value.ReadVector(TargetPositionKey);
         distance = value.ReadFloat(DistanceKey);
         limitsOrbitRotationX = value.ReadLimits(LimitsOrbitRotationKey, "minX", "maxX");
         limitsOrbitRotationY = value.ReadLimits(LimitsOrbitRotationKey, "minY", "maxY");

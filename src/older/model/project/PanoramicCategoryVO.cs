@@ -15,10 +15,6 @@ public sealed class PanoramicCategoryVO : IReadableRecord
 
     public void AddPanoramic(PanoramicVO room) => (panoramics ??= []).Add(room);
 
-    public void Read(TypedNode value)
-    {
-        category = value.ReadText(CategoryKey);
-        foreach (var room in value.ReadBlocks<PanoramicVO>(RoomsKey))
-            AddPanoramic(room);
-    }
+    /// <summary>Reads the category's name; the parser adds its rooms.</summary>
+    public void Read(TypedNode value) => category = value.ReadText(CategoryKey);
 }

@@ -17,12 +17,11 @@ public sealed class PanoramicOrbitSpace : IReadableRecord
     /// <summary>Null when none are named.</summary>
     public List<string>? HiddenObjects { get; set; }
 
+    /// <summary>Reads where the model stands; the parser adds the hidden objects.</summary>
     public void Read(TypedNode value)
     {
-        Position = value.ReadPoint(PositionKey);
+        Position = value.ReadVector(PositionKey);
         RotationY = value.ReadFloat(RotationYKey);
         Scale = value.ReadFloat(ScaleKey);
-        var names = value.Required(HideObjectsKey).Elements().ToList();
-        HiddenObjects = names is [] ? null : [.. names.Select(name => name.AsText()).OfType<string>()];
     }
 }

@@ -37,6 +37,7 @@ public sealed class PanoramicVO : IReadableRecord
 
     public void AddInfoPoints(InfoPointVO point) => (infoPoints ??= []).Add(point);
 
+    /// <summary>Reads the room's own values; the parser adds its orbit space and its points.</summary>
     public void Read(TypedNode value)
     {
         id = value.ReadText(IdKey);
@@ -45,10 +46,5 @@ public sealed class PanoramicVO : IReadableRecord
         defaultRotY = value.ReadFloat(DefaultRotYKey);
         fov = value.ReadInt(FovKey);
         isLockedY = value.ReadBool(IsLockedYKey);
-        panoramicOrbitSpace = value.Block(OrbitSpaceKey) is { IsNull: false } space ? Json.ToObject<PanoramicOrbitSpace>(space) : null;
-        foreach (var point in value.ReadBlocks<NavigationPointPanoVO>(NavPointsKey))
-            AddNavigationPoint(point);
-        foreach (var point in value.ReadBlocks<InfoPointVO>(InfoPointsKey))
-            AddInfoPoints(point);
     }
 }

@@ -31,7 +31,7 @@ public sealed class WaypointsCameraProperties : IReadableRecord
         zoomLimits = value.ReadLimits(OrbitCameraSettings.ZoomLimitsKey, OrbitCameraSettings.MinValueKey, OrbitCameraSettings.MaxValueKey);
         spline1 = value.ReadFloat(OrbitCameraSettings.Spline1Key);
         spline2 = value.ReadFloat(OrbitCameraSettings.Spline2Key);
-        target = value.ReadPoint(OrbitCameraSettings.TargetKey);
+        target = value.ReadVector(OrbitCameraSettings.TargetKey);
         speedCam = value.ReadFloat(OrbitCameraSettings.SpeedCamKey);
         speedZoom = value.ReadFloat(OrbitCameraSettings.SpeedZoomKey);
         normalizedInputFactor = value.ReadFloat(OrbitCameraSettings.NormalizedInputFactorKey);
