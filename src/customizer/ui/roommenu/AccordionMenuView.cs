@@ -3,6 +3,7 @@ namespace com.kestrova.customizer.view;
 /// <summary>The categories of a room, each of which unfolds into its options.</summary>
 public sealed class AccordionMenuView : View
 {
+    readonly List<SceneObject> categoryGOs = [];
     readonly List<CategoryItem> categoryItems = [];
     readonly List<FeaturePanel> featurePanels = [];
 
@@ -21,6 +22,7 @@ public sealed class AccordionMenuView : View
     {
         featurePanels.ForEach(panel => panel.Dispose());
         featurePanels.Clear();
+        categoryGOs.Clear();
         categoryItems.Clear();
         accordion.Clear();
 
@@ -29,6 +31,7 @@ public sealed class AccordionMenuView : View
             var header = AssetLoader.LoadPrefab(CustomizerPrefabNames.LIST_ACCORDION_MENU_ITEM, category.id, accordion.Object);
             var item = header.Require<CategoryItem>();
             item.Init(category);
+            categoryGOs.Add(header);
             categoryItems.Add(item);
             accordion.Add(header, PopulateCategory(category).Named("Content_" + category.id));
         }
@@ -49,9 +52,8 @@ public sealed class AccordionMenuView : View
     /// <summary>Reports the category, and scrolls its header as near to the top as the list allows.</summary>
     public void OnToggleItemHandler(AccordionItem item)
     {
-        var header = item.Header.Require<CategoryItem>();
-        ToggleCategorySignal.Dispatch(header.category);
-        parentScrollRect.Position = item.Header.Rect.Size.Y * categoryItems.IndexOf(header);
+        ToggleCategorySignal.Dispatch(item.Header.Require<CategoryItem>().category);
+        parentScrollRect.Position = item.Header.Rect.Size.Y * categoryGOs.IndexOf(item.Header);
     }
 
     public void UpdateCategorySymbols(CategoryCustomizerVO? selectedCategory) =>
