@@ -13,12 +13,16 @@ public sealed class FeatureExtendedMediator : Mediator
     {
         view.Init();
         view.CloseButtonTouched.Listen(this, HideFeatureExtended);
-        showFeatureExtendedSignal.Listen(this, () => Show(view.Populate));
-        showFeatureExtendedBigImageSignal.Listen(this, () => Show(view.PopulateBigImage));
+        showFeatureExtendedSignal.Listen(this, ShowFeatureExtended);
+        showFeatureExtendedBigImageSignal.Listen(this, ShowFeatureExtendedBigImage);
         hideFeatureExtendedSignal.Listen(this, HideFeatureExtended);
         featureChangedSignal.Listen(this, UpdateFeature);
         HideFeatureExtended();
     }
+
+    void ShowFeatureExtended() => Show(view.Populate);
+
+    void ShowFeatureExtendedBigImage() => Show(view.PopulateBigImage);
 
     void Show(Action<FeatureCustomizerVO> populate)
     {
