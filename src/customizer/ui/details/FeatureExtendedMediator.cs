@@ -12,13 +12,15 @@ public sealed class FeatureExtendedMediator : Mediator
     protected override void OnRegister()
     {
         view.Init();
-        view.CloseButtonTouched.Listen(this, HideFeatureExtended);
+        view.CloseButtonTouched.Listen(this, CloseTouched);
         showFeatureExtendedSignal.Listen(this, ShowFeatureExtended);
         showFeatureExtendedBigImageSignal.Listen(this, ShowFeatureExtendedBigImage);
         hideFeatureExtendedSignal.Listen(this, HideFeatureExtended);
         featureChangedSignal.Listen(this, UpdateFeature);
         HideFeatureExtended();
     }
+
+    void CloseTouched() => HideFeatureExtended();
 
     void ShowFeatureExtended() => Show(view.Populate);
 
