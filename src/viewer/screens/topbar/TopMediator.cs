@@ -104,7 +104,7 @@ public sealed class TopMediator : Mediator
 
     void flatFormReceived(bool succeeded, int opening)
     {
-        if (!IsAlive || !view.IsOpen || opening != _openings)
+        if (!IsAlive || !view._isOpen || opening != _openings)
         {
             FormStatus.Announce(succeeded);
         }
