@@ -6,6 +6,7 @@ public sealed class AccordionMenuView : View
     readonly List<SceneObject> categoryGOs = [];
     readonly List<CategoryItem> categoryItems = [];
     readonly List<FeaturePanel> featurePanels = [];
+    List<CategoryCustomizerVO> _categories = [];
 
     public required Accordion accordion { get; init; }
     public required ScrollView parentScrollRect { get; init; }
@@ -26,7 +27,8 @@ public sealed class AccordionMenuView : View
         categoryItems.Clear();
         accordion.Clear();
 
-        foreach (var category in categories.Where(category => category.features.Count > 0))
+        _categories = [.. categories.Where(category => category.features.Count > 0)];
+        foreach (var category in _categories)
         {
             var header = AssetLoader.LoadPrefab(CustomizerPrefabNames.LIST_ACCORDION_MENU_ITEM, category.id, accordion.Object);
             var item = header.Require<CategoryItem>();
@@ -52,8 +54,11 @@ public sealed class AccordionMenuView : View
     /// <summary>Reports the category, and scrolls its header as near to the top as the list allows.</summary>
     public void OnToggleItemHandler(AccordionItem item)
     {
-        ToggleCategorySignal.Dispatch(item.Header.Require<CategoryItem>().category);
-        parentScrollRect.Position = item.Header.Rect.Size.Y * categoryGOs.IndexOf(item.Header);
+        var index = categoryGOs.IndexOf(item.Header);
+        if (index < 0)
+            return;
+        ToggleCategorySignal.Dispatch(_categories[index]);
+        parentScrollRect.Position = item.Header.Rect.Size.Y * index;
     }
 
     public void UpdateCategorySymbols(CategoryCustomizerVO? selectedCategory) =>
