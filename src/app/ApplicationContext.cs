@@ -12,9 +12,9 @@ namespace Kestrova.Application;
 /// <summary>Which view, mediator, service, model and command the lobby and the promotion viewer use for what.</summary>
 public sealed class ApplicationContext(ContextRoot contextView) : SignalContext(contextView)
 {
-    protected override void MapBindings()
+    protected override void mapBindings()
     {
-        base.MapBindings();
+        base.mapBindings();
         MapViews();
         MapNetworkServices();
         MapLocalServices();

@@ -145,9 +145,9 @@ public abstract class CoreRig : IDisposable
 
     sealed class CoreContext(ContextRoot root) : SignalContext(root)
     {
-        protected override void MapBindings()
+        protected override void mapBindings()
         {
-            base.MapBindings();
+            base.mapBindings();
             Injector.Singleton<InitService<InitData>>();
             Injector.Singleton<InstallService<InstallData>>();
             Injector.Singleton<PromotionService<Promotion>>();

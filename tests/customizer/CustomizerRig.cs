@@ -182,7 +182,7 @@ sealed class CustomizerRig : IDisposable
 
     sealed class LobbyContext(ContextRoot root) : Context(root)
     {
-        protected override void MapBindings()
+        protected override void mapBindings()
         {
             Injector.Shared<BackFromCustomizer>();
             Injector.Shared<ICustomizerModel, Kestrova.Framework.Models.Impl.CustomizerModel>();

@@ -12,14 +12,14 @@ public sealed class BehaviourTests
         var fade = stage.Add(new FadeInCamera());
 
         stage.Step(3);
-        Assert.Equal(0.7, fade.CurrentColor.A, 0.001);
+        Assert.Equal(0.7, fade.m_CurrentScreenOverlayColor.A, 0.001);
         stage.Step(8);
-        Assert.Equal(Color.Clear, fade.CurrentColor);
+        Assert.Equal(Color.Clear, fade.m_CurrentScreenOverlayColor);
 
         fade.Enabled = false;
         fade.Enabled = true;
         stage.Step();
-        Assert.Equal(0.9, fade.CurrentColor.A, 0.001);
+        Assert.Equal(0.9, fade.m_CurrentScreenOverlayColor.A, 0.001);
     }
 
     [Fact]

@@ -23,9 +23,9 @@ public sealed class SampleContext(ContextRoot root) : SignalContext2(root)
         return context;
     }
 
-    protected override void MapBindings()
+    protected override void mapBindings()
     {
-        base.MapBindings();
+        base.mapBindings();
         Injector.Singleton<StartSignal>();
         Injector.Singleton<ShowRetryErrorSignal>();
         Injector.Singleton<ICustomizerModel, CustomizerModel>();

@@ -38,7 +38,7 @@ public sealed class ContextTests : IDisposable
 
     sealed class TestContext(ContextRoot root, Notes notes) : Context(root)
     {
-        protected override void MapBindings()
+        protected override void mapBindings()
         {
             Injector.Value(notes);
             if (First == this)

@@ -9,8 +9,8 @@ public sealed class ContactView : PropertiesView<ContactProperties>
 
     public void Initialize(IEnumerable<IContactData> items)
     {
-        var factory = new ContactButtonFactory(Prefab.ContactButtonLibrary);
-        buttons = [.. items.Select(item => factory.Create(item, Prefab.ContainerButtons)).OfType<ContactButtonView>()];
+        var contactButtonFactory = new ContactButtonFactory(Prefab.ContactButtonLibrary);
+        buttons = [.. items.Select(item => contactButtonFactory.Create(item, Prefab.ContainerButtons)).OfType<ContactButtonView>()];
         buttons.ForEach(button => button.Touched.Listen(OnTouched));
         Prefab.CloseButton.Clicked += Hide;
     }

@@ -11,7 +11,8 @@ public sealed class FormularyView : PropertiesView<FormularyProperties>
 
     public void Populate(IEnumerable<IFormField> formFields)
     {
-        formFieldViews = new FormularyBuilder(Prefab.FormularyLibrary).Build(formFields, Prefab.ContainerForm);
+        var formularyBuilder = new FormularyBuilder(Prefab.FormularyLibrary);
+        formFieldViews = formularyBuilder.Build(formFields, Prefab.ContainerForm);
         formFieldViews.ForEach(input => input.InputChanged.Listen(FormChanged.Dispatch));
     }
 

@@ -12,7 +12,7 @@ public sealed partial class MenuView
 
     public void PopulateMenuItems(IEnumerable<IMenuOption> menuItems, IMenuOption? selectedOption)
     {
-        var factory = new MenuOptionFactory(Prefab.MenuOptionLibrary);
+        var menuOptionFactory = new MenuOptionFactory(Prefab.MenuOptionLibrary);
         foreach (var option in menuItems)
         {
             var view = Add(option, isSubMenu: false);
@@ -24,7 +24,7 @@ public sealed partial class MenuView
 
         MenuOptionView Add(IMenuOption option, bool isSubMenu)
         {
-            var view = menuOptionsToViews[option] = factory.Create(option, isSubMenu, Prefab.ContainerItems);
+            var view = menuOptionsToViews[option] = menuOptionFactory.Create(option, isSubMenu, Prefab.ContainerItems);
             view.ButtonTouched.Listen(OnOptionTouched);
             return view;
         }

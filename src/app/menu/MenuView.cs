@@ -9,9 +9,9 @@ public sealed partial class MenuView : PropertiesView<MenuProperties>
     public Signal CustomizerTouched { get; } = new();
     public Signal ExitTouched { get; } = new();
 
-    ContactView ContactPanel => Prefab.Contact.View<ContactView>();
+    ContactView contactView => Prefab.Contact.View<ContactView>();
 
-    SocialNetworkView SharePanel => Prefab.SocialNetwork.View<SocialNetworkView>();
+    SocialNetworkView socialNetworkView => Prefab.SocialNetwork.View<SocialNetworkView>();
 
     public void Initialize()
     {
@@ -36,8 +36,8 @@ public sealed partial class MenuView : PropertiesView<MenuProperties>
 
     public void HidePanels()
     {
-        ContactPanel.Hide();
-        SharePanel.Hide();
+        contactView.Hide();
+        socialNetworkView.Hide();
     }
 
     public void Show()
@@ -77,10 +77,10 @@ public sealed partial class MenuView : PropertiesView<MenuProperties>
 
     public void PopulateCommunicationTools(bool contactButtonEnabled)
     {
-        ContactPanel.ContactButtonTouched.Listen(_ => HideMenu());
-        SharePanel.SocialButtonTouched.Listen(_ => HideMenu());
-        Offer(Prefab.ContactButton, contactButtonEnabled, ContactPanel.Show);
-        Prefab.SocialNetworkButton.Clicked += SharePanel.Show;
+        contactView.ContactButtonTouched.Listen(_ => HideMenu());
+        socialNetworkView.SocialButtonTouched.Listen(_ => HideMenu());
+        Offer(Prefab.ContactButton, contactButtonEnabled, contactView.Show);
+        Prefab.SocialNetworkButton.Clicked += socialNetworkView.Show;
         HidePanels();
     }
 

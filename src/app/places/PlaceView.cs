@@ -20,12 +20,13 @@ public abstract class PlaceView<TProperties> : PropertiesView<TProperties> where
         if (location is null)
             return;
 
+        var locationInfoFactory = new LocationInfoFactory(Prefab.LocationInfoLibrary);
         Prefab.Title.Text = location.Title;
         Prefab.Description.Text = location.Description;
-        AddRow(LocationInfoType.Address, location.Address);
-        AddRow(LocationInfoType.Email, location.Email);
-        AddRow(LocationInfoType.Phone, location.Phone)?.Touched.Listen(PhoneTouched.Dispatch);
-        AddRow(LocationInfoType.Web, location.WebTitle)?.Touched.Listen(WebTouched.Dispatch);
+        AddRow(locationInfoFactory, LocationInfoType.Address, location.Address);
+        AddRow(locationInfoFactory, LocationInfoType.Email, location.Email);
+        AddRow(locationInfoFactory, LocationInfoType.Phone, location.Phone)?.Touched.Listen(PhoneTouched.Dispatch);
+        AddRow(locationInfoFactory, LocationInfoType.Web, location.WebTitle)?.Touched.Listen(WebTouched.Dispatch);
         Show(location);
 
         map = Object.Add<WebView>();
@@ -46,11 +47,11 @@ public abstract class PlaceView<TProperties> : PropertiesView<TProperties> where
     /// <summary>Wires the two map buttons, and whatever else only this screen has.</summary>
     protected abstract void Show(ILocationData location);
 
-    LocationInfoView? AddRow(LocationInfoType type, string? text)
+    LocationInfoView? AddRow(ILocationInfoFactory locationInfoFactory, LocationInfoType type, string? text)
     {
         if (string.IsNullOrEmpty(text))
             return null;
-        var row = new LocationInfoFactory(Prefab.LocationInfoLibrary).Create(type, Prefab.ContainerItems)?.Get<LocationInfoView>();
+        var row = locationInfoFactory.Create(type, Prefab.ContainerItems)?.Get<LocationInfoView>();
         row?.Initialize(text);
         return row;
     }

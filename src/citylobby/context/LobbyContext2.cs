@@ -14,9 +14,9 @@ namespace com.kestrova.lobby;
 /// <summary>The city lobby's bindings. The shared ones also serve the project viewer, customizer and price configurator.</summary>
 public sealed class LobbyContext2(ContextRoot contextView) : SignalContext2(contextView)
 {
-    protected override void MapBindings()
+    protected override void mapBindings()
     {
-        base.MapBindings();
+        base.mapBindings();
         MapCustomizerLinks();
         MapServices();
         MapSignals();

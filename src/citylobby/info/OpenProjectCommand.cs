@@ -11,6 +11,7 @@ public sealed class OpenProjectCommand : Command
     [Inject] public required SceneObject contextView { get; init; }
     [Inject] public required PrefabsModel prefabsModel { get; init; }
     [Inject] public required ICustomizerModel customizerModel { get; init; }
+    [Inject] public required IRoutineRunner routimeRunner { get; init; }
     [Inject] public required DestroyLobbySignal destroyLobbySignal { get; init; }
 
     public override void Execute()
@@ -21,12 +22,18 @@ public sealed class OpenProjectCommand : Command
         Retain();
         AssetLoader.projectId = project.id;
         customizerModel.SetPromotionId(project.id);
-
-        // The viewer brings its own.
-        contextView.Find(EventSystem.ObjectName)?.Active = false;
-        Stage.Load(Configuration.APP_SCENE_NAME, additive: true).Then(_ => Release());
+        routimeRunner.StartRoutine(OpenViewer());
 
         prefabsModel.GetPromotionPrefab(LobbyResources.Loader, PromotionPrefabNames.APP_LOADER_VIEW, contextView);
         destroyLobbySignal.Dispatch();
+    }
+
+    IEnumerator OpenViewer()
+    {
+        // The viewer brings its own.
+        contextView.Find(EventSystem.ObjectName)?.Active = false;
+        var load = Stage.Load(Configuration.APP_SCENE_NAME, additive: true);
+        yield return Wait.Until(() => load.IsDone);
+        Release();
     }
 }

@@ -7,6 +7,8 @@ namespace com.kestrova.lobby.view;
 /// <summary>Switches between the two screens, and builds them afresh whenever the user comes back to the lobby.</summary>
 public sealed class LobbyContainerMediator : Mediator
 {
+    SceneObject? _lobbyViewGO;
+    SceneObject? _lobbyCitiesGO;
     LobbyView? _lobbyView;
     LobbyCitiesView? _lobbyCitiesView;
     SceneObject? _eventSystem;
@@ -24,15 +26,23 @@ public sealed class LobbyContainerMediator : Mediator
     [Inject] public required BackFromCustomizer backFromCustomizer { get; init; }
     [Inject] public required SendLobbyAnalyticsEventSignal sendAnalyticsEventSignal { get; init; }
 
-    public void CreateLobbyView() => _lobbyView ??= Create<LobbyView>(LobbyResources.Lobby);
+    public void CreateLobbyView()
+    {
+        if (_lobbyViewGO is null)
+            (_lobbyViewGO, _lobbyView) = Create<LobbyView>(LobbyResources.Lobby);
+    }
 
-    public void CreateCitiesLobby() => _lobbyCitiesView ??= Create<LobbyCitiesView>(LobbyResources.CityChoice);
+    public void CreateCitiesLobby()
+    {
+        if (_lobbyCitiesGO is null)
+            (_lobbyCitiesGO, _lobbyCitiesView) = Create<LobbyCitiesView>(LobbyResources.CityChoice);
+    }
 
     public void DestroyLobbyView()
     {
-        _lobbyView?.Object.Destroy();
-        _lobbyCitiesView?.Object.Destroy();
-        (_lobbyView, _lobbyCitiesView) = (null, null);
+        _lobbyViewGO?.Destroy();
+        _lobbyCitiesGO?.Destroy();
+        (_lobbyViewGO, _lobbyView, _lobbyCitiesGO, _lobbyCitiesView) = (null, null, null, null);
     }
 
     public void CitySelected(string city)
@@ -95,7 +105,11 @@ public sealed class LobbyContainerMediator : Mediator
 
     protected override void OnRemove() => DestroyLobbyView();
 
-    T Create<T>(string template) where T : View => ResourceCatalog.Template(template).Instantiate(view.Object).Require<T>();
+    (SceneObject, T) Create<T>(string template) where T : View
+    {
+        var screen = ResourceCatalog.Template(template).Instantiate(view.Object);
+        return (screen, screen.Require<T>());
+    }
 
     IEnumerator ResumeInput()
     {

@@ -6,45 +6,45 @@ namespace Kestrova.CoreTech.Cameras;
 /// </summary>
 public abstract class DragInput : Behaviour
 {
-    Vector2 delta;
-    Vector2 touchPoint;
-    float deltaZoom;
-    bool isZooming;
+    Vector2 _delta;
+    Vector2 _touchPoint;
+    float _deltaZoom;
+    bool _isZooming;
 
     /// <summary>Whether the last report was of a one-finger drag.</summary>
     public bool isDragging { get; private set; }
 
     public void Dragging(PointerEvent pointer)
     {
-        deltaZoom = 0;
-        isZooming = Input.Touches.Count == 2;
-        if (!isZooming)
+        _deltaZoom = 0;
+        _isZooming = Input.Touches.Count == 2;
+        if (!_isZooming)
         {
-            (delta, touchPoint, isDragging) = (pointer.Delta, pointer.Position, true);
+            (_delta, _touchPoint, isDragging) = (pointer.Delta, pointer.Position, true);
         }
         else if (Input.Touches is [{ Phase: TouchPhase.Moved } first, { Phase: TouchPhase.Moved } second])
         {
             var before = Vector2.Distance(first.Position - first.Delta, second.Position - second.Delta);
-            deltaZoom = Vector2.Distance(first.Position, second.Position) - before;
-            (touchPoint, isDragging) = ((first.Position + second.Position) / 2, false);
+            _deltaZoom = Vector2.Distance(first.Position, second.Position) - before;
+            (_touchPoint, isDragging) = ((first.Position + second.Position) / 2, false);
         }
     }
 
-    public void Drop(PointerEvent pointer = default) => (delta, deltaZoom, isDragging, isZooming) = (Vector2.Zero, 0, false, false);
+    public void Drop(PointerEvent pointer = default) => (_delta, _deltaZoom, isDragging, _isZooming) = (Vector2.Zero, 0, false, false);
 
-    public Vector2 GetInput() => delta;
+    public Vector2 GetInput() => _delta;
 
-    public float GetInputX() => delta.X;
+    public float GetInputX() => _delta.X;
 
-    public float GetInputY() => delta.Y;
+    public float GetInputY() => _delta.Y;
 
     /// <summary>How much further apart the two fingers are than a frame before.</summary>
-    public float GetZoom() => deltaZoom;
+    public float GetZoom() => _deltaZoom;
 
-    public bool IsZooming() => isZooming;
+    public bool IsZooming() => _isZooming;
 
     /// <summary>The finger, or the middle between two, from 0 to 1 across the screen.</summary>
-    public Vector2 GetNormalizedTouchPoint() => touchPoint / Display.Size;
+    public Vector2 GetNormalizedTouchPoint() => _touchPoint / Display.Size;
 
     protected override void OnCreate()
     {

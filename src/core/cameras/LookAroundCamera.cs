@@ -27,9 +27,9 @@ public abstract class LookAroundCamera : Behaviour
     const float MomentumKept = 0.9f;
 
     Vector2 momentum;
-    bool isPaused;
-    bool isLockedY;
-    bool isZoomLocked;
+    bool _isPaused;
+    bool _isLockedY;
+    bool _zoomLocked;
     Texture? picture;
     Material? room;
     float roomRadius;
@@ -84,12 +84,12 @@ public abstract class LookAroundCamera : Behaviour
     /// <summary>Holds the view level. Locking also forbids zooming out, and unlocking does not allow it again.</summary>
     public void SetLockedY(bool isLockedY)
     {
-        this.isLockedY = isLockedY;
+        _isLockedY = isLockedY;
         if (isLockedY)
             MIN_ZOOM = 0;
     }
 
-    public void SetZoomLocked(bool isLocked) => isZoomLocked = isLocked;
+    public void SetZoomLocked(bool isLocked) => _zoomLocked = isLocked;
 
     /// <summary>
     /// Lets the camera come only so far forward that this picture, on a room of this radius, stays sharp, and smooths the
@@ -134,9 +134,9 @@ public abstract class LookAroundCamera : Behaviour
 
     static float FocalLength(Camera camera) => camera.PixelSize.Y / 2 / MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
 
-    public void Pause() => isPaused = true;
+    public void Pause() => _isPaused = true;
 
-    public void Resume() => isPaused = false;
+    public void Resume() => _isPaused = false;
 
     /// <summary>Puts the zoom and both angles at 0. The momentum stays.</summary>
     public void Reset() => (zoom, scrollX, scrollY) = (0, 0, 0);
@@ -146,20 +146,20 @@ public abstract class LookAroundCamera : Behaviour
 
     protected override void OnUpdate()
     {
-        if (isPaused)
+        if (_isPaused)
             return;
 
         Turn(FollowsDrag ? canvasDragCam?.GetInput() ?? Vector2.Zero : Vector2.Zero);
         var pinch = canvasDragCam?.GetZoom() ?? 0;
-        zoom = isZoomLocked ? 0 : Maths.Clamp(Maths.Lerp(zoom, zoom + pinch, 2 * Clock.FrameTime), MIN_ZOOM, MostZoom);
+        zoom = _zoomLocked ? 0 : Maths.Clamp(Maths.Lerp(zoom, zoom + pinch, 2 * Clock.FrameTime), MIN_ZOOM, MostZoom);
         if (Picture is { IsDisposed: false, WidthOnGpu: var width } shown && roomRadius > 0)
         {
-            var farthest = roomRadius - (isZoomLocked ? 0 : Math.Min(MIN_ZOOM, 0));
+            var farthest = roomRadius - (_zoomLocked ? 0 : Math.Min(MIN_ZOOM, 0));
             shown.Mipmaps = farthest / (roomRadius * ScreenPixelsPerPicturePixelAtRadius(width)) > MostShrinkingUnsmoothed;
         }
 
         var rotation = Rotations.Slerp(Transform.LocalRotation, Aim(), lowPassFilterFactor);
-        Transform.LocalRotation = isLockedY ? Rotations.Euler(0, rotation.ToEuler().Y, 0) : rotation;
+        Transform.LocalRotation = _isLockedY ? Rotations.Euler(0, rotation.ToEuler().Y, 0) : rotation;
         Transform.LocalPosition = Transform.Forward * zoom;
     }
 
@@ -171,7 +171,7 @@ public abstract class LookAroundCamera : Behaviour
         x = MathF.Abs(x) < YawDeadZone ? 0 : Maths.Clamp(x, -MaxYawMomentum, MaxYawMomentum);
         scrollX = Maths.LerpAngle(scrollX, scrollX + TurnDirection * x, rate.X);
 
-        var y = (isLockedY ? 0 : momentum.Y - drag.Y * rate.Y) + Maths.ClampAngle(drag.Y, -maxInputY, maxInputY);
+        var y = (_isLockedY ? 0 : momentum.Y - drag.Y * rate.Y) + Maths.ClampAngle(drag.Y, -maxInputY, maxInputY);
         if (MathF.Abs(y) > PitchDeadZone)
         {
             scrollY = Maths.ClampAngle(Maths.LerpAngle(scrollY, scrollY + TurnDirection * y, rate.Y), -MaxPitch, MaxPitch);

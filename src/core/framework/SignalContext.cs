@@ -41,7 +41,7 @@ public abstract class SignalContext(ContextRoot contextView) : Context(contextVi
             Injector.Value(CanvasManager);
     }
 
-    protected override void MapBindings() => Scan("com.kestrova");
+    protected override void mapBindings() => Scan("com.kestrova");
 
     protected override void Launch() => Injector.Get<StartSignal>().Dispatch();
 }

@@ -11,7 +11,7 @@ public sealed class CameraTargetController : Behaviour
 
     public required Transform target { get; init; }
 
-    public OrbitCameraProperties? Properties { get; private set; }
+    public OrbitCameraProperties? _orbitCameraProperties { get; private set; }
 
     public float acumSpeed { get; private set; }
 
@@ -22,7 +22,7 @@ public sealed class CameraTargetController : Behaviour
     public float maxX { get; set; }
 
     public void SetupCameraProperties(OrbitCameraProperties orbitCameraProperties) =>
-        (Properties, acumSpeed) = (orbitCameraProperties, 0);
+        (_orbitCameraProperties, acumSpeed) = (orbitCameraProperties, 0);
 
     public void MoveTarget(float speedX)
     {

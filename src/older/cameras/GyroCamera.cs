@@ -8,19 +8,22 @@ public sealed class GyroCamera : LookAroundCamera
     /// <summary>A device that lies flat looks at the floor.</summary>
     static readonly Quaternion baseIdentity = Rotations.Euler(90, 0, 0);
 
+    /// <summary>Where the calibration takes the device's up from.</summary>
+    static readonly Quaternion baseOrientationRotationFix = Quaternion.Identity;
+
     Quaternion cameraBase = Quaternion.Identity;
     Quaternion calibration = Quaternion.Identity;
     Quaternion baseOrientation = baseIdentity;
     Quaternion referanceRotation = Quaternion.Inverse(baseIdentity);
     Quaternion quatMap = Quaternion.Identity;
-    bool isManualMode = true;
+    bool _isGyroCamManualMode = true;
 
     public GyroCamera() => TurnDirection = 1;
 
     /// <summary>Where <see cref="PrintDebug"/> writes.</summary>
     public Label? debugLabel { get; set; }
 
-    protected override bool FollowsDrag => isManualMode;
+    protected override bool FollowsDrag => _isGyroCamManualMode;
 
     protected override float PitchDeadZone => 10;
 
@@ -29,7 +32,7 @@ public sealed class GyroCamera : LookAroundCamera
     /// <summary>Without a gyroscope, manual mode stays on.</summary>
     public void SetManualMode(bool isGyroCamManualMode)
     {
-        isManualMode = isGyroCamManualMode || !IsSensorSupported();
+        _isGyroCamManualMode = isGyroCamManualMode || !IsSensorSupported();
         Recalibrate();
     }
 
@@ -46,7 +49,7 @@ public sealed class GyroCamera : LookAroundCamera
     /// <summary>Takes the device's present heading, or its whole attitude, as straight ahead.</summary>
     public void UpdateCalibration(bool onlyHorizontal) =>
         calibration = onlyHorizontal
-            ? Rotations.FromTo(Vector3.UnitY, Device.Attitude.Turn(-Vector3.UnitZ) with { Z = 0 })
+            ? Rotations.FromTo(baseOrientationRotationFix.Turn(Vector3.UnitY), Device.Attitude.Turn(-Vector3.UnitZ) with { Z = 0 })
             : Device.Attitude;
 
     public void ResetCalibration() => calibration = Quaternion.Identity;
@@ -72,8 +75,8 @@ public sealed class GyroCamera : LookAroundCamera
 
     protected override Quaternion Aim()
     {
-        cameraBase = Rotations.Euler(isManualMode ? 270 - scrollY : 0, scrollX, 0);
-        quatMap = isManualMode ? Quaternion.Identity : Device.Attitude;
+        cameraBase = Rotations.Euler(_isGyroCamManualMode ? 270 - scrollY : 0, scrollX, 0);
+        quatMap = _isGyroCamManualMode ? Quaternion.Identity : Device.Attitude;
 
         // The sensor's space is right-handed.
         var sensed = referanceRotation * quatMap;

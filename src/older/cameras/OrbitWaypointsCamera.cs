@@ -7,7 +7,7 @@ public sealed class OrbitWaypointsCamera : WaypointRig
 {
     const float FlightSeconds = 1;
 
-    Vector3? storedCamPosition;
+    Vector3? _storedCamPosition;
 
     public CanvasDragCam? canvasDragCam { get; set; }
 
@@ -67,18 +67,18 @@ public sealed class OrbitWaypointsCamera : WaypointRig
     public void MoveToInfoPoint(InfoPointVO infoPointVO)
     {
         // Going on from one point to another, the way back still leads to the pivots.
-        storedCamPosition ??= cameraGO.Transform.Position;
+        _storedCamPosition ??= cameraGO.Transform.Position;
         isAnimatingStandaloneCamera = true;
         Fly(infoPointVO.staticCamPos, infoPointVO.position, FlightSeconds, InfoPointReachedSignal.Dispatch);
     }
 
     public void MoveFromInfoPoint(InfoPointVO infoPointVO) =>
-        Fly(storedCamPosition ?? cameraGO.Transform.Position, infoPointVO.position, FlightSeconds, EnableInfoPoint);
+        Fly(_storedCamPosition ?? cameraGO.Transform.Position, infoPointVO.position, FlightSeconds, EnableInfoPoint);
 
     /// <summary>Gives the camera back to the user.</summary>
     public void EnableInfoPoint()
     {
-        (isAnimatingStandaloneCamera, storedCamPosition) = (false, null);
+        (isAnimatingStandaloneCamera, _storedCamPosition) = (false, null);
         InfoPointLeftSignal.Dispatch();
     }
 
@@ -106,6 +106,6 @@ public sealed class OrbitWaypointsCamera : WaypointRig
     void ReturnToPivots()
     {
         cameraGO.Transform.LocalPosition = Vector3.Zero;
-        (isAnimatingStandaloneCamera, storedCamPosition) = (false, null);
+        (isAnimatingStandaloneCamera, _storedCamPosition) = (false, null);
     }
 }

@@ -4,11 +4,11 @@ namespace com.kestrova;
 
 /// <summary>
 /// The base of the city lobby's, project viewer's, price configurator's and customizer's contexts. A derived context calls
-/// the base <see cref="MapBindings"/> first, and must bind <see cref="StartSignal"/> to its start-up command.
+/// the base <see cref="mapBindings"/> first, and must bind <see cref="StartSignal"/> to its start-up command.
 /// </summary>
 public abstract class SignalContext2(ContextRoot contextView) : Context(contextView)
 {
-    protected override void MapBindings() => Scan("com.kestrova");
+    protected override void mapBindings() => Scan("com.kestrova");
 
     protected override void Launch() => Injector.Get<StartSignal>().Dispatch();
 }

@@ -3,11 +3,14 @@ public abstract class ScreenFade(Color start, Color end) : Behaviour
 {
     const float Seconds = 1;
 
-    readonly ScreenOverlay overlay = new() { Depth = -1000 };
-    Color target = end;
-    Color changePerSecond;
+    /// <summary>In front of whatever is drawn at a greater depth.</summary>
+    const int m_FadeGUIDepth = -1000;
 
-    public Color CurrentColor => overlay.Color;
+    readonly ScreenOverlay overlay = new() { Depth = m_FadeGUIDepth };
+    Color m_TargetScreenOverlayColor = end;
+    Color m_DeltaColor;
+
+    public Color m_CurrentScreenOverlayColor => overlay.Color;
 
     public void SetScreenOverlayColor(Color newScreenOverlayColor) => overlay.Color = newScreenOverlayColor;
 
@@ -19,8 +22,8 @@ public abstract class ScreenFade(Color start, Color end) : Behaviour
             SetScreenOverlayColor(newScreenOverlayColor);
             return;
         }
-        target = newScreenOverlayColor;
-        changePerSecond = (target - CurrentColor) * (1 / fadeDuration);
+        m_TargetScreenOverlayColor = newScreenOverlayColor;
+        m_DeltaColor = (m_TargetScreenOverlayColor - m_CurrentScreenOverlayColor) * (1 / fadeDuration);
     }
 
     protected override void OnCreate() => Object.Add(overlay).Enabled = Enabled;
@@ -28,7 +31,7 @@ public abstract class ScreenFade(Color start, Color end) : Behaviour
     protected override void OnEnable()
     {
         SetScreenOverlayColor(start);
-        StartFade(target, Seconds);
+        StartFade(m_TargetScreenOverlayColor, Seconds);
         overlay.Enabled = true;
     }
 
@@ -38,13 +41,13 @@ public abstract class ScreenFade(Color start, Color end) : Behaviour
 
     protected override void OnLateUpdate()
     {
-        if (CurrentColor == target)
+        if (m_CurrentScreenOverlayColor == m_TargetScreenOverlayColor)
             return;
 
         // Only the alpha decides when the fade is over.
-        var step = changePerSecond * Clock.FrameTime;
-        if (MathF.Abs(CurrentColor.A - target.A) < MathF.Abs(step.A))
-            (overlay.Color, changePerSecond) = (target, Color.Clear);
+        var step = m_DeltaColor * Clock.FrameTime;
+        if (MathF.Abs(m_CurrentScreenOverlayColor.A - m_TargetScreenOverlayColor.A) < MathF.Abs(step.A))
+            (overlay.Color, m_DeltaColor) = (m_TargetScreenOverlayColor, Color.Clear);
         else
             overlay.Color += step;
     }

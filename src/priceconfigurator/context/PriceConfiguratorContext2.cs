@@ -9,9 +9,9 @@ namespace com.kestrova.priceconfigurator;
 /// <summary>The price configurator's bindings. It runs over the city lobby, whose context must exist first.</summary>
 public sealed class PriceConfiguratorContext2(ContextRoot contextView) : SignalContext2(contextView)
 {
-    protected override void MapBindings()
+    protected override void mapBindings()
     {
-        base.MapBindings();
+        base.mapBindings();
 
         Injector.Singleton<PriceModel>();
         Injector.Singleton<LoadJSONFileService>();

@@ -22,9 +22,9 @@ namespace com.kestrova;
 /// </summary>
 public sealed class AppContext2(ContextRoot contextView) : SignalContext2(contextView)
 {
-    protected override void MapBindings()
+    protected override void mapBindings()
     {
-        base.MapBindings();
+        base.mapBindings();
         MapModelsAndServices();
         MapSignals();
         MapViews();

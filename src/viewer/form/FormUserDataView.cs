@@ -43,6 +43,8 @@ public sealed class FormUserDataView : View
                 input.Text = field.defaultText;
             input.EditEnded += OnEndEdit;
         }
+        togglePrivacy.Changed -= OnTogglePrivacyChanged;
+        togglePrivacy.Changed += OnTogglePrivacyChanged;
         buttonPrivacy.ClearListeners();
         buttonPrivacy.Clicked += ButtonPrivacyClicked;
     }
@@ -92,6 +94,9 @@ public sealed class FormUserDataView : View
     };
 
     void OnEndEdit(string text) => onUserDataChangedSignal.Dispatch();
+
+    // The consent is read when the form is sent; changing it tells no one.
+    static void OnTogglePrivacyChanged(bool isOn) { }
 
     void ButtonPrivacyClicked() => privacyButtonClickedSignal.Dispatch();
 }

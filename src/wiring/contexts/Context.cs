@@ -2,7 +2,7 @@ namespace Kestrova.Wiring;
 
 /// <summary>
 /// The bindings of one part of the app. The constructor runs the whole start: the root's own bindings,
-/// <see cref="MapBindings"/>, the views that are already beneath the root, then <see cref="Launch"/>.
+/// <see cref="mapBindings"/>, the views that are already beneath the root, then <see cref="Launch"/>.
 /// The context ends, with all that it made or shared, when its root is destroyed.
 /// </summary>
 public abstract class Context
@@ -20,7 +20,7 @@ public abstract class Context
         living.Add(this);
 
         BindRoot();
-        MapBindings();
+        mapBindings();
         Mediators.RegisterAll(Root);
         Launch();
     }
@@ -39,7 +39,7 @@ public abstract class Context
     /// <summary>Binds what the scene brings: the root object as <see cref="SceneObject"/>.</summary>
     protected virtual void BindRoot() => Injector.Value(Root);
 
-    protected virtual void MapBindings() { }
+    protected virtual void mapBindings() { }
 
     /// <summary>Sets the context to work, once every binding exists.</summary>
     protected virtual void Launch() { }

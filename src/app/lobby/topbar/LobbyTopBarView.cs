@@ -6,6 +6,10 @@ public sealed class LobbyTopBarView : PropertiesView<LobbyTopBarProperties>
     List<LobbyCategoryView> categories = [];
     List<LobbyFilterView> filters = [];
 
+    ContactView contactView => Prefab.ContactProperties.View<ContactView>();
+
+    SocialNetworkView socialNetworkView => Prefab.SocialNetworkProperties.View<SocialNetworkView>();
+
     public Signal<ILobbyCategory> CategoryChanged { get; } = new();
     public Signal<int, ILobbyFilter> FilterValueChanged { get; } = new();
 
@@ -22,8 +26,8 @@ public sealed class LobbyTopBarView : PropertiesView<LobbyTopBarProperties>
         filters = [.. shownFilters.Select(one => filterBuilder.BuildFilter(one, Prefab.ContainerFilters))];
         filters.ForEach(box => box.FilterValueChanged.Listen(FilterValueChanged.Dispatch));
 
-        Prefab.ContactButton.Clicked += Prefab.ContactProperties.View<ContactView>().Show;
-        Prefab.ShareButton.Clicked += Prefab.SocialNetworkProperties.View<SocialNetworkView>().Show;
+        Prefab.ContactButton.Clicked += contactView.Show;
+        Prefab.ShareButton.Clicked += socialNetworkView.Show;
     }
 
     public void InitializeOverlay(bool isDisabled)

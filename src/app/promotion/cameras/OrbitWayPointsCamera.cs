@@ -11,11 +11,12 @@ public sealed class OrbitWayPointsCamera : WaypointRig, IOrbitWayPointsCamera
 
     ICanvasInputModule? _canvasInputModule;
     bool _isRunning;
+    float _zoomLength;
 
     /// <summary>How far the camera rises between the two zoom limits.</summary>
     public float DistanceHeightScaleFactor { get; set; } = 2;
 
-    protected override float Rise => MaxZoom == MinZoom ? 0 : zoom / (MaxZoom - MinZoom) * DistanceHeightScaleFactor;
+    protected override float Rise => _zoomLength == 0 ? 0 : zoom / _zoomLength * DistanceHeightScaleFactor;
 
     /// <summary>Puts the camera at its start. It stays there until <see cref="Run"/>.</summary>
     public void Initialize(IOrbitCameraSettings settings, ICanvasInputModule inputModule)
@@ -29,6 +30,7 @@ public sealed class OrbitWayPointsCamera : WaypointRig, IOrbitWayPointsCamera
     {
         MinZoom = settings.ZoomLimits.X;
         MaxZoom = settings.ZoomLimits.Y;
+        _zoomLength = MaxZoom - MinZoom;
         speedCam = settings.SpeedCam;
         normalizeInputFactor = settings.NormalizedInputFactor;
         speedZoom = 2 * settings.SpeedZoom;

@@ -19,11 +19,15 @@ public sealed class IntroMediator : TransitionStateMediator
         _image = AssetsModel.LoadImage(promotion, promotion?.IntroData?.Image);
         View.Initialize(promotion?.IntroData, _image);
         View.SetFirstScreen(promotion.FirstScreen());
+        View.EnterSelected.Listen(this, OnEnterSelected);
         View.CloseSelected.Listen(this, OnCloseSelected);
         AnalyticsModel.LogEnterPromotion();
     }
 
     protected override void OnRemove() => _image?.Dispose();
+
+    // The enter button's transition trigger names the next screen; there is nothing to add here.
+    static void OnEnterSelected() { }
 
     void OnCloseSelected() => LeavePromotion.Dispatch();
 }

@@ -26,9 +26,13 @@ public sealed class RoomChangedCommand : Command
     [Inject] public required ResetPanoramicRotationSignal resetPanoramicRotationSignal { get; init; }
     [Inject] public required SendAnalyticsEventSignal sendAnalyticsEventSignal { get; init; }
 
+    /// <summary>The room that was open when the command started; empty when none was.</summary>
+    string previousRoomId = "";
+
     public override void Execute()
     {
-        if (customizerModel.currentRoom == room)
+        previousRoomId = customizerModel.currentRoom?.id ?? "";
+        if (customizerModel.currentRoom is not null && previousRoomId == room.id)
         {
             closeUnfoldedFeatureSignal.Dispatch();
             return;

@@ -21,9 +21,9 @@ namespace com.kestrova.customizer;
 /// </summary>
 public sealed partial class CustomizerContext2(ContextRoot contextView) : SignalContext2(contextView)
 {
-    protected override void MapBindings()
+    protected override void mapBindings()
     {
-        base.MapBindings();
+        base.mapBindings();
         MapViews();
         MapNetworkServices();
         MapLocalServices();

@@ -27,8 +27,11 @@ public sealed class FeatureDescriptionMediator : Mediator
         if (customizerModel.FeatureExtendedPanelVisible)
             hideFeatureExtendedSignal.Dispatch();
         else
-            showFeatureExtendedSignal.Dispatch();
+            CheckExtendedBigImageFeature();
     }
+
+    /// <summary>Opens the extended panel on the option's ordinary pictures, whether or not it has a big one.</summary>
+    void CheckExtendedBigImageFeature() => showFeatureExtendedSignal.Dispatch();
 
     void ShowFeatureDescription()
     {

@@ -12,13 +12,19 @@ public sealed class FeatureExtendedMediator : Mediator
     protected override void OnRegister()
     {
         view.Init();
-        view.CloseButtonTouched.Listen(this, HideFeatureExtended);
-        showFeatureExtendedSignal.Listen(this, () => Show(view.Populate));
-        showFeatureExtendedBigImageSignal.Listen(this, () => Show(view.PopulateBigImage));
+        view.CloseButtonTouched.Listen(this, CloseTouched);
+        showFeatureExtendedSignal.Listen(this, ShowFeatureExtended);
+        showFeatureExtendedBigImageSignal.Listen(this, ShowFeatureExtendedBigImage);
         hideFeatureExtendedSignal.Listen(this, HideFeatureExtended);
         featureChangedSignal.Listen(this, UpdateFeature);
         HideFeatureExtended();
     }
+
+    void CloseTouched() => HideFeatureExtended();
+
+    void ShowFeatureExtended() => Show(view.Populate);
+
+    void ShowFeatureExtendedBigImage() => Show(view.PopulateBigImage);
 
     void Show(Action<FeatureCustomizerVO> populate)
     {

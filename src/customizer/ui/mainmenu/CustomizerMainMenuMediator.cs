@@ -30,19 +30,35 @@ public sealed class CustomizerMainMenuMediator : Mediator
         view.SetMenuVisible(false);
         CkeckLoginState();
 
-        view.newConfigurationSignal.Listen(this, newConfigurationPopupOpenedSignal.Dispatch);
-        view.saveConfigurationSignal.Listen(this, saveConfigurationPopupOpenedSignal.Dispatch);
-        view.loadConfigurationSignal.Listen(this, loadConfigurationPopupOpenedSignal.Dispatch);
-        view.loadCodeConfigurationSignal.Listen(this, loadCodeConfigurationPopupOpenedSignal.Dispatch);
-        view.shareConfigurationSignal.Listen(this, shareConfigurationPopupOpenedSignal.Dispatch);
-        view.accessClientsSignal.Listen(this, accessClientsPopupOpenedSignal.Dispatch);
-        view.LogoutSignal.Listen(this, logoutPopupOpenedSignal.Dispatch);
-        view.ExitAppSignal.Listen(this, closeCustomizerSignal.Dispatch);
+        view.newConfigurationSignal.Listen(this, NewConfiguration);
+        view.saveConfigurationSignal.Listen(this, SaveConfiguration);
+        view.loadConfigurationSignal.Listen(this, LoadConfiguration);
+        view.loadCodeConfigurationSignal.Listen(this, LoadCodeConfiguration);
+        view.shareConfigurationSignal.Listen(this, ShareConfiguration);
+        view.accessClientsSignal.Listen(this, AccessClients);
+        view.LogoutSignal.Listen(this, Logout);
+        view.ExitAppSignal.Listen(this, ExitApp);
         view.SetOptionsMenuVisible.Listen(this, SetOptionsMenuVisible);
         openSummarySignal.Listen(this, view.OnOpenedSummary);
         closeSummarySignal.Listen(this, view.OnClosedSummary);
         loadFirstRoomSignal.Listen(this, CkeckLoginState);
     }
+
+    void NewConfiguration() => newConfigurationPopupOpenedSignal.Dispatch();
+
+    void SaveConfiguration() => saveConfigurationPopupOpenedSignal.Dispatch();
+
+    void LoadConfiguration() => loadConfigurationPopupOpenedSignal.Dispatch();
+
+    void LoadCodeConfiguration() => loadCodeConfigurationPopupOpenedSignal.Dispatch();
+
+    void ShareConfiguration() => shareConfigurationPopupOpenedSignal.Dispatch();
+
+    void AccessClients() => accessClientsPopupOpenedSignal.Dispatch();
+
+    void Logout() => logoutPopupOpenedSignal.Dispatch();
+
+    void ExitApp() => closeCustomizerSignal.Dispatch();
 
     void SetOptionsMenuVisible(bool isVisible)
     {

@@ -14,6 +14,8 @@ public sealed class CustomizerMainMenuView : View
 
     public required Button OpenCloseOptionsMenuButton { get; init; }
 
+    CanvasGroup containerMenuCanvasGroup => containerMenuOptions.Require<CanvasGroup>();
+
     /// <summary>The toggle's face while it would open the options.</summary>
     public required SceneObject OpenedStateImage { get; init; }
 
@@ -109,7 +111,7 @@ public sealed class CustomizerMainMenuView : View
     public void SetMenuVisible(bool isVisible)
     {
         isMenuVisible = menuButton.AnswersBack = isVisible;
-        containerMenuOptions.Require<CanvasGroup>().Show(isVisible);
+        containerMenuCanvasGroup.Show(isVisible);
         SetLoginState(_isLoggedIn);
         SetTranslationsComponentVisible(isVisible);
     }

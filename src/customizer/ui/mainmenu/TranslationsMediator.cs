@@ -8,8 +8,10 @@ public sealed class TranslationsMediator : Mediator
     protected override void OnRegister()
     {
         View.Init();
-        View.LanguageButtonSelected.Listen(this, languageSelectedSignal.Dispatch);
+        View.LanguageButtonSelected.Listen(this, LanguageSelected);
     }
 
     protected override void OnRemove() => View.Dispose();
+
+    void LanguageSelected(string language) => languageSelectedSignal.Dispatch(language);
 }

@@ -10,10 +10,12 @@ public sealed class CustomizerOptionsMediator : Mediator
     protected override void OnRegister()
     {
         view.Init();
-        view.openSummarySignal.Listen(this, openSummarySignal.Dispatch);
+        view.openSummarySignal.Listen(this, OpenSummary);
         hideOptionsMenuSignal.Listen(this, HideOptionsMenu);
         showOptionsMenuSignal.Listen(this, ShowOptionsMenu);
     }
+
+    void OpenSummary() => openSummarySignal.Dispatch();
 
     void HideOptionsMenu() => Object.Active = false;
 

@@ -49,9 +49,12 @@ public sealed class CustomizerPopupLayer : View
         ShowNewestOnly();
     }
 
-    public void ShowBackground() => Object.Require<CanvasGroup>().Show(true);
+    /// <summary>Covers the layer and all its popups and messages.</summary>
+    CanvasGroup _canvasGroup => field ??= Object.Require<CanvasGroup>();
 
-    public void HideBackground() => Object.Require<CanvasGroup>().Show(false);
+    public void ShowBackground() => _canvasGroup.Show(true);
+
+    public void HideBackground() => _canvasGroup.Show(false);
 
     /// <summary>Does nothing: the popups go with the layer.</summary>
     public void Dispose() { }

@@ -18,21 +18,35 @@ public sealed class CustomizerPopupLayerMediator : Mediator
 
     protected override void OnRegister()
     {
-        Opens(newConfigurationPopupOpenedSignal, NEW_CONFIGURATION_POPUP);
-        Opens(saveConfigurationPopupOpenedSignal, SAVE_CONFIGURATION_POPUP);
-        Opens(loadConfigurationPopupOpenedSignal, LOAD_CONFIGURATION_POPUP);
-        Opens(loadCodeConfigurationPopupOpenedSignal, LOAD_CODE_CONFIGURATION_POPUP);
-        Opens(shareConfigurationPopupOpenedSignal, SHARE_CONFIGURATION_POPUP);
-        Opens(accessClientsPopupOpenedSignal, USER_LOGIN_POPUP);
-        Opens(logoutPopupOpenedSignal, USER_LOGOUT_POPUP);
-        Opens(placeOrderSignal, REQUEST_BUDGET_POPUP);
+        newConfigurationPopupOpenedSignal.Listen(this, NewConfiguration);
+        saveConfigurationPopupOpenedSignal.Listen(this, SaveConfiguration);
+        loadConfigurationPopupOpenedSignal.Listen(this, LoadConfiguration);
+        loadCodeConfigurationPopupOpenedSignal.Listen(this, LoadCodeConfiguration);
+        shareConfigurationPopupOpenedSignal.Listen(this, SendEmail);
+        accessClientsPopupOpenedSignal.Listen(this, AccessClients);
+        logoutPopupOpenedSignal.Listen(this, Logout);
+        placeOrderSignal.Listen(this, PlaceOrder);
         dequeuePopupSignal.Listen(this, DequeuePopup);
         showErrorSignal.Listen(this, view.ShowError);
     }
 
     protected override void OnRemove() => view.Dispose();
 
-    void Opens(Signal opened, string path) => opened.Listen(this, () => view.Enqueue(path));
+    void NewConfiguration() => view.Enqueue(NEW_CONFIGURATION_POPUP);
+
+    void SaveConfiguration() => view.Enqueue(SAVE_CONFIGURATION_POPUP);
+
+    void LoadConfiguration() => view.Enqueue(LOAD_CONFIGURATION_POPUP);
+
+    void LoadCodeConfiguration() => view.Enqueue(LOAD_CODE_CONFIGURATION_POPUP);
+
+    void SendEmail() => view.Enqueue(SHARE_CONFIGURATION_POPUP);
+
+    void AccessClients() => view.Enqueue(USER_LOGIN_POPUP);
+
+    void Logout() => view.Enqueue(USER_LOGOUT_POPUP);
+
+    void PlaceOrder() => view.Enqueue(REQUEST_BUDGET_POPUP);
 
     /// <summary>Closes the open popup; the messages over it stay until they are answered.</summary>
     void DequeuePopup() => view.Dequeue();

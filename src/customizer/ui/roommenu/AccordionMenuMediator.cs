@@ -20,8 +20,11 @@ public sealed class AccordionMenuMediator : Mediator
     {
         view.ToggleCategorySignal.Listen(this, ToggleCategoryHandler);
         updateCategorySignal.Listen(this, UpdateCategory);
-        closeUnfoldedFeatureSignal.Listen(this, view.FoldOpenedFeatures);
+        closeUnfoldedFeatureSignal.Listen(this, CloseUnfoldedFeature);
     }
+
+    /// <summary>The room already shown was chosen again: its open category folds.</summary>
+    void CloseUnfoldedFeature() => view.FoldOpenedFeatures();
 
     // The accordion decides, not the model: going back to the rooms clears the model's category and leaves it unfolded.
     void ToggleCategoryHandler(CategoryCustomizerVO category)

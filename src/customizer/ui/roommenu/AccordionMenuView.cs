@@ -3,8 +3,10 @@ namespace com.kestrova.customizer.view;
 /// <summary>The categories of a room, each of which unfolds into its options.</summary>
 public sealed class AccordionMenuView : View
 {
+    readonly List<SceneObject> categoryGOs = [];
     readonly List<CategoryItem> categoryItems = [];
     readonly List<FeaturePanel> featurePanels = [];
+    List<CategoryCustomizerVO> _categories = [];
 
     public required Accordion accordion { get; init; }
     public required ScrollView parentScrollRect { get; init; }
@@ -21,14 +23,17 @@ public sealed class AccordionMenuView : View
     {
         featurePanels.ForEach(panel => panel.Dispose());
         featurePanels.Clear();
+        categoryGOs.Clear();
         categoryItems.Clear();
         accordion.Clear();
 
-        foreach (var category in categories.Where(category => category.features.Count > 0))
+        _categories = [.. categories.Where(category => category.features.Count > 0)];
+        foreach (var category in _categories)
         {
             var header = AssetLoader.LoadPrefab(CustomizerPrefabNames.LIST_ACCORDION_MENU_ITEM, category.id, accordion.Object);
             var item = header.Require<CategoryItem>();
             item.Init(category);
+            categoryGOs.Add(header);
             categoryItems.Add(item);
             accordion.Add(header, PopulateCategory(category).Named("Content_" + category.id));
         }
@@ -49,9 +54,11 @@ public sealed class AccordionMenuView : View
     /// <summary>Reports the category, and scrolls its header as near to the top as the list allows.</summary>
     public void OnToggleItemHandler(AccordionItem item)
     {
-        var header = item.Header.Require<CategoryItem>();
-        ToggleCategorySignal.Dispatch(header.category);
-        parentScrollRect.Position = item.Header.Rect.Size.Y * categoryItems.IndexOf(header);
+        var index = categoryGOs.IndexOf(item.Header);
+        if (index < 0)
+            return;
+        ToggleCategorySignal.Dispatch(_categories[index]);
+        parentScrollRect.Position = item.Header.Rect.Size.Y * index;
     }
 
     public void UpdateCategorySymbols(CategoryCustomizerVO? selectedCategory) =>

@@ -3,6 +3,7 @@ namespace com.kestrova.customizer.view;
 /// <summary>The list of rooms.</summary>
 public sealed class RoomPanel : View
 {
+    readonly List<SceneObject> roomGOs = [];
     readonly List<RoomItem> roomItems = [];
 
     public required SceneObject containerMenuList { get; init; }
@@ -16,10 +17,11 @@ public sealed class RoomPanel : View
         Dispose();
         foreach (var room in rooms)
         {
-            var item = AssetLoader.LoadPrefab(CustomizerPrefabNames.LIST_MENU_ITEM, "ListMenuItem", containerMenuList)
-                .Require<RoomItem>();
+            var row = AssetLoader.LoadPrefab(CustomizerPrefabNames.LIST_MENU_ITEM, "ListMenuItem", containerMenuList);
+            var item = row.Require<RoomItem>();
             item.Init(room);
             item.touched.Listen(RoomChanged);
+            roomGOs.Add(row);
             roomItems.Add(item);
         }
         if (rooms is [var first, ..])
@@ -30,7 +32,8 @@ public sealed class RoomPanel : View
 
     public void Dispose()
     {
-        roomItems.ForEach(item => item.Object.DestroyNow());
+        roomGOs.ForEach(row => row.DestroyNow());
+        roomGOs.Clear();
         roomItems.Clear();
     }
 }

@@ -3,7 +3,9 @@ namespace com.kestrova.customizer.view;
 /// <summary>The options of one category as tiles and, when they are sold by the unit, the input for their number.</summary>
 public sealed class FeaturePanel : View
 {
+    readonly List<SceneObject> featureGOs = [];
     readonly List<FeatureItem> featureItems = [];
+    readonly List<FeatureTileViewComponent> featureTileViewComponents = [];
 
     /// <summary>The parent of the tiles; the panel's own object by default.</summary>
     public SceneObject? containerFeatures { get; init; }
@@ -25,7 +27,9 @@ public sealed class FeaturePanel : View
             item.Init(feature);
             touch.feature = feature;
             touch.touched.Listen(touched => FeatureChanged(touched, propagateSignal: true));
+            featureGOs.Add(tile);
             featureItems.Add(item);
+            featureTileViewComponents.Add(touch);
         }
         InitQuantityComponent(category);
         FeatureChanged(category.currentFeature, propagateSignal: false);
@@ -61,12 +65,12 @@ public sealed class FeaturePanel : View
     /// <summary>Destroys the tiles, and frees their pictures, at once.</summary>
     public void Dispose()
     {
-        foreach (var item in featureItems)
-        {
-            item.Dispose();
-            item.Object.DestroyNow();
-        }
+        featureTileViewComponents.ForEach(touch => touch.touched.UnlistenAll());
+        featureItems.ForEach(item => item.Dispose());
+        featureGOs.ForEach(tile => tile.DestroyNow());
+        featureGOs.Clear();
         featureItems.Clear();
+        featureTileViewComponents.Clear();
     }
 
     // While this panel was folded, a linked category of the same room may have changed its choice.

@@ -15,10 +15,12 @@ public sealed class FeaturePanelMediator : Mediator
 
     protected override void OnRegister()
     {
-        view.featureChangedSignal.Listen(this, featureChangedSignal.Dispatch);
+        view.featureChangedSignal.Listen(this, FeatureChangedHandler);
         view.QuantityValueChanged.Listen(this, OnQuantityValueChanged);
         updateCategoryQuantity.Listen(this, UpdateQuantity);
     }
+
+    void FeatureChangedHandler(FeatureCustomizerVO feature) => featureChangedSignal.Dispatch(feature);
 
     static bool HasPrice(CategoryCustomizerVO category) => category.currentFeature?.HasPrice() ?? false;
 

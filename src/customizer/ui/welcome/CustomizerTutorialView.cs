@@ -8,9 +8,11 @@ public sealed class CustomizerTutorialView : View
 
     public Signal endTutorialTouched { get; } = new();
 
-    public void Init() => endTutorialButton.Clicked += endTutorialTouched.Dispatch;
+    public void Init() => endTutorialButton.Clicked += endTutorialHandler;
 
     public void Show() => Object.Active = true;
 
     public void Hide() => Object.Active = false;
+
+    void endTutorialHandler() => endTutorialTouched.Dispatch();
 }

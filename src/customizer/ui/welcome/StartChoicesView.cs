@@ -14,13 +14,19 @@ public abstract class StartChoicesView : View
     /// <param name="isClient">Someone who has logged in has no use for the login, and its button then does nothing.</param>
     public void Init(bool isClient)
     {
-        newConfigurationButton.Clicked += newConfigurationTouched.Dispatch;
-        myConfigurationsButton.Clicked += myConfigurationsTouched.Dispatch;
+        newConfigurationButton.Clicked += newConfigurationHandler;
+        myConfigurationsButton.Clicked += myConfigurationsHandler;
         if (!isClient)
-            clientAccessButton.Clicked += clientAccessTouched.Dispatch;
+            clientAccessButton.Clicked += clientAccessHandler;
     }
 
     public void Show() => Object.Active = true;
 
     public void Hide() => Object.Active = false;
+
+    void newConfigurationHandler() => newConfigurationTouched.Dispatch();
+
+    void myConfigurationsHandler() => myConfigurationsTouched.Dispatch();
+
+    void clientAccessHandler() => clientAccessTouched.Dispatch();
 }

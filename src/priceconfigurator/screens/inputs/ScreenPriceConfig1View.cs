@@ -12,6 +12,10 @@ public sealed class ScreenPriceConfig1View : View
 
     PriceScreen1VO _priceScreen1VO = null!;
 
+    /// <summary>The number of each option of the two boxes, in their order.</summary>
+    int[] _combo1values = [];
+    int[] _combo2values = [];
+
     public required Label header1 { get; init; }
     public required Label input1Title { get; init; }
     public required TextInput areaInput { get; init; }
@@ -32,8 +36,8 @@ public sealed class ScreenPriceConfig1View : View
 
     public void Init()
     {
-        comboBox1.Picked += index => Select(_priceScreen1VO.combo1, index);
-        comboBox2.Picked += index => Select(_priceScreen1VO.combo2, index);
+        comboBox1.Picked += index => Select(_priceScreen1VO.combo1, _combo1values[index]);
+        comboBox2.Picked += index => Select(_priceScreen1VO.combo2, _combo2values[index]);
         nextButton.Clicked += () => nextButtonPressedSignal.Dispatch(WholeNumberIn(areaInput), WholeNumberIn(flatsInput));
     }
 
@@ -43,8 +47,8 @@ public sealed class ScreenPriceConfig1View : View
         (header1.Text, header2.Text) = (vo.header1 ?? "", vo.header2 ?? "");
         (input1Title.Text, areaInput.Placeholder, areaInput.Text) = (vo.input1Title ?? "", vo.input1Placeholder ?? "", "");
         (input2Title.Text, flatsInput.Placeholder, flatsInput.Text) = (vo.input2Title ?? "", vo.input2Placeholder ?? "", "");
-        Fill(comboBox1, combo1Title, vo.combo1);
-        Fill(comboBox2, combo2Title, vo.combo2);
+        _combo1values = Fill(comboBox1, combo1Title, vo.combo1);
+        _combo2values = Fill(comboBox2, combo2Title, vo.combo2);
         nextButton.SetCaption(vo.next);
     }
 
@@ -52,17 +56,21 @@ public sealed class ScreenPriceConfig1View : View
     static int WholeNumberIn(TextInput input) =>
         BigInteger.TryParse(input.Text, CultureInfo.InvariantCulture, out var number) ? int.CreateSaturating(number) : 0;
 
-    static void Fill(Dropdown box, Label title, ComboVO combo)
+    static int[] Fill(Dropdown box, Label title, ComboVO combo)
     {
         (title.Text, box.Caption.Text) = (combo.title ?? "", NothingChosen);
         box.ClearItems();
+        List<int> values = [];
         for (long value = combo.minOptionValue; value <= combo.maxOptionValue && box.Items.Count < MostOptions; value++)
+        {
             box.AddItem(value.ToString(CultureInfo.InvariantCulture));
+            values.Add((int)value);
+        }
+        return [.. values];
     }
 
-    void Select(ComboVO combo, int index)
+    void Select(ComboVO combo, int units)
     {
-        var units = combo.minOptionValue + index;
         if (combo.priceTypeSpecialFirstOne)
         {
             onSelectionChangedSignal.Dispatch(combo.priceTypeFirstOne, units > 0 ? 1 : 0);

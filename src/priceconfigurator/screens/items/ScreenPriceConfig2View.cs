@@ -3,7 +3,7 @@ namespace com.kestrova.priceconfigurator.view.screen;
 /// <summary>The optional items, a toggle for each: the first half at the left and the rest at the right.</summary>
 public sealed class ScreenPriceConfig2View : View
 {
-    List<CheckVO> _checks = [];
+    PriceScreen2VO? _priceScreen2VO;
 
     public required Label header1 { get; init; }
     public required Label header2 { get; init; }
@@ -37,8 +37,8 @@ public sealed class ScreenPriceConfig2View : View
         (subheader3left.Text, subheader3right.Text) = (vo.subheader3left ?? "", vo.subheader3right ?? "");
         prevButton.SetCaption(vo.back);
         nextButton.SetCaption(vo.calculate);
-        (_checks, toggles) = (vo.checks, BuildToggles(vo.checks));
-        foreach (var (check, toggle) in _checks.Zip(toggles))
+        (_priceScreen2VO, toggles) = (vo, BuildToggles(vo.checks));
+        foreach (var (check, toggle) in vo.checks.Zip(toggles))
         {
             toggle.Changed += isOn => Report(check, isOn);
             toggle.IsOn = check.enabled;
@@ -54,7 +54,7 @@ public sealed class ScreenPriceConfig2View : View
 
     void NextButtonPressed()
     {
-        foreach (var (check, toggle) in _checks.Zip(toggles))
+        foreach (var (check, toggle) in (_priceScreen2VO?.checks ?? []).Zip(toggles))
             Report(check, toggle.IsOn);
         nextButtonPressedSignal.Dispatch();
     }

@@ -12,6 +12,9 @@ public sealed class MainMenuView : View
     Tween? slide;
     bool _isFolded;
 
+    /// <summary>-1 after a fold, 1 after an unfold, 0 before either: what the next touch undoes.</summary>
+    int _foldingDirection;
+
     public required UiRect Content { get; init; }
 
     public Signal<ButtonType> clickSignal { get; } = new();
@@ -43,9 +46,18 @@ public sealed class MainMenuView : View
 
     public void Hide() => Object.Active = false;
 
-    public void ForceMenuFolded() => Slide(folded: true);
+    public void ForceMenuFolded()
+    {
+        _isFolded = true;
+        Slide(folded: true);
+    }
 
-    public void MenuFoldingTouch() => Slide(!_isFolded);
+    /// <summary>Goes the other way from the last slide, whatever was said of the panel since.</summary>
+    public void MenuFoldingTouch()
+    {
+        _isFolded = !_isFolded;
+        Slide(folded: _foldingDirection != -1);
+    }
 
     public void EnableMenuPanel() => Content.Object.Active = true;
 
@@ -60,7 +72,7 @@ public sealed class MainMenuView : View
     {
         // A fold left running would switch off a panel that has been unfolded since.
         slide?.Kill();
-        _isFolded = folded;
+        _foldingDirection = folded ? -1 : 1;
         if (!folded)
             EnableMenuPanel();
         slide = Tween.Value(Object, Content.Offset.Y, folded ? FoldedHeight : 0, SlideSeconds, y => Content.Offset = new(0, y))

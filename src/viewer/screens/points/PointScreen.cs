@@ -8,6 +8,8 @@ public abstract class PointScreen : View
 {
     // By the point itself, since ids may be missing or the same twice.
     readonly Dictionary<InfoPointVO, InfoPointView> infoPointToViewDictionary = [];
+    readonly List<SceneObject> _navPointsArray = [];
+    readonly List<SceneObject> _infoPointsArray = [];
 
     [Inject] public PrefabsModel prefabsModel { get; set; } = null!;
 
@@ -29,6 +31,7 @@ public abstract class PointScreen : View
             marker.Init(point, PointCamera.Transform);
             marker.navPointTouchedSignal.Listen(NavPointTouched);
             marker.Place(point.position, (point as NavigationPointOrbitVO)?.scale ?? 1, PointCamera);
+            _navPointsArray.Add(marker.Object);
         }
     }
 
@@ -42,14 +45,15 @@ public abstract class PointScreen : View
             marker.openInfoPointTouchedSignal.Listen(OpenInfoPointTouched);
             marker.closeInfoPointTouchedSignal.Listen(CloseInfoPointTouched);
             marker.Place(point.position, point.scale, PointCamera);
+            _infoPointsArray.Add(marker.Object);
         }
     }
 
-    public void DestroyNavigationPoints() => containerNavPoints.DestroyChildrenNow();
+    public void DestroyNavigationPoints() => DestroyNow(_navPointsArray);
 
     public void DestroyInfoPoints()
     {
-        containerInfoPoints.DestroyChildrenNow();
+        DestroyNow(_infoPointsArray);
         infoPointToViewDictionary.Clear();
     }
 
@@ -78,6 +82,12 @@ public abstract class PointScreen : View
     protected abstract string TemplateOf(INavigationPointVO point);
 
     protected abstract string TemplateOf(InfoPointVO point);
+
+    static void DestroyNow(List<SceneObject> points)
+    {
+        points.ForEach(point => point.DestroyNow());
+        points.Clear();
+    }
 
     void ShowMarkers(Predicate<PointView> shown)
     {

@@ -39,14 +39,18 @@ public sealed class TopMediator : Mediator
 
         showScreenSignal.Listen(this, ShowScreenHandler);
         openLegalAdviseSignal.Listen(this, view.OpenLegalAdvise);
-        view.debugActivatedSignal.Listen(this, showDebugConsoleSignal.Dispatch);
+        view.debugActivatedSignal.Listen(this, DebugActivated);
         view.sendFormPressedSignal.Listen(this, SendFormPressed);
         view.callPhonePressedSignal.Listen(this, CallPhonePressed);
         view.openedContactPanelSignal.Listen(this, OpenedContactPanel);
         view.privacyButtonClickedSignal.Listen(this, PrivacyButtonClicked);
         view.menuButtonTouchedSignal.Listen(this, MenuButtonClicked);
-        view.OpenCustomizerSignal.Listen(this, OpenCustomizerSignal.Dispatch);
+        view.OpenCustomizerSignal.Listen(this, OpenCustomizer);
     }
+
+    void DebugActivated() => showDebugConsoleSignal.Dispatch();
+
+    void OpenCustomizer() => OpenCustomizerSignal.Dispatch();
 
     void ShowScreenHandler(ButtonType screen)
     {
@@ -100,7 +104,7 @@ public sealed class TopMediator : Mediator
 
     void flatFormReceived(bool succeeded, int opening)
     {
-        if (!IsAlive || !view.IsOpen || opening != _openings)
+        if (!IsAlive || !view._isOpen || opening != _openings)
         {
             FormStatus.Announce(succeeded);
         }

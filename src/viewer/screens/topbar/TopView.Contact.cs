@@ -16,7 +16,11 @@ public sealed partial class TopView
     public required Button closeContactButton { get; init; }
     public required Button phoneCallButton { get; init; }
 
-    public bool IsOpen { get; private set; }
+    public bool _isOpen { get; private set; }
+
+    Animator _animator => panelForm.Require<Animator>();
+
+    CanvasGroup _canvasGroup => panelForm.Require<CanvasGroup>();
 
     public Signal openedContactPanelSignal { get; } = new();
     public Signal callPhonePressedSignal { get; } = new();
@@ -25,16 +29,16 @@ public sealed partial class TopView
     public void ContactButtonTouched()
     {
         _closing?.Stop();
-        SetOpen(!IsOpen);
-        SetContactVisible(!IsOpen);
-        SetCustomizerVisible(!IsOpen);
-        SetMenuVisible(!IsOpen, force: false);
+        SetOpen(!_isOpen);
+        SetContactVisible(!_isOpen);
+        SetCustomizerVisible(!_isOpen);
+        SetMenuVisible(!_isOpen, force: false);
         ClearStatusMessage();
-        if (!IsOpen)
+        if (!_isOpen)
             return;
 
         ShowEmptyState();
-        panelForm.Require<Animator>().SetInt(IsAnimating, 1);
+        _animator.SetInt(IsAnimating, 1);
         openedContactPanelSignal.Dispatch();
     }
 
@@ -66,5 +70,5 @@ public sealed partial class TopView
         SetOpen(false);
     }
 
-    void SetOpen(bool open) => IsOpen = panelForm.Active = panelForm.Require<CanvasGroup>().BlocksTouches = open;
+    void SetOpen(bool open) => _isOpen = panelForm.Active = _canvasGroup.BlocksTouches = open;
 }
