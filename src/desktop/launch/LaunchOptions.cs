@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Kestrova.Desktop;
 
-/// <summary>What a build for a device would fix, chosen on the command line instead.</summary>
+/// <summary>What the command line chooses: the server, the first scene, the data folder, the window and the log.</summary>
 public sealed partial record LaunchOptions
 {
     public const string Usage = """
