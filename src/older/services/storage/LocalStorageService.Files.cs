@@ -41,8 +41,8 @@ public sealed partial class LocalStorageService
     }
 
     /// <summary>Deletes the project's other content bundles: older versions, and copies that earlier builds named otherwise.</summary>
-    public void RemoveAssetBundlesBesides(string assetBundleName) =>
-        RemoveFilesBesides(InPromotion(PROJECT_ASSET_BUNDLE_FOLDER_NAME), [assetBundleName]);
+    public void RemoveAssetBundlesBesides(params string[] assetBundleNames) =>
+        RemoveFilesBesides(InPromotion(PROJECT_ASSET_BUNDLE_FOLDER_NAME), assetBundleNames);
 
     /// <summary>Null when the bundle is not stored.</summary>
     public string? GetAxoBundleLocalPath(string? axoBundleName) => ExistingInPromotion(PROJECT_AXO_BUNDLE_FOLDER_NAME, axoBundleName);
