@@ -59,7 +59,7 @@ public sealed partial class LocalStorageService
     /// <summary>Deletes a project's bundles, zip and pictures. Its stored configuration stays.</summary>
     public void RemoveProject(string? projectId) => DataFolder.DeleteFolder(DataFolder.PathOf(projectId));
 
-    /// <summary>Stores the zip and then, once it is whole, deletes those of other versions.</summary>
+    /// <summary>Stores the zip beside those of other versions, which go once it has been unpacked.</summary>
     public void SaveZip(byte[] bytes, string? zipVersion) =>
         StoredZip.Save(InPromotion(PROJECT_ZIP_FOLDER_NAME, ZipName(zipVersion)), bytes);
 
@@ -67,7 +67,7 @@ public sealed partial class LocalStorageService
     public void SaveZip(string download, string? zipVersion) =>
         StoredZip.Save(InPromotion(PROJECT_ZIP_FOLDER_NAME, ZipName(zipVersion)), download);
 
-    /// <summary>Replaces the promotion's pictures with those of the stored zip.</summary>
+    /// <summary>Replaces the promotion's pictures with those of the stored zip, whose other versions then go.</summary>
     /// <returns>False when no zip of that version is stored, or when it was damaged and has been dropped.</returns>
     public bool UnpackZip(string? zipVersion) =>
         ExistingInPromotion(PROJECT_ZIP_FOLDER_NAME, ZipName(zipVersion)) is { } path
