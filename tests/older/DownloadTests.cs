@@ -1,5 +1,6 @@
 using com.kestrova.config;
 using com.kestrova.lobby.signal;
+using com.kestrova.model.assetbundle;
 using com.kestrova.service;
 using com.kestrova.service.assets;
 using com.kestrova.service.axonometrics;
@@ -207,7 +208,13 @@ public sealed class DownloadTests : OlderTest
     [Fact]
     public void A_model_kept_by_an_earlier_build_serves_while_it_cannot_be_fetched_and_goes_once_it_is()
     {
+        // As the previous version left the folder: the model under its bare file name, and a copy named from the whole address
+        // of a server on another port. Another model of the project, of the same bytes, has its own copy.
         Storage.SaveAxoBundle("a", SampleBundle.Bytes());
+        Storage.SaveAxoBundle(CopyName.Of("http://127.0.0.1:1/axo/a", ""), SampleBundle.Bytes());
+        var other = BundleFiles.NameOf(Configuration.UrlOf("axo/b"));
+        Storage.SaveAxoBundle(other, SampleBundle.Bytes());
+        Get<AssetBundleModel>().axonometrics = [new() { path = "axo/a" }, new() { path = "axo/b" }];
         server.Drop("axo/a");
         var queue = Watched<DownloadAxoBundlesService>();
         var url = Configuration.UrlOf("axo/a");
@@ -226,7 +233,7 @@ public sealed class DownloadTests : OlderTest
 
         Assert.Equal(["complete", "complete", "complete"], heard);
         Assert.Equal(2, server.Requests.Count);
-        Assert.Equal(["p12/axonometric/" + BundleFiles.NameOf(url)], Files());
+        Assert.Equal(new[] { BundleFiles.NameOf(url), other }.Select(name => "p12/axonometric/" + name).Order(StringComparer.Ordinal), Files());
     }
 
     [Fact]

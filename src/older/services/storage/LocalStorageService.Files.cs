@@ -54,7 +54,22 @@ public sealed partial class LocalStorageService
     public void SaveAxoBundle(string axoBundleName, string download) =>
         DataFolder.Move(download, InPromotion(PROJECT_AXO_BUNDLE_FOLDER_NAME, axoBundleName));
 
-    public void RemoveAxoBundle(string axoBundleName) => DataFolder.DeleteFile(InPromotion(PROJECT_AXO_BUNDLE_FOLDER_NAME, axoBundleName));
+    /// <summary>
+    /// Deletes the other copies of a model just stored: those under <paramref name="earlierNames"/>, and those of the same
+    /// bytes under any name but the models' own.
+    /// </summary>
+    public void RemoveAxoCopiesOf(string axoBundleName, IEnumerable<string> earlierNames, IEnumerable<string> modelNames)
+    {
+        var stored = InPromotion(PROJECT_AXO_BUNDLE_FOLDER_NAME, axoBundleName);
+        var kept = modelNames.Append(axoBundleName).ToHashSet(StringComparer.Ordinal);
+        var bytes = DataFolder.Read(stored);
+        var sameBytes = DataFolder.ListFiles(Path.GetDirectoryName(stored)!)
+            .Where(file => !kept.Contains(Path.GetFileName(file)) && new FileInfo(file).Length == bytes.Length)
+            .Where(file => DataFolder.Read(file).AsSpan().SequenceEqual(bytes));
+        var earlier = earlierNames.Where(DataFolder.IsSafeName).Select(name => InPromotion(PROJECT_AXO_BUNDLE_FOLDER_NAME, name));
+        foreach (var copy in earlier.Concat(sameBytes).ToList())
+            DataFolder.DeleteFile(copy);
+    }
 
     /// <summary>Deletes a project's bundles, zip and pictures. Its stored configuration stays.</summary>
     public void RemoveProject(string? projectId) => DataFolder.DeleteFolder(DataFolder.PathOf(projectId));
