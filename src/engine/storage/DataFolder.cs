@@ -1,10 +1,12 @@
+using System.Text.RegularExpressions;
+
 namespace Kestrova.Engine;
 
 /// <summary>
 /// The folder in which the app keeps its files from run to run. Make a path with <see cref="PathOf"/> and hand it to the
 /// other operations, which refuse any path outside the folder. Every failure is an <see cref="IOException"/>.
 /// </summary>
-public static class DataFolder
+public static partial class DataFolder
 {
     const string PartialSuffix = ".partial";
 
@@ -30,10 +32,11 @@ public static class DataFolder
         try
         {
             DeleteFolder(PathOf(DownloadsFolder));
+            DeleteUnfinishedWrites();
         }
         catch (IOException error)
         {
-            Log.Warning($"The unfinished downloads could not be deleted: {error.Message}");
+            Log.Warning($"What a kill left unfinished could not be deleted: {error.Message}");
         }
     }
 
@@ -200,4 +203,18 @@ public static class DataFolder
     static string CreateParent(string path) => Directory.CreateDirectory(Path.GetDirectoryName(Inside(path))!).FullName;
 
     static bool IsWhole(string file) => !file.EndsWith(PartialSuffix, StringComparison.Ordinal);
+
+    // What a kill leaves of a write, under the name that Write gives it, wherever it was being written.
+    static void DeleteUnfinishedWrites()
+    {
+        var options = new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = FileAttributes.ReparsePoint };
+        foreach (var file in Attempt(() => Directory.GetFiles(Root, "*" + PartialSuffix, options)))
+        {
+            if (UnfinishedWrite().IsMatch(Path.GetFileName(file)))
+                Attempt(() => File.Delete(file));
+        }
+    }
+
+    [GeneratedRegex(@"^[a-z0-9]{8}\.[a-z0-9]{3}\.partial$")]
+    private static partial Regex UnfinishedWrite();
 }
