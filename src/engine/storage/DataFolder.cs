@@ -55,21 +55,39 @@ public static partial class DataFolder
     public static byte[] Read(string path) => Attempt(() => File.ReadAllBytes(Inside(path)));
 
     /// <summary>Writes a whole file, and its folders when missing. A kill at any moment leaves the old file or the new.</summary>
-    public static void Write(string path, byte[] bytes) => Attempt(() =>
+    public static void Write(string path, byte[] bytes) => WriteTogether((path, bytes));
+
+    /// <summary>
+    /// Writes whole files as <see cref="Write"/> does, so that a failure leaves the new ones all or none: each is written in
+    /// full beside its place before any takes it, and one that had no file before it goes again when a later one cannot
+    /// take its place.
+    /// </summary>
+    public static void WriteTogether(params (string Path, byte[] Bytes)[] files) => Attempt(() =>
     {
-        var partial = Path.Join(CreateParent(path), Path.GetRandomFileName() + PartialSuffix);
+        var partials = new List<string>();
+        var placed = new List<string>();
         try
         {
-            using (var file = CreateFile(partial))
+            foreach (var (path, bytes) in files)
             {
+                partials.Add(Path.Join(CreateParent(path), Path.GetRandomFileName() + PartialSuffix));
+                using var file = CreateFile(partials[^1]);
                 file.Write(bytes);
                 FlushToDisk(file);
             }
-            File.Move(partial, path, overwrite: true);
+            foreach (var (partial, (path, _)) in partials.Zip(files))
+            {
+                var isNew = !File.Exists(path);
+                File.Move(partial, path, overwrite: true);
+                if (isNew)
+                    placed.Add(path);
+            }
+            placed.Clear();
         }
         finally
         {
-            File.Delete(partial);
+            foreach (var file in partials.Concat(placed))
+                File.Delete(file);
         }
     });
 
