@@ -29,11 +29,17 @@ public partial class ProjectJourney
     {
         using var app = TestApp.Start(StartScene.City);
         app.EnterProject().WaitForScreen(INTRO_VIEW).Tap("Cerrar");
-        app.Server.Edit("faro/project.json", json => json["bundleUrl"] = BundlePath.Replace("building-4", "building-5"));
+        app.Server.Edit("faro/project.json", json =>
+        {
+            json["bundleUrl"] = BundlePath.Replace("building-4", "building-5");
+            json["axonometrics"]![0]!["scene"] = "atico";
+        });
         app.Server.Serve("building-5", SampleBundle.Bytes("nodes/0/name=\"Shed\""));
 
+        // A plan in a scene of its own takes the building's place, which comes back from the same bundle.
         app.EnterProject().WaitForScreen(INTRO_VIEW).BeginTour();
-        Assert.NotNull(OrbitScreen.model3d);
+        app.TapMarker("atico").WaitForScreen(AXONOMETRIC).WaitUntilGone("Cargando...").Tap("Volver").WaitForScreen(ORBIT_VIEW);
+        app.WaitFor(() => OrbitScreen.model3d is not null, what: "the building");
         Assert.Contains(app.Warnings, line => line.Contains("building-5") && line.Contains("no node \"BUILDING_3D\""));
         var bundles = Directory.GetFiles(Path.Combine(app.DataPath, "faro", "bundle"));
         Assert.Equal(2, bundles.Length);
