@@ -117,6 +117,32 @@ public class PromotionOpeningTests : CoreRig
     }
 
     [Fact]
+    public void While_a_newer_bundle_lacks_the_building_the_one_stored_before_it_opens_and_both_stay()
+    {
+        Open("mirador");
+        Leave();
+        Server.Serve("building.kvr", Building("Shed"));
+        Server.Edit(Document, json => json["settings"]!["bundleVersion"] = "5");
+        for (var visit = 0; visit < 2; visit++)
+        {
+            Open("mirador");
+            Assert.Empty(messages);
+            Assert.Equal(("BUILDING_3D", 1 - visit), (Model.CurrentModel?.Object.Name, Server.Received(".kvr").Count));
+            Leave();
+        }
+
+        Assert.Contains(stage.Warnings, line => line.Contains("\"mirador5.kvr\"") && line.Contains("no node \"BUILDING_3D\""));
+        Assert.Equal(
+            ["mirador/Bundle/mirador4.kvr", "mirador/Bundle/mirador5.kvr"], StoredFiles().Where(file => file.Contains("/Bundle/")));
+
+        Server.Serve("building.kvr", Building());
+        Server.Edit(Document, json => json["settings"]!["bundleVersion"] = "6");
+        Open("mirador");
+
+        Assert.Equal(["mirador/Bundle/mirador6.kvr"], StoredFiles().Where(file => file.Contains("/Bundle/")));
+    }
+
+    [Fact]
     public void A_bundle_whose_building_was_merged_away_is_not_called_damaged_and_the_log_names_it()
     {
         Server.Serve("building.kvr", Building("Shed"));

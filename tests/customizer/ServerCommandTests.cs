@@ -2,6 +2,7 @@ using com.kestrova.customizer.controller;
 using com.kestrova.customizer.controller.filesystem;
 using com.kestrova.customizer.model.vo;
 using com.kestrova.customizer.signal;
+using com.kestrova.util;
 using static Kestrova.Tests.Customizer.CustomizerRig;
 using Settings = Kestrova.CoreTech.Configuration.Configuration;
 
@@ -104,6 +105,40 @@ public sealed class ServerCommandTests : IDisposable
         Assert.Contains("Comprueba que queda espacio en el dispositivo.", SaveConfigurationCommand.DeviceFull("007"));
         Assert.Equal(("007", 1), (rig.Model.CurrentCode, rig.ClosedPopups));
         Assert.Empty(rig.Model.storedConfigs);
+    }
+
+    // What stands in the way of the index, and how the customer is told why the device keeps no copy.
+    [Theory]
+    [InlineData("room for the configuration alone", "No se ha podido guardar el contenido. Comprueba que queda espacio en el dispositivo.")]
+    [InlineData("a folder at the index's place", "No se ha podido guardar el contenido en el dispositivo.")]
+    public void A_configuration_that_cannot_be_kept_leaves_no_file_and_the_customer_gets_the_code(string trouble, string reason)
+    {
+        rig.Server.Answer(Save, body: """{"code": "007"}""");
+        var (folder, index) = (Local(), Local("index.json"));
+        if (trouble == "a folder at the index's place")
+        {
+            Directory.CreateDirectory(index);
+        }
+        else
+        {
+            rig.Model.General.ConfigurationName = "Casa";
+            var configuration = ConfigurationUtils.ConfigurationToJson(rig.Model.General, rig.Model.rooms, rig.Model.groups);
+            var used = Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Sum(file => new FileInfo(file).Length);
+            DataFolder.LimitRoom(folder, used + BinaryJson.ToBytes(configuration).Length);
+        }
+        try
+        {
+            Ask("save");
+        }
+        finally
+        {
+            DataFolder.LimitRoom(folder, null);
+        }
+
+        Assert.Equal($"{reason}\n\nLa configuración se ha guardado con el código: 007", rig.ConfirmMessage());
+        Assert.Equal(("007", 1), (rig.Model.CurrentCode, rig.ClosedPopups));
+        Assert.Empty(rig.Model.storedConfigs);
+        Assert.Empty(Directory.GetFiles(folder, "*.json", SearchOption.AllDirectories));
     }
 
     [Fact]

@@ -113,6 +113,23 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void What_a_kill_leaves_of_a_write_or_a_download_goes_at_the_next_start()
+    {
+        var saved = DataFolder.PathOf("p1", "customizer", "customizer_json", "007.json");
+        DataFolder.Write(saved, [1]);
+        var download = DataFolder.NewDownload();
+        string[] left = [download, Path.Join(Path.GetDirectoryName(saved), Path.GetRandomFileName() + ".partial")];
+        foreach (var file in left)
+            File.WriteAllBytes(file, [2]);
+        DataFolder.Write(DataFolder.PathOf("p1", "named.partial"), [3]);
+
+        DataFolder.Open(stage.DataPath);
+
+        Assert.Equal(["customizer/customizer_json/007.json", "named.partial"], Files());
+        Assert.False(File.Exists(download));
+    }
+
+    [Fact]
     public void Damaged_settings_are_set_aside_and_the_run_starts_without_them()
     {
         var file = Path.Join(stage.DataPath, "settings.json");

@@ -89,17 +89,21 @@ public partial class CityJourney
         app.WaitFor(() => Stored().Length == count, what: "the pictures of the lobby");
         var named = Stored();
 
-        // As the previous version left the folder: each picture under its bare file name, and one that no project names now.
+        // As the previous version left the folder: each picture under its bare file name, one that no project names now, and
+        // one named from the whole address of a server on another port. Offline, none of them goes.
+        var otherPort = CopyName.Of("http://127.0.0.1:1/service/builder/monte_lago_lobby/images/card_torre.jpg", "");
         app.Restart(() =>
         {
             app.Server.GoDown();
             foreach (var file in Directory.GetFiles(folder))
                 File.Move(file, Path.Combine(folder, Regex.Replace(Path.GetFileName(file), "-[0-9a-f]{12}[.]", ".")));
             File.WriteAllBytes(Path.Combine(folder, "card_gone.jpg"), Paintings.Quarters());
+            File.WriteAllBytes(Path.Combine(folder, otherPort), Paintings.Quarters());
         });
         app.Tap("Barcelona").WaitForText(Hilanderas);
         Assert.All(Stage.All<ProjectThumbView>(), card => Assert.NotNull(card.thumbImage.Texture));
-        Assert.Contains("card_mar.jpg", Stored());
+        app.WaitFor(() => app.Warnings.Count(line => line.StartsWith("Download error", StringComparison.Ordinal)) == count);
+        Assert.Equal(count + 2, Stored().Length);
 
         app.Restart(() => { app.Server.ComeBack(); app.Server.ForgetRequests(); }).WaitForText(CityChoice);
         app.WaitFor(() => Stored().SequenceEqual(named), what: "the pictures fetched again, under their own names alone");

@@ -1,3 +1,4 @@
+using com.kestrova.view.screen;
 using Kestrova.Desktop;
 using static com.kestrova.config.ButtonType;
 
@@ -21,5 +22,30 @@ public partial class ProjectJourney
         app.EnterProject().WaitForScreen(INTRO_VIEW).BeginTour().Settle().Screenshot("project-orbit-packed-features");
 
         app.Picture().ShouldShowAll(Camera.Main!);
+    }
+
+    [Fact]
+    public void While_a_newer_bundle_lacks_the_building_the_older_one_opens_and_without_one_the_lobby_says_why()
+    {
+        using var app = TestApp.Start(StartScene.City);
+        app.EnterProject().WaitForScreen(INTRO_VIEW).Tap("Cerrar");
+        app.Server.Edit("faro/project.json", json =>
+        {
+            json["bundleUrl"] = BundlePath.Replace("building-4", "building-5");
+            json["axonometrics"]![0]!["scene"] = "atico";
+        });
+        app.Server.Serve("building-5", SampleBundle.Bytes("nodes/0/name=\"Shed\""));
+
+        // A plan in a scene of its own takes the building's place, which comes back from the same bundle.
+        app.EnterProject().WaitForScreen(INTRO_VIEW).BeginTour();
+        app.TapMarker("atico").WaitForScreen(AXONOMETRIC).WaitUntilGone("Cargando...").Tap("Volver").WaitForScreen(ORBIT_VIEW);
+        app.WaitFor(() => OrbitScreen.model3d is not null, what: "the building");
+        Assert.Contains(app.Warnings, line => line.Contains("building-5") && line.Contains("no node \"BUILDING_3D\""));
+        var bundles = Directory.GetFiles(Path.Combine(app.DataPath, "faro", "bundle"));
+        Assert.Equal(2, bundles.Length);
+
+        app.Tap("Menú").Tap("Salir").WaitForText(ProjectVisit.Cities);
+        File.Delete(bundles.Single(file => !file.Contains("building-5")));
+        app.EnterProject().WaitForText("No se ha podido abrir la promoción. El contenido recibido no incluye el edificio.");
     }
 }

@@ -34,9 +34,9 @@ public partial class ProjectJourney
     }
 
     [Theory]
-    [InlineData("no bundle")]
-    [InlineData("no address")]
-    public void A_project_that_cannot_be_opened_ends_in_the_lobby_with_a_message(string trouble)
+    [InlineData("no bundle", "No se ha podido abrir la promoción. El contenido recibido está dañado o incompleto.")]
+    [InlineData("no address", ProjectOpening.FailureText)]
+    public void A_project_that_cannot_be_opened_ends_in_the_lobby_with_a_message(string trouble, string message)
     {
         using var app = TestApp.Start(StartScene.City);
         if (trouble == "no address")
@@ -44,7 +44,7 @@ public partial class ProjectJourney
         else
             app.Server.Serve("building-4", new byte[64]);
 
-        app.EnterProject().WaitForText(ProjectOpening.FailureText).Tap("Aceptar");
+        app.EnterProject().WaitForText(message).Tap("Aceptar");
 
         Assert.Empty(Stage.All<AppRoot>());
         Assert.Null(Stage.Find("Poster"));

@@ -1,5 +1,6 @@
 using com.kestrova.config;
 using com.kestrova.lobby.signal;
+using com.kestrova.model.assetbundle;
 using com.kestrova.service;
 using com.kestrova.service.assets;
 using com.kestrova.service.axonometrics;
@@ -9,6 +10,10 @@ namespace Kestrova.Tests.Older;
 
 public sealed class DownloadTests : OlderTest
 {
+    /// <summary>A content bundle whose two scenes hold the building too.</summary>
+    static readonly byte[] Building =
+        SampleBundle.Bytes("nodes/+={\"name\": \"BUILDING_3D\"}", "scenes/0/nodes/+=3", "scenes/1/nodes/+=3");
+
     readonly List<string> heard = [];
     readonly StandInServer server;
 
@@ -44,13 +49,13 @@ public sealed class DownloadTests : OlderTest
     [MemberData(nameof(Mishaps))]
     public void A_failed_bundle_is_not_stored_and_is_asked_for_again(Mishap mishap)
     {
-        Spoil("building", SampleBundle.Bytes(), mishap);
+        Spoil("building", Building, mishap);
 
         Bundles().Download(Configuration.UrlOf("building"));
         Run.Wait(4.9f);
         Assert.Empty(Files());
 
-        Mend("building", SampleBundle.Bytes());
+        Mend("building", Building);
         Run.Wait(0.3f);
         Assert.Equal(["retry", "complete"], heard);
     }
@@ -107,7 +112,7 @@ public sealed class DownloadTests : OlderTest
     public void A_bundle_is_downloaded_once_and_its_scene_stands_when_it_completes(DevicePlatform platform, string folder)
     {
         Run.Host.DeviceFacts = new() { Platform = platform };
-        server.Serve($"{folder}/building", SampleBundle.Bytes());
+        server.Serve($"{folder}/building", Building);
         var bundles = Bundles();
         bundles.complete.Listen(() => heard.Add(Stage.Find("Poster")?.ToString() ?? "nothing"));
 
@@ -176,7 +181,7 @@ public sealed class DownloadTests : OlderTest
         // from the whole address of a server on another port.
         var url = Configuration.UrlOf("models/building-2");
         foreach (var name in (string[])["building-2", "building-1", CopyName.Of("http://127.0.0.1:1/models/building-2", "")])
-            Storage.SaveAssetBundle(name, SampleBundle.Bytes());
+            Storage.SaveAssetBundle(name, Building);
         server.Drop("models/building-2");
         var bundles = Bundles();
 
@@ -187,7 +192,7 @@ public sealed class DownloadTests : OlderTest
         Assert.Equal(["p12/bundle/building-2"], Files());
 
         bundles.UnloadBundle(true);
-        Mend("models/building-2", SampleBundle.Bytes());
+        Mend("models/building-2", Building);
         for (var visit = 0; visit < 2; visit++)
         {
             bundles.Download(url);
@@ -203,7 +208,13 @@ public sealed class DownloadTests : OlderTest
     [Fact]
     public void A_model_kept_by_an_earlier_build_serves_while_it_cannot_be_fetched_and_goes_once_it_is()
     {
+        // As the previous version left the folder: the model under its bare file name, and a copy named from the whole address
+        // of a server on another port. Another model of the project, of the same bytes, has its own copy.
         Storage.SaveAxoBundle("a", SampleBundle.Bytes());
+        Storage.SaveAxoBundle(CopyName.Of("http://127.0.0.1:1/axo/a", ""), SampleBundle.Bytes());
+        var other = BundleFiles.NameOf(Configuration.UrlOf("axo/b"));
+        Storage.SaveAxoBundle(other, SampleBundle.Bytes());
+        Get<AssetBundleModel>().axonometrics = [new() { path = "axo/a" }, new() { path = "axo/b" }];
         server.Drop("axo/a");
         var queue = Watched<DownloadAxoBundlesService>();
         var url = Configuration.UrlOf("axo/a");
@@ -222,7 +233,7 @@ public sealed class DownloadTests : OlderTest
 
         Assert.Equal(["complete", "complete", "complete"], heard);
         Assert.Equal(2, server.Requests.Count);
-        Assert.Equal(["p12/axonometric/" + BundleFiles.NameOf(url)], Files());
+        Assert.Equal(new[] { BundleFiles.NameOf(url), other }.Select(name => "p12/axonometric/" + name).Order(StringComparer.Ordinal), Files());
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using com.kestrova.controller;
 using com.kestrova.lobby.model;
 using com.kestrova.lobby.signal;
 using com.kestrova.model;
+using com.kestrova.model.assetbundle;
 using com.kestrova.service;
 using com.kestrova.signal;
 using Kestrova.Framework.Models;
@@ -31,6 +32,7 @@ public sealed class SampleContext(ContextRoot root) : SignalContext2(root)
         Injector.Singleton<ICustomizerModel, CustomizerModel>();
         Injector.Singleton<IAppModel, AppModel>();
         Injector.Singleton<LobbyModel>();
+        Injector.Singleton<AssetBundleModel>();
         Injector.Singleton<LocalStorageService>();
         Injector.Singleton<SendAnalyticsService>();
         Commands.Bind<SendAnalyticsEventSignal, SendAnalyticsCommand>();

@@ -103,8 +103,8 @@ public sealed class StorageTests : OlderTest
         Storage.UnpackZip("3");
         Storage.SaveZip(ZipOf("new.jpg"), "4");
 
-        Assert.False(Storage.UnpackZip("3"));
         Assert.True(Storage.UnpackZip("4"));
+        Assert.False(Storage.UnpackZip("3"));
         Assert.Equal(["p12/images/new.jpg", "p12/packed/p124.zip"], Files());
     }
 
@@ -119,14 +119,14 @@ public sealed class StorageTests : OlderTest
     }
 
     [Fact]
-    public void A_zip_that_cannot_be_unpacked_is_dropped_and_leaves_the_pictures()
+    public void A_zip_that_cannot_be_unpacked_is_dropped_and_leaves_the_pictures_and_the_zip_before_it()
     {
         Storage.SaveZip(ZipOf("old.jpg"), "3");
         Storage.UnpackZip("3");
         Storage.SaveZip(ZipOf("new.jpg")[..^8], "4");
 
         Assert.False(Storage.UnpackZip("4"));
-        Assert.Equal(["p12/images/old.jpg"], Files());
+        Assert.Equal(["p12/images/old.jpg", "p12/packed/p123.zip"], Files());
     }
 
     [Theory]

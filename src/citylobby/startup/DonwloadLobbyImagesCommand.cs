@@ -4,8 +4,8 @@ namespace com.kestrova.lobby.command;
 
 /// <summary>
 /// Shows the lobby at once, then fetches the projects' pictures that are not stored yet, one after the other. Each is
-/// announced as it is stored, so that its cards take it; one that fails is asked for again at the next start. Then the
-/// pictures that no project names any more go.
+/// announced as it is stored, so that its cards take it; one that fails is asked for again at the next start. Once all of
+/// them are stored, the pictures that no project names any more go.
 /// </summary>
 public sealed class DonwloadLobbyImagesCommand : Command
 {
@@ -43,8 +43,10 @@ public sealed class DonwloadLobbyImagesCommand : Command
             LoadImage(_queue[_currentImage]);
             return;
         }
-        DataFolder.Tidy(() => localStorageService.RemoveLobbyImagesBesides(
-            NamedPictures().Select(url => ImageUtils.ShownNameOf(url, localStorageService.HasImage))));
+        // Until every picture named has come, any other copy may be the one that an earlier build left for it.
+        var named = NamedPictures().Select(ImageUtils.StoredNameOf).ToList();
+        if (named.All(localStorageService.HasImage))
+            DataFolder.Tidy(() => localStorageService.RemoveLobbyImagesBesides(named));
         Release();
     }
 

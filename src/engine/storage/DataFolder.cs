@@ -1,10 +1,12 @@
+using System.Text.RegularExpressions;
+
 namespace Kestrova.Engine;
 
 /// <summary>
 /// The folder in which the app keeps its files from run to run. Make a path with <see cref="PathOf"/> and hand it to the
 /// other operations, which refuse any path outside the folder. Every failure is an <see cref="IOException"/>.
 /// </summary>
-public static class DataFolder
+public static partial class DataFolder
 {
     const string PartialSuffix = ".partial";
 
@@ -30,10 +32,11 @@ public static class DataFolder
         try
         {
             DeleteFolder(PathOf(DownloadsFolder));
+            DeleteUnfinishedWrites();
         }
         catch (IOException error)
         {
-            Log.Warning($"The unfinished downloads could not be deleted: {error.Message}");
+            Log.Warning($"What a kill left unfinished could not be deleted: {error.Message}");
         }
     }
 
@@ -52,21 +55,39 @@ public static class DataFolder
     public static byte[] Read(string path) => Attempt(() => File.ReadAllBytes(Inside(path)));
 
     /// <summary>Writes a whole file, and its folders when missing. A kill at any moment leaves the old file or the new.</summary>
-    public static void Write(string path, byte[] bytes) => Attempt(() =>
+    public static void Write(string path, byte[] bytes) => WriteTogether((path, bytes));
+
+    /// <summary>
+    /// Writes whole files as <see cref="Write"/> does, so that a failure leaves the new ones all or none: each is written in
+    /// full beside its place before any takes it, and one that had no file before it goes again when a later one cannot
+    /// take its place.
+    /// </summary>
+    public static void WriteTogether(params (string Path, byte[] Bytes)[] files) => Attempt(() =>
     {
-        var partial = Path.Join(CreateParent(path), Path.GetRandomFileName() + PartialSuffix);
+        var partials = new List<string>();
+        var placed = new List<string>();
         try
         {
-            using (var file = CreateFile(partial))
+            foreach (var (path, bytes) in files)
             {
+                partials.Add(Path.Join(CreateParent(path), Path.GetRandomFileName() + PartialSuffix));
+                using var file = CreateFile(partials[^1]);
                 file.Write(bytes);
                 FlushToDisk(file);
             }
-            File.Move(partial, path, overwrite: true);
+            foreach (var (partial, (path, _)) in partials.Zip(files))
+            {
+                var isNew = !File.Exists(path);
+                File.Move(partial, path, overwrite: true);
+                if (isNew)
+                    placed.Add(path);
+            }
+            placed.Clear();
         }
         finally
         {
-            File.Delete(partial);
+            foreach (var file in partials.Concat(placed))
+                File.Delete(file);
         }
     });
 
@@ -200,4 +221,18 @@ public static class DataFolder
     static string CreateParent(string path) => Directory.CreateDirectory(Path.GetDirectoryName(Inside(path))!).FullName;
 
     static bool IsWhole(string file) => !file.EndsWith(PartialSuffix, StringComparison.Ordinal);
+
+    // What a kill leaves of a write, under the name that Write gives it, wherever it was being written.
+    static void DeleteUnfinishedWrites()
+    {
+        var options = new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = FileAttributes.ReparsePoint };
+        foreach (var file in Attempt(() => Directory.GetFiles(Root, "*" + PartialSuffix, options)))
+        {
+            if (UnfinishedWrite().IsMatch(Path.GetFileName(file)))
+                Attempt(() => File.Delete(file));
+        }
+    }
+
+    [GeneratedRegex(@"^[a-z0-9]{8}\.[a-z0-9]{3}\.partial$")]
+    private static partial Regex UnfinishedWrite();
 }

@@ -69,7 +69,11 @@ public sealed class CreateAppViewsCommand : Command
     void DownloadAssetBundle()
     {
         downloadAssetBundleService.complete.ListenOnce(this, downloadAssetBundleComplete);
-        downloadAssetBundleService.error.ListenOnce(this, Fail);
+        downloadAssetBundleService.error.ListenOnce(this, cause =>
+        {
+            Release();
+            opening.Fail(cause);
+        });
         downloadAssetBundleService.update.Listen(this, downloadAssetBundleUpdate);
         downloadAssetBundleService.Download(opening.BundleUrl);
     }

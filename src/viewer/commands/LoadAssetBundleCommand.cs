@@ -14,17 +14,15 @@ public sealed class LoadAssetBundleCommand : Command
         Retain();
         downloadAssetBundleService.complete.ListenOnce(this, OpenOrbit);
         // Either way the command ends, so that a later download's answer does not open the orbit for it too.
-        downloadAssetBundleService.error.ListenOnce(this, reason =>
-        {
-            Release();
-            opening.Fail(reason);
-        });
-        downloadAssetBundleService.failed.ListenOnce(this, cause =>
-        {
-            Release();
-            opening.Fail(cause);
-        });
+        downloadAssetBundleService.error.ListenOnce(this, Fail);
+        downloadAssetBundleService.failed.ListenOnce(this, Fail);
         downloadAssetBundleService.Download(opening.BundleUrl);
+    }
+
+    void Fail(Exception cause)
+    {
+        Release();
+        opening.Fail(cause);
     }
 
     void OpenOrbit()

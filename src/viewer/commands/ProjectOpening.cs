@@ -20,8 +20,10 @@ public sealed class ProjectOpening
 
     public string BundleUrl => Configuration.UrlOf(assetBundleModel.assetBundleUrl);
 
-    /// <summary>Null while the building's bundle is not stored.</summary>
-    public string? StoredBundlePath => BundleFiles.StoredPathOf(BundleFiles.Resolve(BundleUrl), localStorageService.GetAssetBundleLocalPath);
+    /// <summary>The bundle whose building was opened, or else the one stored for the address; null while none is stored.</summary>
+    public string? StoredBundlePath => downloadAssetBundleService.openedPath is { } opened && DataFolder.FileExists(opened)
+        ? opened
+        : BundleFiles.StoredPathOf(BundleFiles.Resolve(BundleUrl), localStorageService.GetAssetBundleLocalPath);
 
     /// <summary>Ends the command and leaves the viewer if the user cancels while the command listens.</summary>
     public void ReleaseWhenAbandoned(Command command)
@@ -48,12 +50,12 @@ public sealed class ProjectOpening
     }
 
     /// <summary>
-    /// For files that came but cannot be kept: says why as the lobby of the newer screens does. Back in the lobby the user
-    /// can free some room and open the project again.
+    /// For files that came but cannot be kept or shown: says why as the lobby of the newer screens does. Back in the lobby the
+    /// user can free some room and open the project again.
     /// </summary>
     public void Fail(Exception cause)
     {
-        Log.Warning($"The project's files could not be stored: {cause.Message}");
+        Log.Warning($"The project cannot be opened: {cause.Message}");
         backToLobbySignal.Dispatch();
         projectOpenFailedSignal.Dispatch(Kestrova.Framework.Commands.FailureText.ForPromotion(cause));
     }
@@ -69,7 +71,7 @@ public sealed class ProjectOpening
         }
 
         // The bundle came whole, and the server would give the same again: it is kept until a new version of it is named.
-        Fail($"\"{assetBundleModel.assetBundleRootName}\" was not found in the loaded level.");
+        Fail(new MissingNodeException(assetBundleModel.assetBundleRootName));
         return false;
     }
 

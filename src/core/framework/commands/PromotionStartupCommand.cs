@@ -51,8 +51,7 @@ public sealed class PromotionStartupCommand : ChainCommand
             () => Use(_zipAsset, ProgressState.DownloadingZip, UnpackZip),
             () => Download(_bundleAsset, ProgressState.DownloadingBundle),
             ClearLobby,
-            () => Use(_bundleAsset, ProgressState.DownloadingBundle, AssetsModel.LoadAssetBundle),
-            AtOnce(MarkBuilding),
+            () => Use(_bundleAsset, ProgressState.DownloadingBundle, OpenBuilding),
             AtOnce(ShowIntro),
             AtOnce(StateMachine.HidePreloader),
         ];
@@ -150,15 +149,57 @@ public sealed class PromotionStartupCommand : ChainCommand
         promise.Dispatch();
     }
 
-    void MarkBuilding()
+    /// <summary>
+    /// Opens the bundle's scene and marks its building. A bundle without one came whole, and the server would give it again: it
+    /// is kept until a new version of it is named, and meanwhile the version stored before it is opened in its place.
+    /// </summary>
+    Promise OpenBuilding(IAsset bundle)
     {
-        if (_bundleAsset is null)
+        var opened = new Promise();
+        AssetsModel.LoadAssetBundle(bundle).Then(() =>
+        {
+            if (MarkBuilding())
+            {
+                RemoveOlderVersions(bundle);
+                opened.Dispatch();
+            }
+            else
+            {
+                OpenEarlier(bundle, AssetsModel.StoredBeside(bundle).GetEnumerator(), opened);
+            }
+        }).Fail(opened.ReportFail);
+        return opened;
+    }
+
+    void OpenEarlier(IAsset newer, IEnumerator<IAsset> earlier, Promise opened)
+    {
+        var fault = new MissingNodeException(BuildingName);
+        if (!earlier.MoveNext())
+        {
+            opened.ReportFail(fault);
             return;
-        // Such a bundle came whole, and the server would give it again: it is kept until a new version of it is named.
+        }
+
+        var older = earlier.Current;
+        Attempt(() => AssetsModel.LoadAssetBundle(older)).Then(() =>
+        {
+            if (!MarkBuilding())
+            {
+                OpenEarlier(newer, earlier, opened);
+                return;
+            }
+            KeptVersions.LogStandIn(newer.Name!, older.Name!, fault);
+            DataFolder.Tidy(() => AssetsModel.RemoveAssetsBesides(newer, [newer, older]));
+            opened.Dispatch();
+        }).Fail(_ => OpenEarlier(newer, earlier, opened));
+    }
+
+    bool MarkBuilding()
+    {
         if (Stage.Find(BuildingName) is not { } building)
-            throw new MissingNodeException(BuildingName);
+            return false;
         ApplicationModel.SetCurrentModel(building.Add<ModelView>());
-        RemoveOlderVersions(_bundleAsset);
+        return true;
     }
 
     void ShowIntro()

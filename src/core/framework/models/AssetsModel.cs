@@ -47,6 +47,8 @@ public sealed class AssetsModel : IAssetsModel
 
     public void RemoveAssetsBesides(IAsset inFolderOf, IEnumerable<IAsset> kept) => Storage.RemoveAssetsBesides(inFolderOf, kept);
 
+    public IEnumerable<IAsset> StoredBeside(IAsset asset) => Storage.StoredBeside(asset);
+
     public void UnpackZip(IAsset asset) => Storage.UnpackZip(asset);
 
     public Texture? LoadImage(IAsset asset) => Storage.LoadImage(asset, null);

@@ -18,6 +18,9 @@ public interface IAssetsModel
     /// <inheritdoc cref="ILocalStorageService.RemoveAssetsBesides"/>
     void RemoveAssetsBesides(IAsset inFolderOf, IEnumerable<IAsset> kept);
 
+    /// <inheritdoc cref="ILocalStorageService.StoredBeside"/>
+    IEnumerable<IAsset> StoredBeside(IAsset asset);
+
     /// <inheritdoc cref="ILocalStorageService.UnpackZip"/>
     void UnpackZip(IAsset asset);
 

@@ -31,6 +31,11 @@ public interface ILocalStorageService
     /// <exception cref="IOException">A file could not be deleted.</exception>
     void RemoveAssetsBesides(IAsset inFolderOf, IEnumerable<IAsset> kept);
 
+    /// <summary>
+    /// The other files of the folder that holds <paramref name="asset"/>, as assets of its kind, the one stored last first.
+    /// </summary>
+    IEnumerable<IAsset> StoredBeside(IAsset asset);
+
     /// <summary>Leaves exactly the zip's entries in the images folder. A damaged zip is dropped.</summary>
     /// <exception cref="IOException">The zip or the disk is at fault; the folder is as it was.</exception>
     void UnpackZip(IAsset asset);

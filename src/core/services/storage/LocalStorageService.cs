@@ -1,6 +1,7 @@
 using System.Collections;
 using com.kestrova.util;
 using Kestrova.CoreTech.DataContracts;
+using Kestrova.CoreTech.DataContracts.Impl;
 
 namespace Kestrova.CoreTech.Services.Impl;
 
@@ -31,6 +32,9 @@ public sealed class LocalStorageService(IAssetPathProvider? assetPathProvider) :
         foreach (var file in DataFolder.ListFiles(Path.GetDirectoryName(PathOf(inFolderOf))!).Where(file => !keptPaths.Contains(file)))
             DataFolder.DeleteFile(file);
     }
+
+    public IEnumerable<IAsset> StoredBeside(IAsset asset) => KeptVersions.Besides(PathOf(asset))
+        .Select(file => new Asset(Path.GetFileName(file), null, asset.Type, asset.Location, asset.PromotionId));
 
     public bool AssetExists(IAsset? asset)
     {

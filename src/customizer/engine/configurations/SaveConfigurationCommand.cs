@@ -20,8 +20,10 @@ public sealed class SaveConfigurationCommand : ServerCommand
     /// The server has stored the configuration, so its code is worth as much as the device's list: the customer can load
     /// it by that code.
     /// </summary>
-    public static string DeviceFull(string code) =>
-        $"{Kestrova.Framework.Commands.FailureText.DeviceFull}\n\nLa configuración se ha guardado con el código: {code}";
+    public static string DeviceFull(string code) => NotKept(Kestrova.Framework.Commands.FailureText.DeviceFull, code);
+
+    /// <inheritdoc cref="DeviceFull"/>
+    static string NotKept(string reason, string code) => $"{reason}\n\nLa configuración se ha guardado con el código: {code}";
 
     protected override void Fail() => Show(GeneralError, Continue, dequeuePopupSignal.Dispatch);
 
@@ -36,15 +38,18 @@ public sealed class SaveConfigurationCommand : ServerCommand
         try
         {
             configurationStorageService.SaveConfiguration(entry, node);
-            configurationStorageService.ReplaceStoredConfigs([.. customizerModel.storedConfigs, entry]);
+        }
+        catch (UnsafeNameException error)
+        {
+            // No code of the server's own would name a file elsewhere: the reply is at fault, not the device.
+            Log.Warning($"The server's code cannot name a file: {error.Message}");
+            Fail();
+            return;
         }
         catch (IOException error)
         {
             Log.Warning($"The configuration cannot be kept on the device: {error.Message}");
-            if (DataFolder.IsFull(error))
-                Show(DeviceFull(code), Continue, dequeuePopupSignal.Dispatch);
-            else
-                Fail();
+            Show(NotKept(Kestrova.Framework.Commands.FailureText.Reason(error), code), Continue, dequeuePopupSignal.Dispatch);
             return;
         }
 

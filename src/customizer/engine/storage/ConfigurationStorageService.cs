@@ -10,11 +10,17 @@ public sealed class ConfigurationStorageService
 
     public static string FileNameOf(string? code) => code + ".json";
 
+    /// <summary>
+    /// Keeps a configuration that the server has saved: writes its file, and the index with it as the last entry, both or
+    /// neither. The model lists it only once both are on the disk.
+    /// </summary>
     /// <exception cref="UnsafeNameException">The code would lead out of the folder.</exception>
     public void SaveConfiguration(StoredConfigVO storedConfig, DataNode node)
     {
         Log.Debug($"SaveConfiguration {storedConfig.code}: {node}");
-        DataFolder.Write(PathOf(storedConfig), BinaryJson.ToBytes(node));
+        var file = (PathOf(storedConfig), BinaryJson.ToBytes(node));
+        WithStoredConfigs(
+            [.. customizerModel.storedConfigs, storedConfig], () => DataFolder.WriteTogether(file, (IndexPath, IndexBytes())));
     }
 
     /// <summary>The device's copy of a configuration; null when it is missing.</summary>
@@ -29,8 +35,7 @@ public sealed class ConfigurationStorageService
     }
 
     /// <summary>Writes the index from the model.</summary>
-    public void SaveLocalStoredConfigurations() =>
-        DataFolder.Write(IndexPath, BinaryJson.ToBytes(parseConfigIndexService.StoredConfigsToJson()));
+    public void SaveLocalStoredConfigurations() => DataFolder.Write(IndexPath, IndexBytes());
 
     /// <summary>Reads the index into the model. A damaged one is set aside, where the next save cannot overwrite it.</summary>
     public void LoadLocalStoredConfigurations()
@@ -50,20 +55,8 @@ public sealed class ConfigurationStorageService
     }
 
     /// <summary>Puts this list in the model and in the index; in neither when the index cannot be written.</summary>
-    public void ReplaceStoredConfigs(List<StoredConfigVO> storedConfigs)
-    {
-        var before = customizerModel.storedConfigs;
-        customizerModel.storedConfigs = storedConfigs;
-        try
-        {
-            SaveLocalStoredConfigurations();
-        }
-        catch (IOException)
-        {
-            customizerModel.storedConfigs = before;
-            throw;
-        }
-    }
+    public void ReplaceStoredConfigs(List<StoredConfigVO> storedConfigs) =>
+        WithStoredConfigs(storedConfigs, SaveLocalStoredConfigurations);
 
     /// <summary>Forgets every entry with that code. The configuration stays on the server.</summary>
     public void DeleteConfiguration(StoredConfigVO config)
@@ -75,6 +68,24 @@ public sealed class ConfigurationStorageService
     }
 
     public void CreateFolderIfNotExists(string path) => DataFolder.CreateFolder(path);
+
+    /// <summary>Gives the model this list while the files are written, and takes it back when they cannot be.</summary>
+    void WithStoredConfigs(List<StoredConfigVO> storedConfigs, Action write)
+    {
+        var before = customizerModel.storedConfigs;
+        customizerModel.storedConfigs = storedConfigs;
+        try
+        {
+            write();
+        }
+        catch (IOException)
+        {
+            customizerModel.storedConfigs = before;
+            throw;
+        }
+    }
+
+    byte[] IndexBytes() => BinaryJson.ToBytes(parseConfigIndexService.StoredConfigsToJson());
 
     static void SetIndexAside()
     {

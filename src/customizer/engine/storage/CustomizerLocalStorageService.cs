@@ -12,13 +12,13 @@ public sealed partial class CustomizerLocalStorageService
     /// <summary>The same id as in every other part of the app.</summary>
     public string GetDeviceId() => sharedStorage.GetDeviceId();
 
-    /// <summary>Stores the zip in place of any other version.</summary>
+    /// <summary>Stores the zip beside any other version, which goes once it has been unpacked.</summary>
     public void SaveZip(byte[] bytes, string? zipVersion) => StoredZip.Save(ZipPath(zipVersion), bytes);
 
     /// <summary>Moves a downloaded zip in place.</summary>
     public void SaveZip(string download, string? zipVersion) => StoredZip.Save(ZipPath(zipVersion), download);
 
-    /// <summary>Replaces the pictures with those of the stored zip.</summary>
+    /// <summary>Replaces the pictures with those of the stored zip, whose other versions then go.</summary>
     /// <returns>False when no zip of that version is stored, or when it was damaged and has been dropped.</returns>
     /// <exception cref="IOException">The version would lead out of the folder, or the disk failed.</exception>
     public bool UnpackZip(string? zipVersion)

@@ -76,17 +76,18 @@ public static class BundleFiles
     }
 
     /// <summary>Opens a bundle, or logs why it cannot be opened.</summary>
-    /// <param name="isUnsupported">Whether it is whole but needs what this app does not read: fetching it again would not help.</param>
-    internal static Bundle? Open(Func<Bundle> read, out bool isUnsupported)
+    /// <param name="fault">Why not. One needs what this app does not read (<see cref="UnsupportedBundleException"/>): fetching it
+    /// again would not help.</param>
+    internal static Bundle? Open(Func<Bundle> read, out Exception? fault)
     {
-        isUnsupported = false;
+        fault = null;
         try
         {
             return read();
         }
         catch (Exception error) when (error is InvalidDataException or IOException)
         {
-            isUnsupported = error is UnsupportedBundleException;
+            fault = error;
             Log.Warning(error.Message);
             return null;
         }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using com.kestrova.config;
 
 namespace com.kestrova.service;
@@ -13,11 +14,17 @@ public sealed class DownloadAssetBundleService : ProjectDownload
 
     /// <summary>
     /// The bundle arrived but cannot be used, and there is no retry. No copy of a damaged one stays on the device; one that needs
-    /// a glTF extension not read here stays until its name changes.
+    /// a glTF extension not read here, or lacks its building, stays until its name changes.
     /// </summary>
-    public Signal<string> error { get; } = new();
+    public Signal<Exception> error { get; } = new();
 
     public Bundle? cachedBundle { get; private set; }
+
+    /// <summary>
+    /// The stored bundle whose building was opened last: the project's own, or an older version while the newer one lacks its
+    /// building. Null until one has opened.
+    /// </summary>
+    public string? openedPath { get; private set; }
 
     public void Download(string assetBundleUrl)
     {
@@ -74,14 +81,13 @@ public sealed class DownloadAssetBundleService : ProjectDownload
             yield return null;
 
         Log.Debug("Request Finished! Text received.");
-        cachedBundle = BundleFiles.Open(() => Bundle.FromFile(path), out var isUnsupported);
-        if (cachedBundle is not { SceneNames: [var sceneName, ..] })
+        if (!Load(path, out var fault))
         {
             UnloadBundle(true);
-            if (isUnsupported)
+            if (fault is UnsupportedBundleException)
             {
                 // Kept, so that it is not fetched again before a new version of it is named.
-                error.Dispatch($"The bundle \"{name}\" needs what this app does not read.");
+                error.Dispatch(fault);
                 yield break;
             }
             var isDropped = DataFolder.Tidy(() => DataFolder.DeleteFile(path));
@@ -91,19 +97,62 @@ public sealed class DownloadAssetBundleService : ProjectDownload
                 fetchAgain();
                 yield break;
             }
-            error.Dispatch($"The bundle \"{name}\" cannot be used.");
+            error.Dispatch(fault);
             yield break;
         }
-
-        cachedBundle.LoadScene(sceneName);
         yield return null;
 
-        // This one opens, so the project's other bundles are older versions, or copies that earlier builds named otherwise.
-        DataFolder.Tidy(() => localStorageService.RemoveAssetBundlesBesides(Path.GetFileName(path)));
+        // Without its building it is kept all the same, as one that cannot be read is, and the version before it stands in.
+        var opened = path;
+        if (!HasBuilding())
+        {
+            var missing = new MissingNodeException(Configuration.ASSET_BUNDLE_SCENE_NAME);
+            opened = null;
+            foreach (var older in KeptVersions.Besides(path))
+            {
+                UnloadBundle(true);
+                if (!Load(older, out _))
+                    continue;
+                yield return null;
+                if (HasBuilding())
+                {
+                    opened = older;
+                    break;
+                }
+            }
+            if (opened is null)
+            {
+                UnloadBundle(true);
+                error.Dispatch(missing);
+                yield break;
+            }
+            KeptVersions.LogStandIn(Path.GetFileName(path), Path.GetFileName(opened), missing);
+        }
+        openedPath = opened;
+
+        // What opened stays, and so does the newer version; the others are older versions, or copies that earlier builds
+        // named otherwise.
+        DataFolder.Tidy(() => localStorageService.RemoveAssetBundlesBesides(Path.GetFileName(path), Path.GetFileName(opened)));
 
         UnloadBundle(false);
         yield return null;
 
         complete.Dispatch();
     }
+
+    /// <summary>Holds the bundle of that file and loads its first scene in place of the open ones.</summary>
+    /// <param name="fault">Why it cannot be: the bundle is damaged, needs what this app does not read, or has no scene.</param>
+    bool Load(string path, [NotNullWhen(false)] out Exception? fault)
+    {
+        cachedBundle = BundleFiles.Open(() => Bundle.FromFile(path), out fault);
+        if (cachedBundle is not { SceneNames: [var sceneName, ..] })
+        {
+            fault ??= new InvalidDataException($"The bundle \"{Path.GetFileName(path)}\" has no scene.");
+            return false;
+        }
+        cachedBundle.LoadScene(sceneName);
+        return true;
+    }
+
+    static bool HasBuilding() => Stage.Find(Configuration.ASSET_BUNDLE_SCENE_NAME) is not null;
 }

@@ -1,4 +1,5 @@
 using com.kestrova.config;
+using com.kestrova.model.assetbundle;
 using com.kestrova.model.vo.axonometric;
 
 namespace com.kestrova.service.axonometrics;
@@ -6,6 +7,9 @@ namespace com.kestrova.service.axonometrics;
 /// <summary>Downloads the axonometric models' bundles that are not stored yet, one after the other.</summary>
 public sealed class DownloadAxoBundlesService : ProjectDownload
 {
+    /// <summary>Names the project's models, whose copies stay whatever bytes they hold, as do those of the queue.</summary>
+    [Inject] public required AssetBundleModel assetBundleModel { get; init; }
+
     public void Download(IReadOnlyList<AxonometricVO> axonometrics) => DownloadFrom(0, axonometrics);
 
     public void LoadScene() => BundleFiles.LoadScene(null, Configuration.ASSET_BUNDLE_SCENE_NAME);
@@ -34,7 +38,7 @@ public sealed class DownloadAxoBundlesService : ProjectDownload
                 var isEarlierStored = BundleFiles.EarlierPathOf(url, localStorageService.GetAxoBundleLocalPath) is not null;
                 Fetch(
                     HttpCall.Post(url),
-                    accept: file => Store(url, file),
+                    accept: file => Store(url, file, axonometrics),
                     next: () => DownloadFrom(next, axonometrics),
                     again: () => Download(axonometrics),
                     instead: isEarlierStored ? () => DownloadFrom(next, axonometrics) : null);
@@ -46,18 +50,19 @@ public sealed class DownloadAxoBundlesService : ProjectDownload
         complete.Dispatch();
     }
 
-    bool Store(string url, string file)
+    bool Store(string url, string file, IEnumerable<AxonometricVO> queued)
     {
         if (!BundleFiles.IsWhole(file))
             return false;
 
         Log.Debug("Request Finished! Text received.");
-        localStorageService.SaveAxoBundle(BundleFiles.NameOf(url), file);
-        DataFolder.Tidy(() =>
-        {
-            foreach (var earlier in BundleFiles.EarlierNamesOf(url))
-                localStorageService.RemoveAxoBundle(earlier);
-        });
+        var name = BundleFiles.NameOf(url);
+        localStorageService.SaveAxoBundle(name, file);
+
+        // An earlier build's copy goes now: one under a name given as this build would have given it, and one of the same bytes
+        // under a name that this build cannot tell, such as one made from the address of a server that has moved since.
+        var models = queued.Concat(assetBundleModel.axonometrics ?? []).Select(axo => BundleFiles.NameOf(Configuration.UrlOf(axo.path)));
+        DataFolder.Tidy(() => localStorageService.RemoveAxoCopiesOf(name, BundleFiles.EarlierNamesOf(url), models));
         return true;
     }
 }

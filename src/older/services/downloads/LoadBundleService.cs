@@ -35,11 +35,11 @@ public sealed class LoadBundleService : IDisposable
             return;
         }
 
-        bundle = BundleFiles.Open(() => Bundle.FromFile(filePath), out var isUnsupported);
+        bundle = BundleFiles.Open(() => Bundle.FromFile(filePath), out var fault);
         if (bundle is null)
         {
             UnloadBundle();
-            if (!isUnsupported)
+            if (fault is not UnsupportedBundleException)
                 DataFolder.Tidy(() => DataFolder.DeleteFile(filePath));
             error.Dispatch($"The bundle \"{Path.GetFileName(filePath)}\" cannot be used.");
             return;

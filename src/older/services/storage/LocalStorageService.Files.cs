@@ -41,8 +41,8 @@ public sealed partial class LocalStorageService
     }
 
     /// <summary>Deletes the project's other content bundles: older versions, and copies that earlier builds named otherwise.</summary>
-    public void RemoveAssetBundlesBesides(string assetBundleName) =>
-        RemoveFilesBesides(InPromotion(PROJECT_ASSET_BUNDLE_FOLDER_NAME), [assetBundleName]);
+    public void RemoveAssetBundlesBesides(params string[] assetBundleNames) =>
+        RemoveFilesBesides(InPromotion(PROJECT_ASSET_BUNDLE_FOLDER_NAME), assetBundleNames);
 
     /// <summary>Null when the bundle is not stored.</summary>
     public string? GetAxoBundleLocalPath(string? axoBundleName) => ExistingInPromotion(PROJECT_AXO_BUNDLE_FOLDER_NAME, axoBundleName);
@@ -54,12 +54,27 @@ public sealed partial class LocalStorageService
     public void SaveAxoBundle(string axoBundleName, string download) =>
         DataFolder.Move(download, InPromotion(PROJECT_AXO_BUNDLE_FOLDER_NAME, axoBundleName));
 
-    public void RemoveAxoBundle(string axoBundleName) => DataFolder.DeleteFile(InPromotion(PROJECT_AXO_BUNDLE_FOLDER_NAME, axoBundleName));
+    /// <summary>
+    /// Deletes the other copies of a model just stored: those under <paramref name="earlierNames"/>, and those of the same
+    /// bytes under any name but the models' own.
+    /// </summary>
+    public void RemoveAxoCopiesOf(string axoBundleName, IEnumerable<string> earlierNames, IEnumerable<string> modelNames)
+    {
+        var stored = InPromotion(PROJECT_AXO_BUNDLE_FOLDER_NAME, axoBundleName);
+        var kept = modelNames.Append(axoBundleName).ToHashSet(StringComparer.Ordinal);
+        var bytes = DataFolder.Read(stored);
+        var sameBytes = DataFolder.ListFiles(Path.GetDirectoryName(stored)!)
+            .Where(file => !kept.Contains(Path.GetFileName(file)) && new FileInfo(file).Length == bytes.Length)
+            .Where(file => DataFolder.Read(file).AsSpan().SequenceEqual(bytes));
+        var earlier = earlierNames.Where(DataFolder.IsSafeName).Select(name => InPromotion(PROJECT_AXO_BUNDLE_FOLDER_NAME, name));
+        foreach (var copy in earlier.Concat(sameBytes).ToList())
+            DataFolder.DeleteFile(copy);
+    }
 
     /// <summary>Deletes a project's bundles, zip and pictures. Its stored configuration stays.</summary>
     public void RemoveProject(string? projectId) => DataFolder.DeleteFolder(DataFolder.PathOf(projectId));
 
-    /// <summary>Stores the zip and then, once it is whole, deletes those of other versions.</summary>
+    /// <summary>Stores the zip beside those of other versions, which go once it has been unpacked.</summary>
     public void SaveZip(byte[] bytes, string? zipVersion) =>
         StoredZip.Save(InPromotion(PROJECT_ZIP_FOLDER_NAME, ZipName(zipVersion)), bytes);
 
@@ -67,7 +82,7 @@ public sealed partial class LocalStorageService
     public void SaveZip(string download, string? zipVersion) =>
         StoredZip.Save(InPromotion(PROJECT_ZIP_FOLDER_NAME, ZipName(zipVersion)), download);
 
-    /// <summary>Replaces the promotion's pictures with those of the stored zip.</summary>
+    /// <summary>Replaces the promotion's pictures with those of the stored zip, whose other versions then go.</summary>
     /// <returns>False when no zip of that version is stored, or when it was damaged and has been dropped.</returns>
     public bool UnpackZip(string? zipVersion) =>
         ExistingInPromotion(PROJECT_ZIP_FOLDER_NAME, ZipName(zipVersion)) is { } path

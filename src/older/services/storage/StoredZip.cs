@@ -1,21 +1,17 @@
 namespace com.kestrova.service;
 
-/// <summary>A zip of pictures, kept alone in its folder under a name that holds its version.</summary>
+/// <summary>
+/// A zip of pictures, kept in its folder under a name that holds its version. The older versions stay until a newer one has
+/// been unpacked whole, so that a damaged download leaves the device what it had.
+/// </summary>
 public static class StoredZip
 {
-    /// <summary>Stores the zip and then, once it is whole, deletes those of other versions.</summary>
-    public static void Save(string path, byte[] bytes) => Save(path, () => DataFolder.Write(path, bytes));
+    public static void Save(string path, byte[] bytes) => DataFolder.Write(path, bytes);
 
-    /// <summary>Moves a downloaded zip in place, and then deletes those of other versions.</summary>
-    public static void Save(string path, string download) => Save(path, () => DataFolder.Move(download, path));
+    /// <summary>Moves a downloaded zip in place.</summary>
+    public static void Save(string path, string download) => DataFolder.Move(download, path);
 
-    static void Save(string path, Action store)
-    {
-        store();
-        foreach (var older in DataFolder.ListFiles(Path.GetDirectoryName(path)!).Except([path]))
-            DataFolder.DeleteFile(older);
-    }
-
+    /// <summary>Replaces the pictures with those of the zip and then deletes the zips of other versions.</summary>
     /// <returns>False when the zip is missing, or was damaged and has been dropped. The folder is then as it was.</returns>
     public static bool Unpack(string path, string folder)
     {
@@ -25,7 +21,6 @@ public static class StoredZip
         try
         {
             Zip.Unpack(path, folder);
-            return true;
         }
         catch (BadZipException error)
         {
@@ -33,5 +28,12 @@ public static class StoredZip
             DataFolder.DeleteFile(path);
             return false;
         }
+
+        DataFolder.Tidy(() =>
+        {
+            foreach (var older in DataFolder.ListFiles(Path.GetDirectoryName(path)!).Except([path]))
+                DataFolder.DeleteFile(older);
+        });
+        return true;
     }
 }
