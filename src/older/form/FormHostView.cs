@@ -68,9 +68,13 @@ public abstract class FormHostView : View
         sendButton.Clicked += SendButtonPressed;
     }
 
+    // The button keeps its look while it waits for the answer.
     void SetFormEnabled(bool isEnabled)
     {
-        sendButton.Enabled = isEnabled;
+        if (isEnabled)
+            sendButton.Answered();
+        else
+            sendButton.AwaitAnswer();
         formUserData.SetEnabled(isEnabled);
     }
 }
