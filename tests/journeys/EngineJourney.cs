@@ -146,6 +146,15 @@ public class EngineJourney
         app.Wait(Control.DoubleTapSeconds).Settle().Pixel(plain).ShouldBe(rest);
         app.Tap(at);
         Assert.Equal(3, taps);
+
+        // A form that closes once it is answered leaves the rest of the double tap to nothing beneath it.
+        var beneath = 0;
+        app.Add(Ui.Canvas("Beneath", -1, Ui.PrimaryButton("Debajo").OnClick(() => beneath++).At(Anchor.Center)));
+        send.Clicked += () => send.Object.Destroy();
+        app.Wait(Control.DoubleTapSeconds).Tap(at).Tap(at).Tap(at);
+        Assert.Equal((4, 0), (taps, beneath));
+        app.Wait(Control.DoubleTapSeconds).Tap(at);
+        Assert.Equal(1, beneath);
     }
 
     static ControlsShowcase ShowControls(TestApp app)

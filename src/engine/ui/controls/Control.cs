@@ -53,10 +53,14 @@ public abstract class Control : Behaviour, ITouchArea, ITapTarget
             Activate();
     }
 
-    /// <summary>Takes one touch only, the one that sent something, until <see cref="Answered"/>.</summary>
+    /// <summary>
+    /// Takes one touch only, the one that sent something, until <see cref="Answered"/>. Its place on the screen takes no other
+    /// touch for <see cref="DoubleTapSeconds"/>, whatever comes to lie there.
+    /// </summary>
     public void AwaitAnswer()
     {
         (awaitsAnswer, heldUntil) = (true, Clock.Now + DoubleTapSeconds);
+        Pointers.Sent(Rect.ScreenBounds, heldUntil);
         LookChanged?.Invoke();
     }
 
