@@ -68,7 +68,7 @@ public abstract class FormHostView : View
         sendButton.Clicked += SendButtonPressed;
     }
 
-    // The button keeps its look while it waits for the answer.
+    // The button stays pressed, and takes no other tap, while it waits for the answer.
     void SetFormEnabled(bool isEnabled)
     {
         if (isEnabled)
