@@ -29,7 +29,7 @@ public sealed class ControlLook(Control control, Image image) : Component
             (image.BorderColor, image.BorderWidth) = control.IsInvalid ? (Palette.Error, 2)
                 : typing ? (Palette.Accent, 2) : (control.IsHovered ? Palette.Muted : Palette.Line, 1);
         else
-            FadeWash(control.IsPressed ? PressWash : control.IsHovered ? HoverWash : 0);
+            FadeWash(control.IsPressed || control.IsAwaiting ? PressWash : control.IsHovered ? HoverWash : 0);
     }
 
     void FadeWash(float strength)

@@ -36,8 +36,10 @@ sealed record Sight(SceneObject Target, string? Link = null)
         : Place is null ? $"is covered by {EventSystem.HitTest(Bounds.Center)?.ToString() ?? "nothing, but takes no touches"}"
         : null;
 
+    /// <summary>Also while a touch at its place would be taken for the rest of a double tap.</summary>
     public bool IsDisabled =>
-        !EventSystem.IsOn || (Control?.Get<Control>() is { CanInteract: false } && Control.Get<ListItem>() is null);
+        !EventSystem.IsOn || (Control?.Get<Control>() is { CanInteract: false } && Control.Get<ListItem>() is null)
+        || (Place is { } place && Pointers.IsHeld(place));
 
     // The disabled look is faint, but can be read.
     bool IsFaded => Target.Rect.Opacity < 0.3f || ScreenOverlay.Running.Exists(overlay => overlay.Color.A > 0.5f);

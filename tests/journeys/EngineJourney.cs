@@ -116,6 +116,47 @@ public class EngineJourney
         Assert.Equal(2, drops);
     }
 
+    [Fact]
+    public void A_button_that_awaits_its_answer_takes_one_tap_and_looks_pressed_until_a_double_tap_is_over()
+    {
+        using var app = TestApp.StartEmpty();
+        app.Add(EventSystem.Create());
+        var (taps, isQuick) = (0, false);
+        app.Add(Ui.Canvas("Screen", 0, Ui.PrimaryButton("Enviar").Out(out Button send).At(Anchor.Center)));
+        send.Clicked += () =>
+        {
+            taps++;
+            send.AwaitAnswer();
+            if (isQuick)
+                send.Answered();
+        };
+        var at = app.Settle().Locate("Enviar");
+        var plain = send.Rect.ScreenBounds.Min + new Vector2(6, send.Rect.ScreenBounds.Height / 2);
+        var rest = app.Pixel(plain);
+
+        app.Tap(at).Tap(at).Wait(1).Tap(at);
+        Assert.Equal(1, taps);
+        Assert.False(app.Pixel(plain).IsNear(rest), "The button shows that it is at work.");
+
+        // An answer quicker than a finger: the taps that follow within a double tap's time are the same tap.
+        isQuick = true;
+        send.Answered();
+        app.Tap(at).Tap(at).Tap(at);
+        Assert.Equal(2, taps);
+        app.Wait(Control.DoubleTapSeconds).Settle().Pixel(plain).ShouldBe(rest);
+        app.Tap(at);
+        Assert.Equal(3, taps);
+
+        // A form that closes once it is answered leaves the rest of the double tap to nothing beneath it.
+        var beneath = 0;
+        app.Add(Ui.Canvas("Beneath", -1, Ui.PrimaryButton("Debajo").OnClick(() => beneath++).At(Anchor.Center)));
+        send.Clicked += () => send.Object.Destroy();
+        app.Wait(Control.DoubleTapSeconds).Tap(at).Tap(at).Tap(at);
+        Assert.Equal((4, 0), (taps, beneath));
+        app.Wait(Control.DoubleTapSeconds).Tap(at);
+        Assert.Equal(1, beneath);
+    }
+
     static ControlsShowcase ShowControls(TestApp app)
     {
         var screen = new ControlsShowcase();

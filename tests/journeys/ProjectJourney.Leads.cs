@@ -115,9 +115,9 @@ public partial class ProjectJourney
         app.WaitForText(NotSent);
     }
 
-    static TestApp OpenLeadFlow(TestApp app) => app.Tap("Menú").Tap("Me interesa").WaitForScreen(ButtonType.LEAD_ADQUISITION_VIEW);
+    internal static TestApp OpenLeadFlow(TestApp app) => app.Tap("Menú").Tap("Me interesa").WaitForScreen(ButtonType.LEAD_ADQUISITION_VIEW);
 
-    static TestApp FillForm(TestApp app, string name) =>
+    internal static TestApp FillForm(TestApp app, string name) =>
         app.Fill("Nombre", name).Fill("Correo electrónico", "buyer@example.com").Fill("Teléfono", "600123456").Tap("Checkbox");
 
     static IEnumerable<string> Numbers(TestApp app) => app.Texts.Where(text => int.TryParse(text, out _));

@@ -56,7 +56,7 @@ public abstract class LeadFormMediator<TView, TProperties>(FormType formType, St
     void OnRefused()
     {
         if (IsAlive)
-            View.ShowError(FailureText);
+            View.ShowRefused(FailureText);
         else if (!isSent)
             ContextView.Holding(Ui.Notice(Icons.Alert, FailureText));
     }

@@ -13,7 +13,18 @@ public abstract class LeadFormView<TProperties> : PropertiesView<TProperties> wh
 
     public void ShowError(string message) => ShowMessage(message, Palette.Error);
 
-    public void ShowSending() => ShowMessage("Enviando…", Palette.Muted);
+    /// <summary>The send button takes no other press until <see cref="ShowRefused"/>, or until the form closes.</summary>
+    public void ShowSending()
+    {
+        Prefab.SendButton.AwaitAnswer();
+        ShowMessage("Enviando…", Palette.Muted);
+    }
+
+    public void ShowRefused(string message)
+    {
+        Prefab.SendButton.Answered();
+        ShowError(message);
+    }
 
     public void SetSendButtonEnabled(bool enabled) => Prefab.SendButton.Interactable = enabled;
 

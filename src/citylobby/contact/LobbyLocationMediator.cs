@@ -1,4 +1,4 @@
-using com.kestrova.lobby.command;
+using com.kestrova.controller;
 using com.kestrova.lobby.view.location;
 using com.kestrova.model.vo.leads;
 
@@ -19,7 +19,7 @@ public sealed class LobbyLocationMediator : Mediator
 
     public void LobbyFormReceived(string response)
     {
-        if (response != SendLobbyFormCommand.Success)
+        if (response != FormPostCommand.Success)
         {
             view.ShowErrorState();
             return;

@@ -1,25 +1,11 @@
-using com.kestrova.model.vo.leads;
+using com.kestrova.controller;
 
 namespace com.kestrova.lobby.command;
 
-/// <summary>Posts the contact form and answers once, with how that very post ended.</summary>
-public sealed class SendLobbyFormCommand : Command
+/// <summary>Posts the city lobby's contact form.</summary>
+public sealed class SendLobbyFormCommand : FormPostCommand
 {
-    public const string Success = "success";
-    public const string Error = "error";
-
-    [Inject] public required UserDataVO userData { get; init; }
-    [Inject] public required string formUrl { get; init; }
-    [Inject] public required SendFormService service { get; init; }
     [Inject] public required LobbyFormReceivedSignal lobbyFormReceivedSignal { get; init; }
 
-    public override void Execute()
-    {
-        Retain();
-        service.Send(formUrl, userData, succeeded =>
-        {
-            lobbyFormReceivedSignal.Dispatch(succeeded ? Success : Error);
-            Release();
-        });
-    }
+    protected override void Answer(string result) => lobbyFormReceivedSignal.Dispatch(result);
 }

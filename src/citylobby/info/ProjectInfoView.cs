@@ -92,8 +92,11 @@ public sealed class ProjectInfoView : View
     /// <summary>Shows nothing: the loading overlay, which lies over the panel, tells of retries.</summary>
     public void ShowRetryError() { }
 
-    public void ShowRemoval(bool succeeded) =>
+    public void ShowRemoval(bool succeeded)
+    {
+        removeBtn.Answered();
         loadingInfoText.Text = succeeded ? "Se ha borrado la descarga de este dispositivo." : "No se ha podido borrar la descarga.";
+    }
 
     /// <summary>Takes the picture over, and frees the one before.</summary>
     public void ImageLoaded(Texture texture)
@@ -116,7 +119,11 @@ public sealed class ProjectInfoView : View
         infoViewClosedSignal.Dispatch();
     }
 
-    public void RemoveBtnHandler() => removeProjectSignal.Dispatch();
+    public void RemoveBtnHandler()
+    {
+        removeBtn.AwaitAnswer();
+        removeProjectSignal.Dispatch();
+    }
 
     void SetLoading(bool loading) => (enterBtn.Object.Active, loadingViewCanvas.Object.Active) = (!loading, loading);
 

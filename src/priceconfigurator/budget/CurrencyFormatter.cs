@@ -1,5 +1,3 @@
-using com.kestrova.customizer.model.vo;
-
 namespace com.kestrova.utils;
 
 public static class CurrencyFormatter

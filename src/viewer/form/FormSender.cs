@@ -24,7 +24,7 @@ public sealed class FormSender
             if (Answered != posted)
                 return;
             leadReceivedFlatFormSignal.Unlisten(Received);
-            answered(result == SendFormCommand.Success);
+            answered(result == FormPostCommand.Success);
         }
     }
 }

@@ -87,6 +87,7 @@ public sealed partial class CustomizerJourney
         Assert.True(app.Find("Preparando el PDF…").GetAbove<Button>()!.CanInteract is false);
         saving.Release();
         app.WaitFor(() => app.Opened.Count == 1).WaitForText("Abriendo el PDF en el navegador…").WaitForText("código configuración");
+        app.Wait(Control.DoubleTapSeconds);
         Assert.True(app.Find("Descargar PDF").GetAbove<Button>()!.CanInteract);
         var code = app.Texts.Single(text => text.StartsWith("código configuración")).Split(' ')[^1];
         Assert.NotEqual(share["code"], code);

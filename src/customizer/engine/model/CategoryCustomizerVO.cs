@@ -1,4 +1,5 @@
 using Kestrova.CoreTech.DataContracts;
+using com.kestrova.utils;
 
 namespace com.kestrova.customizer.model.vo;
 

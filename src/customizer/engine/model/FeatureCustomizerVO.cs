@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using com.kestrova.utils;
 using Kestrova.CoreTech.DataContracts;
 
 namespace com.kestrova.customizer.model.vo;

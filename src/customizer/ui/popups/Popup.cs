@@ -4,15 +4,21 @@ namespace com.kestrova.customizer.view.popup;
 public abstract class Popup : View
 {
     readonly List<Button> wired = [];
-    readonly List<Button> waiting = [];
+    readonly List<Button> turnedOff = [];
+    Button? awaiting;
 
     public Signal closePopupSignal { get; } = new();
 
-    /// <summary>Gives back the buttons that were turned off to wait for an answer.</summary>
+    /// <summary>Whether the action waits for its command's answer.</summary>
+    protected bool IsAwaitingAnswer => awaiting is not null;
+
+    /// <summary>The command has answered with a message: the action takes presses again, and the buttons turned off come back.</summary>
     public virtual void StopWaiting()
     {
-        waiting.ForEach(button => button.Interactable = true);
-        waiting.Clear();
+        awaiting?.Answered();
+        awaiting = null;
+        turnedOff.ForEach(button => button.Interactable = true);
+        turnedOff.Clear();
     }
 
     public void Dispose() => wired.ForEach(button => button.ClearListeners());
@@ -38,11 +44,15 @@ public abstract class Popup : View
         wired.Add(button);
     }
 
-    /// <summary>Turns buttons off until <see cref="StopWaiting"/>, so that nothing is sent twice.</summary>
-    protected void WaitWithout(params Button[] buttons)
+    /// <summary>
+    /// Has the action take no other press until <see cref="StopWaiting"/> or the popup closes, so that nothing is sent twice,
+    /// and shows these buttons as off meanwhile.
+    /// </summary>
+    protected void AwaitAnswer(Button action, params Button[] offMeanwhile)
     {
-        waiting.AddRange(buttons);
-        waiting.ForEach(button => button.Interactable = false);
+        (awaiting = action).AwaitAnswer();
+        turnedOff.AddRange(offMeanwhile);
+        turnedOff.ForEach(button => button.Interactable = false);
     }
 
     protected override void OnViewStart() => Focus.MoveTo(Object.GetBelow<TextInput>());

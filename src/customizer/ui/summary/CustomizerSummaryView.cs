@@ -72,6 +72,7 @@ public sealed class CustomizerSummaryView : View
             return;
         button.Object.GetBelow<Label>()?.Text = Translate(PdfCaption);
         button.Interactable = true;
+        button.Answered();
         if (opened)
             Object.Holding(Ui.Notice(Icons.Download, Translate(PdfOpening)));
     }
@@ -125,6 +126,7 @@ public sealed class CustomizerSummaryView : View
     {
         DownloadPdfButton!.Object.GetBelow<Label>()?.Text = Translate(PdfWaiting);
         DownloadPdfButton.Interactable = false;
+        DownloadPdfButton.AwaitAnswer();
         downloadPdfTouched.Dispatch();
     }
 

@@ -9,12 +9,22 @@ static class Pointers
     static Vector2? mouse;
     static Control? hovered;
     static CursorShape cursor;
+    static (Rect Area, double Until)? sent;
 
     static Pointers() => RunState.OnReset(() =>
     {
         presses.Clear();
-        (mouse, hovered, cursor) = (null, null, default);
+        (mouse, hovered, cursor, sent) = (null, null, default, null);
     });
+
+    /// <summary>
+    /// Takes a touch on this area until then for the touch that sent something from it, also once what lies there has
+    /// changed: a form that closes as soon as it is answered does not hand the rest of a double tap to what was beneath it.
+    /// </summary>
+    public static void Sent(Rect area, double until) => sent = (area, until);
+
+    /// <summary>Whether a touch there now would be taken for the one that sent something.</summary>
+    public static bool IsHeld(Vector2 position) => sent is { } last && Clock.Now < last.Until && last.Area.Contains(position);
 
     public static void Hover(Vector2? position) => mouse = position;
 
@@ -43,6 +53,8 @@ static class Pointers
 
     static void Begin(long id, PointerEvent pointer)
     {
+        if (IsHeld(pointer.Position))
+            return;
         var hit = EventSystem.HitTest(pointer.Position);
         var press = presses[id] = new(pointer.Position, hit, TapObject(hit));
         var control = press.Tapped?.Get<Control>() is { CanInteract: true } usable ? usable : null;

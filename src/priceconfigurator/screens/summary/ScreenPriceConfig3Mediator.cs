@@ -48,12 +48,14 @@ public sealed class ScreenPriceConfig3Mediator : PriceScreenMediator<ScreenPrice
 
     void SendButtonPressed(UserDataVO userData)
     {
+        view.sendButton.AwaitAnswer();
         view.statusMessage.ShowNote(FormStatus.Sending);
         sendUserPriceConfigSignal.Dispatch(userData, Config);
     }
 
     void BudgetAnswered(bool succeeded)
     {
+        view.sendButton.Answered();
         if (!view.Object.Active)
             Stage.Add(succeeded ? Ui.Notice(Icons.Check, SentText) : Ui.Notice(Icons.Alert, SendUserBudgetCommand.FailureText));
         else if (succeeded)

@@ -18,7 +18,11 @@ public sealed class LoadCodeConfigurationPopup : Popup
     public void Init()
     {
         UpdateLoadButton();
-        Wire(closeButton, loadButton, () => loadCodeConfigSignal.Dispatch(selectedConfig));
+        Wire(closeButton, loadButton, () =>
+        {
+            AwaitAnswer(loadButton);
+            loadCodeConfigSignal.Dispatch(selectedConfig);
+        });
         codeInput.Changed += _ => UpdateLoadButton();
     }
 

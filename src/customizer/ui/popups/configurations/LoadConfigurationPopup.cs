@@ -26,7 +26,11 @@ public sealed class LoadConfigurationPopup : Popup
     public void Init(IReadOnlyList<StoredConfigVO> storedConfigs)
     {
         BuildList(storedConfigs);
-        Wire(closeButton, loadButton, () => loadConfigSignal.Dispatch(selectedConfig!));
+        Wire(closeButton, loadButton, () =>
+        {
+            AwaitAnswer(loadButton);
+            loadConfigSignal.Dispatch(selectedConfig!);
+        });
         Wire(deleteButton, () => deleteConfigSignal.Dispatch(selectedConfig!));
         Select(null);
     }

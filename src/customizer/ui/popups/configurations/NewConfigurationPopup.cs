@@ -13,7 +13,7 @@ public sealed class NewConfigurationPopup : Popup
 
     public void Init() => Wire(closeButton, confirmButton, () =>
     {
-        WaitWithout(confirmButton, closeButton);
+        AwaitAnswer(confirmButton, confirmButton, closeButton);
         newConfigSignal.Dispatch();
     });
 }

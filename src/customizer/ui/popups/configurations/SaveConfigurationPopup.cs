@@ -15,7 +15,11 @@ public sealed class SaveConfigurationPopup : Popup
 
     public void Init()
     {
-        Wire(closeButton, saveButton, () => saveConfigSignal.Dispatch(inputText.Text));
+        Wire(closeButton, saveButton, () =>
+        {
+            AwaitAnswer(saveButton);
+            saveConfigSignal.Dispatch(inputText.Text);
+        });
         inputText.Changed += inputTextChangedSignal.Dispatch;
         saveButton.Interactable = false;
     }

@@ -36,7 +36,7 @@ public sealed class RequestBudgetPopup : Popup
     void Request()
     {
         OverlaySending.Active = true;
-        WaitWithout(closeButton, requestBudgetButton);
+        AwaitAnswer(requestBudgetButton, closeButton, requestBudgetButton);
         requestBudgetSignal.Dispatch();
     }
 }

@@ -31,7 +31,7 @@ public sealed class ShareConfigurationPopup : Popup
             inputText.IsInvalid = true;
             return;
         }
-        WaitWithout(shareButton, closeButton);
+        AwaitAnswer(shareButton, shareButton, closeButton);
         shareConfigSignal.Dispatch(inputText.Text);
     }
 }

@@ -3,8 +3,6 @@ namespace com.kestrova.customizer.view.popup;
 /// <summary>Asks a customer for user name and password.</summary>
 public sealed class UserLoginPopup : Popup
 {
-    bool isWaiting;
-
     public required Button CloseButton { get; init; }
     public required Button LoginButton { get; init; }
     public required TextInput UserInputText { get; init; }
@@ -20,7 +18,8 @@ public sealed class UserLoginPopup : Popup
     {
         Wire(CloseButton, LoginButton, () =>
         {
-            SetWaiting(true);
+            AwaitAnswer(LoginButton);
+            UpdateLoginButton();
             UserLoginSignal.Dispatch();
         });
         UserInputText.Text = PasswordInputText.Text = "";
@@ -30,13 +29,11 @@ public sealed class UserLoginPopup : Popup
         UpdateLoginButton();
     }
 
-    public override void StopWaiting() => SetWaiting(false);
-
-    void SetWaiting(bool waiting)
+    public override void StopWaiting()
     {
-        isWaiting = waiting;
+        base.StopWaiting();
         UpdateLoginButton();
     }
 
-    void UpdateLoginButton() => LoginButton.Interactable = !isWaiting && UserInputText.Text != "" && PasswordInputText.Text != "";
+    void UpdateLoginButton() => LoginButton.Interactable = !IsAwaitingAnswer && UserInputText.Text != "" && PasswordInputText.Text != "";
 }

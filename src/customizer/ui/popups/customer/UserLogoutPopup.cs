@@ -17,7 +17,7 @@ public sealed class UserLogoutPopup : Popup
         ErrorText.Show("");
         Wire(CloseButton, LogoutButton, () =>
         {
-            WaitWithout(LogoutButton);
+            AwaitAnswer(LogoutButton, LogoutButton);
             UserLogoutSignal.Dispatch();
         });
     }

@@ -68,9 +68,13 @@ public abstract class FormHostView : View
         sendButton.Clicked += SendButtonPressed;
     }
 
+    // The button stays pressed, and takes no other tap, while it waits for the answer.
     void SetFormEnabled(bool isEnabled)
     {
-        sendButton.Enabled = isEnabled;
+        if (isEnabled)
+            sendButton.Answered();
+        else
+            sendButton.AwaitAnswer();
         formUserData.SetEnabled(isEnabled);
     }
 }

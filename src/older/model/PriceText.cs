@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace com.kestrova.customizer.model.vo;
+namespace com.kestrova.utils;
 
 /// <summary>Prices as the server writes them and as the customer sees them, whatever the device's language.</summary>
 public static class PriceText
