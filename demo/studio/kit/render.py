@@ -50,6 +50,11 @@ def colours(size, samples=8):
     return _render(size, 2 if DRAFT else samples, 0, ["albedo"])["albedo"]
 
 
+def sky(size, samples=8):
+    """How much of each pixel the sky fills."""
+    return _render(size, 2 if DRAFT else samples, 0, ["sky"])["sky"][..., 0]
+
+
 def masks(size, surfaces):
     """How much of each pixel each of up to three surfaces covers."""
     renders = []
