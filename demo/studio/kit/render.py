@@ -25,14 +25,6 @@ class Exposure:
     distance: np.ndarray
     """0 at the camera and in the sky, 1 at the horizon."""
 
-    def halved(self):
-        """The same exposure at half the width and height."""
-        def half(plane):
-            height, width = plane.shape[:2]
-            return plane.reshape(height // 2, 2, width // 2, 2, *plane.shape[2:]).mean((1, 3))
-
-        return Exposure(half(self.light), half(self.albedo), half(self.distance))
-
     def picture(self, haze, albedo=None):
         colour = self.light * ((self.albedo if albedo is None else albedo) + _BLACK)
         return encode(roll_off(mix(colour, haze, self.distance * 0.72)))
