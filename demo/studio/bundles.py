@@ -17,6 +17,8 @@ _NEAR, _MIDDLE, _FAR, _SKY = 70, 240, 800, 900
 _HORIZON = pictures.encode(pictures.rgb(sky.NOON.horizon))
 """Where the ground has faded to at its far edge: the colour of the painted sky at the horizon."""
 _SKY_RINGS = (-12, -4, 0, 2, 5, 9, 14, 20, 28, 38, 50, 64, 78, 90)
+_EYE = 30
+"""How high above the middle of the ground the sky's hills are seen from: about where the orbit looks from."""
 _PLOT = 30
 ESTATES = {"encinar": (settings.villas, 21), "pineiral": (settings.pines, 20), "alameda": (settings.park, 21),
            "riberas": (settings.terraced, 23), "hilanderas": (settings.brick, 23), "atlantico": (settings.night, 20),
@@ -41,16 +43,17 @@ def estate(name):
     stand on in 3D, in parts of a plot each.
     """
     build, seed = ESTATES[name]
-    glb, model, detail = Glb("BUILDING_3D"), Model(grain=3.3), Model()
+    glb, model, detail, beyond = Glb("BUILDING_3D"), Model(grain=3.3), Model(), Model()
     for each in (model, detail):
         build(each, np.random.default_rng(seed))
-    # The hills would stand above the camera that takes the ground.
-    for pieces in detail.parts.values():
+    # The hills would stand above the camera that takes the ground: they go into the sky instead.
+    for part, pieces in detail.parts.items():
+        beyond.parts[part] = [piece for piece in pieces if np.hypot(*piece.points.mean(0)[:2]) >= _FAR]
         pieces[:] = [piece for piece in pieces if np.hypot(*piece.points.mean(0)[:2]) < _FAR]
     stage.show(detail)
     sky.light(sky.NOON, SUN)
     ground = _ground(glb)
-    _sky(glb)
+    _sky(glb, beyond)
     plots = Model(grain=model.grain)
     for piece in (piece for pieces in model.parts.values() for piece in pieces):
         middle = piece.points.mean(0)
@@ -82,19 +85,38 @@ def _ground(glb):
     return near.parts["main"]
 
 
-def _sky(glb):
+def _sky(glb, beyond=None):
     """
     The painted sky of the renders, on a dome that reaches down to where the ground fades out, and that stays inside the
     backdrop that the app draws halfway to the far end of its view. The app hides a part while the camera is inside its box,
-    so the dome comes in pieces whose boxes all keep well away from the building.
+    so the dome comes in pieces whose boxes all keep well away from the building. What lies `beyond` the ground, such as
+    hills, is painted into it as seen from above the middle of the ground.
     """
-    painted = sky.paint(sky.NOON)
-    picture = pictures.encode(painted[round((90 + _SKY_RINGS[0]) / 180 * len(painted)):])
+    painted = pictures.encode(sky.paint(sky.NOON))
+    if beyond is not None:
+        painted = _in_front(painted, beyond)
+    picture = painted[round((90 + _SKY_RINGS[0]) / 180 * len(painted)):]
     material = glb.picture(pictures.compress(picture, "jpg", quality=84))
     rings = np.array(_SKY_RINGS)
     for piece, bearings in enumerate(np.arange(0, 360, 45)[:, None] + np.linspace(0, 45, 7)):
         glb.node(f"Cielo_{piece}", [_dome(glb, material, rings[rings <= 64], bearings)])
     glb.node("Cielo_8", [_dome(glb, material, rings[rings >= 64], np.linspace(0, 360, 49))])
+
+
+def _in_front(painted, things):
+    """The painted sky with `things` before it, from the height that the orbit looks from."""
+    stage.clear()
+    stage.show(things)
+    sky.light(sky.NOON, SUN)
+    stage.panorama((0, 0, _EYE))
+    size = painted.shape[1], painted.shape[0]
+    seen, cover = render.expose(size, 16, (1, 2, 4)).picture(sky.NOON.haze), 1 - render.sky(size)
+    # A panorama's middle column looks along +Y, where the dome's first one lies; a draft is rendered at half the size.
+    scale = len(painted) // len(seen)
+    seen, cover = (np.roll(plane.repeat(scale, 0).repeat(scale, 1), size[0] // 2, 1) for plane in (seen, cover))
+    # Below the horizon lie only the feet of things, flat and cut off at their ends; the ground's haze stands there instead.
+    height = (np.arange(len(painted)) + 0.5) / len(painted) * 180 - 90
+    return pictures.mix(painted, seen, cover * np.clip(height / 0.5, 0, 1)[:, None])
 
 
 def _dome(glb, material, rings, bearings):

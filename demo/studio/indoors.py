@@ -61,7 +61,8 @@ def terrace():
 def room(name):
     """
     The light is taken on plain surfaces, so that no trace of one finish shows through another. The customizer gets the
-    room again at the size of its bakes, with the masks and options to match.
+    room again at the size of its bakes, with the masks and options to match: each made as the room's own picture is, then
+    made smaller, so that it is as clean as that picture and as sharp as its size allows.
     """
     _set_up(name)
     stage.panorama(seaside.FLAT + plan.ROOMS[name].eye)
@@ -70,22 +71,22 @@ def room(name):
     for surface in fitted.values():
         surface.dress_as(Surface(tuple(surface.colour * 0.6 + surface.colour.mean() * 0.4), gloss=surface.gloss))
     exposure = _expose(PANORAMA, name)
-    baked = exposure.halved()
     painted = {**fitted, "pared": finishes.PAINT[name]} if name in finishes.PAINT else fitted
     masks = dict(zip(painted, render.masks(BAKE, list(painted.values()))))
     for category, mask in masks.items():
         # An option picture holds the right blend at the edges already, so its mask takes those pixels whole.
         pictures.save(f"finishes/{name}_{category}_mask.png", np.clip((mask - 0.02) * (1.08 if category == "pared" else 4), 0, 1))
+    smaller = ("-resize", "x".join(map(str, BAKE)))
     for index in range(4):
         for category, choices in options.items():
             fitted[category].dress_as(choices[index][1])
-        picture = baked.picture(sky.MORNING.haze, render.colours(BAKE))
+        picture = exposure.picture(sky.MORNING.haze, render.colours(PANORAMA, _SAMPLES))
         if index == 0:
-            pictures.save(f"rooms/{name}.jpg", exposure.picture(sky.MORNING.haze, render.colours(PANORAMA, _SAMPLES)), quality=88)
-            pictures.save(f"finishes/{name}.jpg", picture, quality=90)
+            pictures.save(f"rooms/{name}.jpg", picture, quality=88)
+            pictures.save(f"finishes/{name}.jpg", picture, *smaller, quality=90)
         for category, choices in options.items():
-            near = pictures.grow(masks[category] > 0.02, 24)
-            pictures.save(f"finishes/{name}_{category}_{choices[index][0]}.jpg", np.where(near[..., None], picture, 0.6))
+            near = np.kron(pictures.grow(masks[category] > 0.02, 24), np.ones((2, 2), bool))
+            pictures.save(f"finishes/{name}_{category}_{choices[index][0]}.jpg", np.where(near[..., None], picture, 0.6), *smaller)
     for surface in fitted.values():
         surface.dress_as(surface)
 

@@ -15,7 +15,7 @@ AERIAL_VIEW = (-74, -150, 66), (-2, -24, 2), 42
 SEASIDE = {
     "promotion/intro.jpg": (WIDE, sky.MORNING, 228, (-15.5, -39, 2.6), (-1, -6, 9), 22),
     "promotion/render_piscina.jpg": (GALLERY, sky.NOON, 150, (15.5, -31, 1.6), (-4, -10, 8), 19),
-    "promotion/render_fachada.jpg": (GALLERY, sky.NOON, 215, (17, -62, 15), (0, -6, 8), 30),
+    "promotion/render_fachada.jpg": (GALLERY, sky.NOON, 215, (4, -42, 2.2), (0, -6, 9.5), 22),
     "promotion/render_atardecer.jpg": (GALLERY, sky.DUSK, 250, (9, -37, 1.7), (2, -6, 9.3), 19),
     "cards/card_mar.jpg": (CARD, sky.NOON, 150, (11.5, -31, 1.7), (9, -8, 10), 27),
 }

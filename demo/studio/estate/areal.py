@@ -15,7 +15,7 @@ def build():
     # The card's seed, so that the plots and their planting are those of the card.
     rng = np.random.default_rng(len("cards/card_villas.jpg"))
     settings.villas(m, rng, _villa)
-    # Across the lane, more of the eight, their gardens towards it.
+    # Across the lane, the other three of the six, their gardens towards it.
     rng = np.random.default_rng(9)
     with m.at(13, -62, turn=180):
         settings.villa_plots(m, rng)

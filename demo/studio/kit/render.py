@@ -25,14 +25,6 @@ class Exposure:
     distance: np.ndarray
     """0 at the camera and in the sky, 1 at the horizon."""
 
-    def halved(self):
-        """The same exposure at half the width and height."""
-        def half(plane):
-            height, width = plane.shape[:2]
-            return plane.reshape(height // 2, 2, width // 2, 2, *plane.shape[2:]).mean((1, 3))
-
-        return Exposure(half(self.light), half(self.albedo), half(self.distance))
-
     def picture(self, haze, albedo=None):
         colour = self.light * ((self.albedo if albedo is None else albedo) + _BLACK)
         return encode(roll_off(mix(colour, haze, self.distance * 0.72)))
@@ -48,6 +40,11 @@ def expose(size, samples, steps=(1, 2, 4), bounces=2):
 def colours(size, samples=8):
     """The unlit surface colours, also of what mirrors and glass show."""
     return _render(size, 2 if DRAFT else samples, 0, ["albedo"])["albedo"]
+
+
+def sky(size, samples=8):
+    """How much of each pixel the sky fills."""
+    return _render(size, 2 if DRAFT else samples, 0, ["sky"])["sky"][..., 0]
 
 
 def masks(size, surfaces):
