@@ -159,6 +159,8 @@ public sealed class PromotionStartupCommand : ChainCommand
             throw new MissingNodeException(BuildingName);
         ApplicationModel.SetCurrentModel(building.Add<ModelView>());
         RemoveOlderVersions(_bundleAsset);
+        // Behind the loading screen, so that the building's first frame does not wait for its drawing to be made ready.
+        Rehearsal.Draw(building);
     }
 
     void ShowIntro()
