@@ -29,6 +29,9 @@ sealed class Lab : IDisposable
     /// <summary>The same trees as nodes of their own.</summary>
     public Setting SeparateTrees => field ??= Prepare(server => server.Serve("building.kvr", Grove.Bundle(instanced: false)), Probes.IdleOrbit);
 
+    /// <summary>The sample development, after a visit to the newer viewer's building and one to a project's.</summary>
+    public Setting Tours => field ??= Prepare(_ => { }, Probes.OrbitTapToMotion, Probes.ProjectTapToMotion);
+
     public static double MedianOf(IEnumerable<double> values) => values.Order().ToList() is var sorted ? sorted[sorted.Count / 2] : 0;
 
     public double Median(Probe probe, int rounds = 3) => MedianOf(Enumerable.Range(0, rounds).Select(_ => Run(probe, Sample)));
@@ -97,14 +100,15 @@ sealed class Lab : IDisposable
         server.Edit("api/init.php", init => init["promotions"] = promotions.DeepClone());
     }
 
-    Setting Prepare(Action<StandInServer> arrange, Probe firstVisit)
+    Setting Prepare(Action<StandInServer> arrange, params Probe[] firstVisits)
     {
         var own = Path.Combine(folder, $"{servers.Count}");
         var server = StandInServer.Start(Path.Combine(own, "server"));
         servers.Add(server);
         arrange(server);
         var setting = new Setting(server.Root, Path.Combine(own, "data"));
-        Run(firstVisit, setting);
+        foreach (var visit in firstVisits)
+            Run(visit, setting);
         return setting;
     }
 }

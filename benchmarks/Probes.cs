@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime;
+using AppAssetsCode.Aerial;
 using Kestrova.Desktop;
 
 namespace Kestrova.Bench;
@@ -27,6 +28,31 @@ static class Probes
     {
         using var visit = InLobby(setting).Tap(Promotion, "Ver promoción", "Entrar", "Ver el edificio").Settle();
         return Lab.MedianOf(visit.DragFrames(WarmFrames + MeasuredFrames).Skip(WarmFrames));
+    }
+
+    /// <summary>A frame while dragging the aerial picture, zoomed in so that it moves under the finger.</summary>
+    public static double AerialFrame(Setting setting)
+    {
+        using var visit = InAerial(setting);
+        var zoom = Stage.All<AerialZoomPanNavigation>().Single();
+        for (var frame = 0; zoom.CurrentZoom < 2 && frame < 1000; frame++)
+        {
+            visit.Wheel(Display.Size / 2, 1);
+            visit.Frame();
+        }
+        return Lab.MedianOf(visit.Settle().DragFrames(WarmFrames + MeasuredFrames).Skip(WarmFrames));
+    }
+
+    public static double OrbitTapToMotion(Setting setting)
+    {
+        using var visit = InAerial(setting);
+        return visit.TapToMotion("Ver el edificio");
+    }
+
+    public static double ProjectTapToMotion(Setting setting)
+    {
+        using var visit = new Visit(setting, StartScene.City).Tap("Barcelona", Promotion, "Entrar");
+        return visit.TapToMotion("Comenzar");
     }
 
     public static double LobbyFrame(Setting setting)
@@ -186,6 +212,8 @@ static class Probes
     }
 
     static Visit InLobby(Setting setting) => new Visit(setting).Tap("Comenzar").Settle();
+
+    static Visit InAerial(Setting setting) => InLobby(setting).Tap(Promotion, "Ver promoción", "Entrar").Settle();
 
     static Visit InRoom(Setting setting) => InLobby(setting).Tap(Promotion, "Ver promoción", "Entrar", "Piso piloto").Settle();
 

@@ -9,7 +9,8 @@ static class Program
     [
         ("room-frame", 1.6, lab => lab.Median(Probes.RoomFrame)),
         ("orbit-frame", 1.5, lab => lab.Median(Probes.OrbitFrame)),
-        ("instanced-frame", 0.6, lab => lab.Ratio(Probes.DraggedOrbit, lab.InstancedTrees, Probes.DraggedOrbit, lab.SeparateTrees)),
+        // Under software drawing each copy's corners go through the vertex shader as they would drawn one by one, so 0.8, not less.
+        ("instanced-frame", 0.8, lab => lab.Ratio(Probes.DraggedOrbit, lab.InstancedTrees, Probes.DraggedOrbit, lab.SeparateTrees)),
         ("lobby-frame", 1.5, lab => lab.Ratio(Probes.LobbyFrame, lab.LongLobby, Probes.LobbyFrame, lab.ShortLobby)),
         ("lobby-memory", 1.5, lab => lab.Ratio(Probes.LobbyMemory, lab.LongLobby, Probes.LobbyMemory, lab.ShortLobby)),
         ("room-change", 1.5, lab => lab.Median(Probes.RoomChange)),
@@ -21,6 +22,10 @@ static class Program
         ("idle-orbit", 0.003, lab => lab.Median(Probes.IdleOrbit)),
         ("idle-customizer", 0.003, lab => lab.Median(Probes.IdleCustomizer)),
         ("soak-memory", 1.1, lab => lab.Median(Probes.SoakMemory, rounds: 1)),
+        // The slower of the two taps that first open a building.
+        ("tap-to-motion", 10, lab => Math.Max(
+            lab.Ratio(Probes.OrbitTapToMotion, lab.Tours, Probes.AerialFrame, lab.Tours),
+            lab.Ratio(Probes.ProjectTapToMotion, lab.Tours, Probes.AerialFrame, lab.Tours))),
         ("packed-load", 1.2, lab => lab.Ratio(Probes.PackedLoad, lab.Sample, Probes.PlainLoad, lab.Sample)),
     ];
 

@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using Kestrova.Desktop;
 using Kestrova.Tests;
+using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Kestrova.Bench;
 
@@ -11,7 +13,7 @@ sealed class Visit : IDisposable
 
     readonly Finger finger;
 
-    public Visit(Setting setting)
+    public Visit(Setting setting, StartScene start = StartScene.Lobby)
     {
         Startup.Prepare();
         Window = new(WindowSize.Default, offscreen: true);
@@ -21,7 +23,7 @@ sealed class Visit : IDisposable
             if (entry.Level == LogLevel.Error)
                 Console.Error.WriteLine(entry);
         });
-        Startup.Open(StartScene.Lobby);
+        Startup.Open(start);
     }
 
     public Window Window { get; }
@@ -33,16 +35,66 @@ sealed class Visit : IDisposable
     public long LastDrawn { get; private set; }
 
     /// <returns>Whether anything was drawn.</returns>
-    public bool Frame(TouchPhase? phase = null, Vector2 place = default)
+    public bool Frame(TouchPhase? phase = null, Vector2 place = default) => Frame(phase, place, seen: null);
+
+    bool Frame(TouchPhase? phase, Vector2 place, Action? seen)
     {
         if (phase is { } touch)
             finger.Events.Add(new TouchEvent(Touch.MouseId, touch, place));
         return Runtime.Step(FrameTime, () =>
         {
             FrameRenderer.Draw();
+            seen?.Invoke();
             Bare.Finish(Window);
             LastDrawn = Stopwatch.GetTimestamp();
         });
+    }
+
+    /// <summary>
+    /// The seconds from tapping the control to the end of the first frame in which a fifth of the window differs from the
+    /// frame before the tap, leaving out the time taken to read the window back.
+    /// </summary>
+    public double TapToMotion(string name)
+    {
+        // At rest, so that only the answer to the tap changes the window; the project's intro zooms for some seconds at first.
+        var place = Settle().Locate(name);
+        byte[]? before = null;
+        Display.InvalidateWorld();
+        Frame(null, default, () => before = Shown());
+        var (reading, changed) = (0.0, false);
+        var start = Stopwatch.GetTimestamp();
+        Frame(TouchPhase.Began, place, Compare);
+        Frame(TouchPhase.Ended, place, Compare);
+        for (var frames = 0; !changed; frames++)
+        {
+            if (frames > MostFrames)
+                throw new TimeoutException($"Waited in vain for the answer to \"{name}\".");
+            if (!Frame(null, default, Compare) && MainThread.IsBusy)
+                Thread.Sleep(1);
+        }
+        return Stopwatch.GetElapsedTime(start).TotalSeconds - reading;
+
+        void Compare() => reading += Bare.Time(() => changed |= ChangedShare(before!, Shown()) >= 0.2);
+    }
+
+    /// <summary>What the window shows, before its buffers are swapped.</summary>
+    static byte[] Shown()
+    {
+        Gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        using var pixels = GpuImage.ReadFramebuffer(Display.Width, Display.Height, SKAlphaType.Opaque);
+        return pixels.Bytes;
+    }
+
+    /// <summary>The share of pixels whose colour has moved by more than a tenth on any channel.</summary>
+    static double ChangedShare(byte[] before, byte[] after)
+    {
+        var changed = 0;
+        for (var i = 0; i < before.Length; i += 4)
+        {
+            if (Math.Abs(before[i] - after[i]) > 25 || Math.Abs(before[i + 1] - after[i + 1]) > 25 || Math.Abs(before[i + 2] - after[i + 2]) > 25)
+                changed++;
+        }
+        return changed * 4.0 / before.Length;
     }
 
     public Visit Until(Func<bool> condition, string what)
@@ -73,6 +125,9 @@ sealed class Visit : IDisposable
 
         static bool Usable(Sight sight) => sight is { Control: not null, Obstacle: null, IsDisabled: false };
     }
+
+    /// <summary>Turns the wheel over a place, as in the next frame.</summary>
+    public void Wheel(Vector2 place, float notches) => finger.Events.Add(new WheelEvent(place, new(0, notches)));
 
     public Visit Tap(params string[] names)
     {

@@ -6,6 +6,7 @@ using com.kestrova.model.assets;
 using com.kestrova.service;
 using com.kestrova.util;
 using com.kestrova.view;
+using com.kestrova.view.screen;
 using static PromotionPrefabNames;
 
 namespace com.kestrova.controller;
@@ -115,6 +116,8 @@ public sealed class CreateAppViewsCommand : Command
     IEnumerator WaitAndOpenScreen(ButtonType screenToOpen)
     {
         yield return Wait.EndOfFrame;
+        // While the loading screen still covers the window, so that the building's first frame does not wait for its drawing.
+        Rehearsal.Draw(OrbitScreen.model3d);
         openScreenSignal.Dispatch(screenToOpen, FadeOutTransitionType.FADE_ONLY);
         hideAppPreloaderSignal.Dispatch();
         Release();

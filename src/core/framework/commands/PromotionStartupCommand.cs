@@ -199,6 +199,8 @@ public sealed class PromotionStartupCommand : ChainCommand
         if (Stage.Find(BuildingName) is not { } building)
             return false;
         ApplicationModel.SetCurrentModel(building.Add<ModelView>());
+        // Behind the loading screen, so that the building's first frame does not wait for its drawing to be made ready.
+        Rehearsal.Draw(building);
         return true;
     }
 

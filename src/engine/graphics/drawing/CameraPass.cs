@@ -73,6 +73,28 @@ static class CameraPass
         }
     }
 
+    /// <summary>
+    /// Draws the sky and each part of the renderers once into the framebuffer given to <see cref="Begin"/>, as a camera would,
+    /// but shrunk to a point, so that no pixel is paid for. Pictures not yet decoded are left to the camera that shows them.
+    /// </summary>
+    public static void Rehearse(IEnumerable<MeshRenderer> renderers)
+    {
+        var nowhere = Matrix4x4.CreateScale(1e-6f) * Matrix4x4.CreateTranslation(0, 0, 0.5f);
+        try
+        {
+            list.FillAll(renderers);
+            Clear(RenderSettings.Haze);
+            // The view may set its sky only when it opens.
+            DrawBackdrop(Shapes.InnerSphere, RenderSettings.Sky ?? RenderSettings.ClearSky(), ShaderFeatures.None, Matrix4x4.Identity, nowhere);
+            DrawItems(Vector3.Zero, nowhere, isUpsideDown: false, isRehearsal: true);
+            MarkerProbes.Rehearse(nowhere);
+        }
+        finally
+        {
+            list.Clear();
+        }
+    }
+
     static void DrawBackdrop(Mesh mesh, Material material, ShaderFeatures features, in Matrix4x4 world, in Matrix4x4 worldToClip)
     {
         var program = ShaderProgram.For(material.Shader, features);
@@ -81,7 +103,7 @@ static class CameraPass
         mesh.Draw(0);
     }
 
-    static void DrawItems(Vector3 eye, in Matrix4x4 worldToClip, bool isUpsideDown)
+    static void DrawItems(Vector3 eye, in Matrix4x4 worldToClip, bool isUpsideDown, bool isRehearsal = false)
     {
         // A room with nothing else in it needs no depth.
         if (list.Items.Length > (list.IsEnclosed ? 1 : 0))
@@ -92,7 +114,7 @@ static class CameraPass
 
         // Pictures that no camera has drawn yet decode side by side, and the drawing waits for the slowest alone.
         Material? material = null;
-        foreach (ref readonly var item in list.Items)
+        foreach (ref readonly var item in isRehearsal ? [] : list.Items)
         {
             if (item.Material == material)
                 continue;
@@ -109,7 +131,7 @@ static class CameraPass
             {
                 (material, isInstanced) = (item.Material, item.Instances is not null);
                 program = ShaderProgram.For(material.Shader, FeaturesOf(material) | (isInstanced ? ShaderFeatures.Instanced : 0));
-                program.Use(material, eye);
+                program.Use(material, eye, onlyDecoded: isRehearsal);
                 Switch(EnableCap.CullFace, !material.IsTwoSided);
                 Switch(EnableCap.Blend, item.IsBlended);
                 Gl.DepthMask(!item.IsBlended);

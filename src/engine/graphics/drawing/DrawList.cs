@@ -48,6 +48,26 @@ sealed class DrawList
         items.Sort(static (a, b) => Rank(a).CompareTo(Rank(b)));
     }
 
+    /// <summary>Each part of the renderers, seen or not, with copies at the places of their first group; rooms aside.</summary>
+    public void FillAll(IEnumerable<MeshRenderer> renderers)
+    {
+        foreach (var renderer in renderers)
+        {
+            if (IsRoom(renderer))
+                continue;
+            var (world, parts) = (renderer.Transform.WorldMatrix, Math.Min(renderer.Mesh.PartCount, renderer.Materials.Count));
+            if (renderer.Instances is { } instances)
+            {
+                if (instances.Groups is [var first, ..])
+                    AddRun(renderer, instances, world, 0, parts, first);
+                continue;
+            }
+            for (var part = 0; part < parts; part++)
+                items.Add(new(renderer.Mesh, part, renderer.Materials[part], world, 0));
+        }
+        items.Sort(static (a, b) => Rank(a).CompareTo(Rank(b)));
+    }
+
     /// <summary>Each part at the runs of places whose groups are in view, a run to an item.</summary>
     void AddCopies(MeshRenderer renderer, MeshInstances instances, in Matrix4x4 world, in Matrix4x4 worldToClip, float distance, int parts)
     {

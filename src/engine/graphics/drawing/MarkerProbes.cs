@@ -39,12 +39,7 @@ static class MarkerProbes
         if (markers.Count == 0)
             return;
 
-        var program = ShaderProgram.For(speck.Shader, ShaderFeatures.None);
-        program.Use(speck, camera.Transform.Position);
-        Gl.ColorMask(false, false, false, false);
-        Gl.DepthMask(false);
-        Gl.Disable(EnableCap.CullFace);
-        Gl.Disable(EnableCap.Blend);
+        var program = Begin(camera.Transform.Position);
         var eye = camera.Transform.Position;
         var pixel = 2 * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2) / camera.PixelSize.Y;
         foreach (var marker in markers)
@@ -60,13 +55,42 @@ static class MarkerProbes
             Gl.EndQuery(QueryTarget.AnySamplesPassed);
         }
 
-        Gl.ColorMask(true, true, true, true);
-        Gl.DepthMask(true);
+        End();
         foreach (var marker in markers)
         {
             Gl.GetQueryObject(queries[marker], QueryObjectParameterName.Result, out int passed);
             MarkerLayout.Seen(marker, passed != 0);
         }
+    }
+
+    /// <summary>Draws one speck, counted, as <see cref="Probe"/> does, and leaves the answer.</summary>
+    public static void Rehearse(in Matrix4x4 worldToClip)
+    {
+        var (program, query) = (Begin(Vector3.Zero), Gl.GenQuery());
+        program.Place(Matrix4x4.Identity, worldToClip);
+        Gl.BeginQuery(QueryTarget.AnySamplesPassed, query);
+        Shapes.Square.Draw(0);
+        Gl.EndQuery(QueryTarget.AnySamplesPassed);
+        Gl.DeleteQuery(query);
+        End();
+    }
+
+    /// <summary>The speck counts the pixels that pass and changes none.</summary>
+    static ShaderProgram Begin(Vector3 eye)
+    {
+        var program = ShaderProgram.For(speck.Shader, ShaderFeatures.None);
+        program.Use(speck, eye);
+        Gl.ColorMask(false, false, false, false);
+        Gl.DepthMask(false);
+        Gl.Disable(EnableCap.CullFace);
+        Gl.Disable(EnableCap.Blend);
+        return program;
+    }
+
+    static void End()
+    {
+        Gl.ColorMask(true, true, true, true);
+        Gl.DepthMask(true);
     }
 
     static void DeleteAll()

@@ -7,7 +7,7 @@ namespace Kestrova.Engine;
 static unsafe class Samplers
 {
     static readonly Dictionary<(bool Mipmaps, TextureWrap Across, TextureWrap Down), uint> samplers = [];
-    static GpuImage? blank;
+    static GpuImage? blank, layeredBlank;
 
     static Samplers() => Gpu.Stopping += () =>
     {
@@ -15,25 +15,28 @@ static unsafe class Samplers
             Gpu.Gl.DeleteSampler(sampler);
         samplers.Clear();
         blank?.Dispose();
-        blank = null;
+        layeredBlank?.Dispose();
+        (blank, layeredBlank) = (null, null);
     };
 
-    public static void Bind(int unit, Texture? texture, bool asPanorama)
+    /// <param name="onlyDecoded">Whether a picture not yet decoded is bound blank, with its settings, rather than waited for.</param>
+    public static void Bind(int unit, Texture? texture, bool asPanorama, bool onlyDecoded = false)
     {
         Gpu.Gl.ActiveTexture(TextureUnit.Texture0 + unit);
         var settings = texture == null ? (Mipmaps: false, TextureWrap.Repeat, TextureWrap.Clamp)
             : asPanorama ? (texture.Mipmaps, TextureWrap.Repeat, TextureWrap.Clamp)
             : (texture.Mipmaps, texture.WrapAcross, texture.WrapDown);
-        (texture?.AwaitImage() ?? Blank()).Bind(settings.Mipmaps);
+        ((onlyDecoded ? texture?.Decoded : texture?.AwaitImage()) ?? Blank(settings.Mipmaps)).Bind(settings.Mipmaps);
         if (!samplers.TryGetValue(settings, out var sampler))
             samplers[settings] = sampler = Create(settings);
         Gpu.Gl.BindSampler((uint)unit, sampler);
     }
 
-    static GpuImage Blank()
+    /// <summary>Transparent black; with mipmaps it has a second level, so that it is drawn as a picture with mipmaps is.</summary>
+    static GpuImage Blank(bool withMipmaps)
     {
-        var transparent = 0u;
-        return blank ??= new(new SKImageInfo(1, 1), (nint)(&transparent));
+        var transparent = stackalloc uint[] { 0, 0, 0, 0 };
+        return withMipmaps ? layeredBlank ??= new(new SKImageInfo(2, 2), (nint)transparent) : blank ??= new(new SKImageInfo(1, 1), (nint)transparent);
     }
 
     static uint Create((bool Mipmaps, TextureWrap Across, TextureWrap Down) settings)

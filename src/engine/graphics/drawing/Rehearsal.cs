@@ -1,0 +1,37 @@
+namespace Kestrova.Engine;
+
+/// <summary>
+/// Draws, where nobody sees it, every kind of draw that a view of what is loaded would make, so that the view's first frame
+/// does not wait for them: software drawing compiles each kind of draw when it first meets it, which a loading screen can
+/// hide and a tap cannot. A model's pictures are still decoded when a camera first shows them.
+/// </summary>
+public static class Rehearsal
+{
+    /// <summary>
+    /// Draws the sky, every part of what runs and of the models given, running or not, the speck that tells whether a marker is
+    /// hidden and a picture laid over the window as a marker's is, each as a camera's frame would, but shrunk to nothing. It
+    /// goes into the window's hidden buffer, which the next frame paints whole before it is shown.
+    /// </summary>
+    public static void Draw(params IEnumerable<SceneObject?> models)
+    {
+        if (!Gpu.IsRunning)
+            return;
+        var renderers = MeshRenderer.Running.Concat(models.SelectMany(model => model?.Tree() ?? [])
+            .SelectMany(node => node.Components.OfType<MeshRenderer>())).Distinct().ToList();
+
+        CameraPass.Begin(0, Display.Width, Display.Height);
+        CameraPass.Rehearse(renderers);
+        // A view at rest is drawn into a picture of its own and smoothed from there.
+        if (Gpu.IsSoftware && RenderSettings.Antialiasing is null)
+        {
+            var smoothed = EdgeSmoothing.Target();
+            CameraPass.Begin(smoothed.Handle, smoothed.Width, smoothed.Height);
+            CameraPass.Rehearse(renderers);
+            EdgeSmoothing.ToWindow();
+        }
+
+        using (var marker = new LayerPicture(8, 8))
+            Compositor.Lay(marker, default, opacity: 0.5f);
+        Display.Invalidate();
+    }
+}
