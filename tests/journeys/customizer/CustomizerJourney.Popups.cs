@@ -54,14 +54,7 @@ public sealed partial class CustomizerJourney
         app.EnterCustomizer().Menu(entry).WaitForText(popup);
         // Not only covered by the popup's backdrop: folded away.
         Assert.Equal(0, app.Settle().Find("FoldingMenu").Require<CanvasGroup>().Opacity);
-
-        var open = app.Picture();
-        app.Tap("Cerrar", near: popup);
-        List<ScreenPicture> going = [];
-        for (var end = Clock.Now + 1; Clock.Now < end; app.Step())
-            going.Add(app.Picture());
-        var closed = app.Settle().Picture();
-        Assert.Contains(going, frame => frame.ShareChangedFrom(open) > 0.3f && frame.ShareChangedFrom(closed) > 0.3f);
+        app.ShouldFade(() => app.Tap("Cerrar", near: popup));
     }
 
     [Fact]
