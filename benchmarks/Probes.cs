@@ -107,11 +107,15 @@ static class Probes
         }
     }
 
-    /// <summary>Until the lobby is drawn with its pictures: a picture is given at once, and drawn once it has been decoded.</summary>
+    /// <summary>
+    /// Until the lobby is first drawn with its pictures: a picture is given at once, and drawn once it has been decoded, and
+    /// the loading screen, held until then, begins to fade out over the lobby in that frame. The fade itself does not count.
+    /// </summary>
     public static double Start(Setting setting)
     {
         using var visit = new Visit(setting);
-        visit.Until(() => !MainThread.IsBusy && Stage.All<Image>().Exists(image => image.Texture is not null), "the lobby").Settle();
+        visit.Until(() => !MainThread.IsBusy && Stage.All<Image>().Exists(image => image.Texture is not null) && Crossfade.Opacity < 1,
+            "the lobby");
         return Stopwatch.GetElapsedTime(setting.Launched, visit.LastDrawn).TotalSeconds;
     }
 

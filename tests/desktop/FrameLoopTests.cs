@@ -1,4 +1,5 @@
 using Kestrova.Desktop;
+using Kestrova.Theme;
 
 namespace Kestrova.Tests.Desktop;
 
@@ -34,6 +35,43 @@ public sealed class FrameLoopTests
             Assert.False(gaveUp);
             // Not the sliver of time since the last frame ended: a camera that turns by the frame's time would stand still.
             Assert.InRange(woken, 0.9f / Display.FrameRate, 0.1f);
+        }
+        finally
+        {
+            Runtime.Start(new Host());
+        }
+    }
+
+    [Fact]
+    public void The_window_stays_hidden_until_a_frame_shows_something()
+    {
+        using var window = new Window(WindowSize.Smallest, offscreen: true);
+        Runtime.Start(new DesktopHost(window));
+        try
+        {
+            var frames = 0;
+            Routine.Start(Frames());
+            FrameLoop.Run(window, until: () => frames >= 3);
+            Assert.False(window.IsShown);
+
+            // A screen's layers come before anything is put in them.
+            var layer = Stage.Add(Ui.Canvas("Layer", 0));
+            FrameLoop.Run(window, until: () => frames >= 6);
+            Assert.False(window.IsShown);
+
+            layer.Holding(Ui.Box(Palette.Ink));
+            FrameLoop.Run(window, until: () => frames >= 9);
+            Assert.True(window.IsShown);
+            Assert.False(FrameRenderer.IsBlank);
+
+            System.Collections.IEnumerator Frames()
+            {
+                for (; ; frames++)
+                {
+                    Display.Invalidate();
+                    yield return null;
+                }
+            }
         }
         finally
         {

@@ -28,6 +28,8 @@ public sealed partial class TestApp : TestRun<TestApp>
         window = isWatched
             ? new(new(width, height))
             : new(new(Math.Max(room.Width, width), Math.Max(room.Height, height)), offscreen: true);
+        if (isWatched)
+            window.Show();
         Host.Size = (width, height);
         Begin();
     }

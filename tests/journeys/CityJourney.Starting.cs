@@ -51,6 +51,32 @@ public partial class CityJourney
     }
 
     [Fact]
+    public void The_loader_fades_into_the_cities_once_their_cards_have_the_pictures_fetched_after_it()
+    {
+        using var app = Start();
+        app.WalkStart("city-start", () => app.Sees(CityChoice));
+        Assert.All(Stage.All<CityCard>(), card => Assert.True(card.Picture.Texture?.IsDecoded));
+    }
+
+    [Fact]
+    public void A_card_shows_the_firm_s_mark_until_its_picture_is_shown()
+    {
+        using var app = Start();
+        var pictures = app.Server.Hold(".jpg");
+        // The loader gives up waiting for them.
+        var cards = app.WaitForText(CityChoice).Wait(3).Find("LobbyCitiesView").AllBelow<CityCard>().ToList();
+        bool[] Marked() => [.. cards.Select(card => card.Object.Find("Mark")!.Active)];
+        Assert.Equal([true, true, true, true], Marked());
+
+        pictures.Release();
+        app.WaitFor(() => cards.All(card => card.Picture.Texture is not null)).Step();
+        Assert.Equal([true, true, true, true], Marked());
+        app.Settle().Picture();
+        app.Step();
+        Assert.Equal([false, false, false, false], Marked());
+    }
+
+    [Fact]
     public void A_picture_that_fails_leaves_a_plain_card_and_is_fetched_at_the_next_start()
     {
         using var app = Start();

@@ -44,13 +44,17 @@ public partial class CityJourney
         Array.ForEach(files, file => DataFolder.Write(file, [1]));
 
         app.Tap(Faro).WaitForText("En venta · Ático").Screenshot("city-project-panel");
-        Assert.Null(Stage.Find("Filters"));
+        // In sight beneath the panel's backdrop, and out of reach.
+        bool[] FiltersAnswer() => [.. app.Find("Filters").AllBelow<Control>().Select(control => control.CanInteract)];
+        Assert.True(app.Find("Filters").IsActiveInTree);
+        Assert.DoesNotContain(true, FiltersAnswer());
         Model.selectedProject = Model.projects[1];
         app.Tap("Borrar descarga").WaitForText("Se ha borrado");
         Assert.Equal([false, true], files.Select(File.Exists));
 
         app.Back().WaitForText("Ver todas").Tap(Hilanderas).WaitForText("Llave en mano · Piso").Tap("Cerrar").WaitForText("Ver todas");
         Assert.Null(Model.selectedProject);
+        Assert.DoesNotContain(false, FiltersAnswer());
     }
 
     [Fact]

@@ -9,6 +9,14 @@ public partial class LobbyJourney
     const string Problem = "Ha habido un problema al enviar el formulario.";
 
     [Fact]
+    public void A_form_and_the_privacy_text_over_it_fade_away_as_they_came()
+    {
+        using var app = TestApp.Start().EnterLobby();
+        app.Tap("Contacto").Tap("Solicitar información").Tap("política de privacidad").WaitForText("No los cedemos a terceros");
+        app.ShouldFade(() => app.Tap("Cerrar")).WaitForText("Enviar").ShouldFade(() => app.Tap("Cerrar"));
+    }
+
+    [Fact]
     public void A_lead_is_checked_and_then_posted()
     {
         using var app = TestApp.Start().EnterLobby();

@@ -37,6 +37,13 @@ public partial class LobbyJourney
     }
 
     [Fact]
+    public void The_window_opens_on_the_loading_screen_which_fades_into_the_lobby()
+    {
+        using var app = TestApp.Start();
+        app.WalkStart("lobby-start", () => app.Sees("Te damos la bienvenida"));
+    }
+
+    [Fact]
     public void Categories_and_filters_narrow_the_tiles()
     {
         using var app = TestApp.Start().EnterLobby();

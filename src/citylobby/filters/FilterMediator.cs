@@ -15,7 +15,7 @@ public sealed class FilterMediator : Mediator
         view.Init();
         Populate();
         reloadProjectsSignal.Listen(this, Populate);
-        setFiltersEnabledSignal.Listen(this, enabled => view.Object.Active = enabled);
+        setFiltersEnabledSignal.Listen(this, view.SetEnabled);
         view.showAllTochedSignal.Listen(this, () => applyFiltersSignal.Dispatch(ApplyFiltersCommand.ShowAll, ""));
         view.filterChangedSignal.Listen(this, applyFiltersSignal.Dispatch);
     }

@@ -29,6 +29,13 @@ public sealed class FiltersBarView : View
         showAllUnderline.Object.Active = shown.TrueForAll(filter => filter.currentFilter is null);
     }
 
+    /// <summary>Lets the bar take touches or keeps them from it. Either way it stays in sight, dimmed by the panel that covers it.</summary>
+    public void SetEnabled(bool enabled)
+    {
+        var group = Object.Get<CanvasGroup>() ?? Object.Add<CanvasGroup>();
+        (group.Interactable, group.BlocksTouches) = (enabled, enabled);
+    }
+
     public void OnFilter1SelectionChanged(int index) => Choose(0, index);
 
     public void OnFilter2SelectionChanged(int index) => Choose(1, index);

@@ -13,7 +13,7 @@ static class LobbyPictures
     {
         var card = Frame(Metrics.CardRadius).Shadow().Set<Image>(image => image.Placeholder = Palette.Muted).Out(out picture).AsButton()
             .Holding(
-                Ui.Icon(Icons.Mark, Color.White.WithAlpha(0.25f), 72).At(Anchor.Point(0.5f, 0.62f)).Out(out var mark),
+                Ui.Icon(Icons.Mark, Color.White.WithAlpha(0.25f), 72).Named("Mark").At(Anchor.Point(0.5f, 0.62f)).Out(out var mark),
                 Ui.CardShade(),
                 Ui.Row(texts.Grow(), Ui.Icon(Icons.Forward, Color.White).Out(out arrow)).Gap(16).At(Anchor.BottomEdge, 24));
         return card.With(new MarkWithoutPicture(picture, mark));
@@ -44,8 +44,8 @@ static class LobbyPictures
     }
 }
 
-/// <summary>Keeps the mark on a card for as long as the card has no picture, however late the picture comes.</summary>
+/// <summary>Keeps the mark on a card for as long as the card shows no picture, however late the picture comes or is decoded.</summary>
 sealed class MarkWithoutPicture(Image picture, SceneObject mark) : Behaviour
 {
-    protected override void OnLateUpdate() => mark.Active = picture.Texture is null;
+    protected override void OnLateUpdate() => mark.Active = picture.Texture is not { IsDecoded: true };
 }

@@ -16,6 +16,14 @@ static class FrameLoop
         var draw = () =>
         {
             FrameRenderer.Draw();
+            // The window comes on the screen with its first frame that shows something, never black before it.
+            if (!window.IsShown)
+            {
+                if (FrameRenderer.IsBlank)
+                    return;
+                window.Show();
+                FrameRenderer.Draw();
+            }
             window.Present(Display.VerticalSync);
         };
 

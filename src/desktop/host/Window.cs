@@ -36,10 +36,6 @@ public sealed unsafe class Window : IDisposable
         SDL_SetWindowMinimumSize(Handle, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         if (!offscreen)
             FitToScreen();
-        SDL_ShowWindow(Handle);
-        // The frame that a window manager adds is known only once the window is shown.
-        if (!offscreen && SDL_SyncWindow(Handle))
-            FitToScreen();
     }
 
     public WindowSize PixelSize
@@ -57,6 +53,9 @@ public sealed unsafe class Window : IDisposable
 
     public bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
+    /// <summary>Whether <see cref="Show"/> has put the window on the screen. It opens hidden, so that it is never seen empty.</summary>
+    public bool IsShown { get; private set; }
+
     internal SDL_Window* Handle { get; private set; }
 
     /// <summary>Turns a rectangle in pixels from the bottom left into the window's own coordinates.</summary>
@@ -72,6 +71,21 @@ public sealed unsafe class Window : IDisposable
     {
         var pixels = SDL_GetWindowPixelDensity(Handle);
         return new(x * pixels, PixelSize.Height - y * pixels);
+    }
+
+    /// <summary>
+    /// Puts the window on the screen and waits until it is there. What was drawn before is lost with an unmapped window's
+    /// buffer, so the caller draws the frame again and presents it.
+    /// </summary>
+    public void Show()
+    {
+        if (IsShown)
+            return;
+        IsShown = true;
+        SDL_ShowWindow(Handle);
+        // The frame that a window manager adds is known only once the window is shown.
+        if (offscreenWake is null && SDL_SyncWindow(Handle))
+            FitToScreen();
     }
 
     /// <summary>Gives the window another size, in pixels, and waits until it has it.</summary>

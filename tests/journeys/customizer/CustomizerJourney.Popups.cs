@@ -45,6 +45,18 @@ public sealed partial class CustomizerJourney
         app.Tap("Volver", near: "Sheet").WaitForText("ESTANCIAS");
     }
 
+    [Theory]
+    [InlineData("Acceso clientes", "UserLoginPopup")]
+    [InlineData("Guardar", "SaveConfigurationPopup")]
+    public void A_popup_opens_without_the_menu_behind_it_and_fades_away_as_it_came(string entry, string popup)
+    {
+        using var app = TestApp.Start();
+        app.EnterCustomizer().Menu(entry).WaitForText(popup);
+        // Not only covered by the popup's backdrop: folded away.
+        Assert.Equal(0, app.Settle().Find("FoldingMenu").Require<CanvasGroup>().Opacity);
+        app.ShouldFade(() => app.Tap("Cerrar", near: popup));
+    }
+
     [Fact]
     public void A_message_stays_in_sight_when_a_late_answer_closes_the_popup_beneath_it()
     {

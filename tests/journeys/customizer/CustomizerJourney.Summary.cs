@@ -17,7 +17,7 @@ public sealed partial class CustomizerJourney
         Assert.False(app.Find("ENTRAR").GetAbove<Button>()!.Interactable);
         app.Fill("Contraseña", "faro2026").Screenshot("customizer-login");
         Assert.True(app.Input("Contraseña").IsMasked);
-        app.Press(Key.Enter).WaitForText("Cerrar sesión");
+        app.Press(Key.Enter).WaitForLogin();
 
         // She pays 90 % of the list prices.
         app.OpenRoom("Salón").Choose("Focos empotrados", "Foco negro").WaitForText("4 uds. x 54€ unidad");
@@ -53,7 +53,7 @@ public sealed partial class CustomizerJourney
         app.Tap("CONTINUAR").WaitForText($"código configuración: {code}");
 
         app.Tap("Volver", near: "Sheet").Menu("Cerrar sesión").Tap("CERRAR SESIÓN", near: "UserLogoutPopup")
-            .WaitForText("Acceso clientes");
+            .WaitUntilGone("UserLogoutPopup").Tap("Menú").WaitForText("Acceso clientes");
         Assert.DoesNotContain(app.Logged, entry => entry.Message.Contains("faro2026"));
     }
 

@@ -40,7 +40,10 @@ static class CustomizerVisit
     public static TestApp SubmitLogin(this TestApp app, string password = "faro2026") =>
         app.Menu("Acceso clientes").Fill("Usuario", "lucia").Fill("Contraseña", password).Tap("ENTRAR");
 
-    public static TestApp LogIn(this TestApp app) => app.SubmitLogin().WaitForText("Cerrar sesión").WaitForPainting();
+    public static TestApp LogIn(this TestApp app) => app.SubmitLogin().WaitForLogin().WaitForPainting();
+
+    /// <summary>Until the login popup has gone and the menu, which folded away when it opened, offers to log out.</summary>
+    public static TestApp WaitForLogin(this TestApp app) => app.WaitUntilGone("UserLoginPopup").Tap("Menú").WaitForText("Cerrar sesión");
 
     // The button rests for three seconds after each press.
     public static TestApp OpenSummary(this TestApp app)

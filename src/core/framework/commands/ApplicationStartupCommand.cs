@@ -149,7 +149,6 @@ public sealed class ApplicationStartupCommand : ChainCommand
         ProgressUpdated.Dispatch(ProgressState.DownloadingLobby, fraction);
     }
 
-    // The loading screen gives way at once, so that no fade makes the start longer.
     void ShowFirstScreen() => StateMachine.EnterLobby(
-        AssetsModel, ApplicationModel.IsForceUpdateRequired() ? StateType.Lobby_ForceUpdate : StateType.Lobby_Main, fade: 0);
+        AssetsModel, ApplicationModel.IsForceUpdateRequired() ? StateType.Lobby_ForceUpdate : StateType.Lobby_Main);
 }

@@ -46,12 +46,11 @@ public static class StateMachineExtensions
 
     /// <summary>
     /// Starts afresh with the lobby's state data. What was there stays until the lobby's cards have their pictures, and then
-    /// fades out over it in that many seconds.
+    /// fades out over it.
     /// </summary>
-    public static void EnterLobby(this IStateMachineManager stateMachine, IAssetsModel assets, StateType first = StateType.Lobby_Main,
-        float fade = Crossfade.Seconds)
+    public static void EnterLobby(this IStateMachineManager stateMachine, IAssetsModel assets, StateType first = StateType.Lobby_Main)
     {
-        Crossfade.Begin(fade);
+        Crossfade.Begin();
         stateMachine.Initialize(assets.LoadStates(StateMachineData.LobbyPath));
         stateMachine.TransitionToState(first);
     }

@@ -86,7 +86,7 @@ public sealed class StateMachineManager : IStateMachineManager
             return;
         }
 
-        if (state.Entering == TransitionType.Fade)
+        if (state.Entering == TransitionType.Fade || ClosesDialog(before.Current, state))
             Crossfade.Begin();
         foreach (var layer in CanvasManager.GetUpperLayers(state.Layer))
             DisposeLayer(layer);
@@ -97,6 +97,11 @@ public sealed class StateMachineManager : IStateMachineManager
         if (menu is not null)
             PrefabObject.Place(menu, CanvasManager.Menu);
     }
+
+    // A dialog goes as it came, fading: its state's layer lies above the one that the next state keeps or brings.
+    bool ClosesDialog(StateType left, State next) =>
+        data.States.FirstOrDefault(entry => entry.Type == left) is { Layer: ScreenLayer.Popup or ScreenLayer.Alert } dialog
+        && CanvasManager.GetUpperLayers(next.Layer).Contains(dialog.Layer);
 
     // What lies in a layer that the state empties cannot stay: it is made again if the state lists it.
     bool Survives(string name, State state) =>

@@ -81,12 +81,13 @@ public sealed class CustomizerMainMenuView : View
             SHARE_CONFIG => shareConfigurationSignal,
             _ => null,
         };
-        chosen?.Dispatch();
+        if (chosen is not null)
+            OpenPopup(chosen);
     }
 
-    public void AccessClientsPressed() => accessClientsSignal.Dispatch();
+    public void AccessClientsPressed() => OpenPopup(accessClientsSignal);
 
-    public void Logout() => LogoutSignal.Dispatch();
+    public void Logout() => OpenPopup(LogoutSignal);
 
     public void ExitApp() => ExitAppSignal.Dispatch();
 
@@ -137,6 +138,13 @@ public sealed class CustomizerMainMenuView : View
     public void Show() => Object.Active = true;
 
     public void Hide() => Object.Active = false;
+
+    // The menu folds away, rather than stay open behind the popup that its entry opens.
+    void OpenPopup(Signal popup)
+    {
+        SetMenuVisible(false);
+        popup.Dispatch();
+    }
 
     void SetControlsActive(bool active) =>
         menuButton.Object.Active = logo.Active = containerMenuOptions.Active = OpenCloseOptionsMenuButton.Object.Active = active;

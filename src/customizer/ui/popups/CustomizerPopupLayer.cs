@@ -29,7 +29,8 @@ public sealed class CustomizerPopupLayer : View
     /// <summary>Closes the open popup. A message stays until it is answered.</summary>
     public void Dequeue()
     {
-        _currentPopup.OrNull()?.Hidden().Destroy();
+        if (_currentPopup.OrNull() is { } open)
+            FadeAway(open);
         _currentPopup = null;
         HideIfEmpty();
     }
@@ -40,6 +41,7 @@ public sealed class CustomizerPopupLayer : View
         message.Init(payload);
         message.closePopupSignal.ListenOnce(() =>
         {
+            FadeAway(message.Object);
             messages.Remove(message.Object);
             ShowNewestOnly();
             HideIfEmpty();
@@ -60,6 +62,14 @@ public sealed class CustomizerPopupLayer : View
     public void Dispose() { }
 
     protected override void OnCreate() => HideBackground();
+
+    // A dialog goes as it came, fading: the window as it is now, with the dialog, fades out over what lies beneath it.
+    static void FadeAway(SceneObject dialog)
+    {
+        if (dialog.IsActiveInTree)
+            Crossfade.Begin();
+        dialog.Hidden().Destroy();
+    }
 
     void HideIfEmpty()
     {

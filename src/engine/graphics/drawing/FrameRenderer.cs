@@ -29,6 +29,9 @@ public static class FrameRenderer
     /// <summary>How many times Skia has painted for a frame. A frame in which only the world moved leaves it as it was.</summary>
     internal static int SkiaPaints { get; private set; }
 
+    /// <summary>Whether the last frame drawn showed nothing but the bare window: no camera drew into it, and the UI painted nothing.</summary>
+    public static bool IsBlank { get; private set; } = true;
+
     public static void Draw()
     {
         Gpu.RunReleases();
@@ -62,6 +65,7 @@ public static class FrameRenderer
         }
 
         Paint(last >= Math.Max(0, lowestSeen) ? cameras[last] : null, withOverlay: true, isUiStale);
+        IsBlank = last < 0 && (isOverlayEmpty || !covered!.Runs().Any()) && !Crossfade.IsShowing;
         WorldPictures.EndFrame();
         EdgeSmoothing.EndFrame();
         TextureMemory.EndFrame();

@@ -38,6 +38,9 @@ public partial class Texture
     /// <summary>Whether the UI has asked for a picture that is still being decoded, and so shows a gap where it goes.</summary>
     public static bool IsAnyAwaited => awaited.Count > 0;
 
+    /// <summary>Whether its picture is on the GPU, so that the UI shows it rather than a gap.</summary>
+    public bool IsDecoded => image is not null;
+
     /// <summary>Whether its picture turned out not to be one, so that nothing will ever show.</summary>
     public bool IsBroken => isBroken;
 
