@@ -50,7 +50,7 @@ public class PromotionOpeningTests : CoreRig
         Assert.Empty(Layer(ScreenLayer.Popup));
         Assert.Equal(
             [ProgressState.DownloadingZip, ProgressState.DownloadingBundle], progress.Select(report => report.State).Distinct());
-        Assert.Equal(["mirador/Bundle/mirador4.kvr", "mirador/Image/intro.jpg", "mirador/Zip/mirador3.zip"], StoredFiles());
+        Assert.Equal(["mirador/Bundle/mirador4.kvr", "mirador/Image/intro.jpg", "mirador/Zip/mirador4.zip"], StoredFiles());
         Assert.Equal("BUILDING_3D", Model.CurrentModel?.Object.Name);
         Assert.Equal(("EDIFICIO", "UBICACIÓN"), (Model.CurrentMenuOption?.Title, Model.GetMenuItems()[^1].Title));
         Assert.Equal(Model.LobbySettings!.PrivacyPolicy, Model.PrivacyPolicy);
@@ -89,7 +89,7 @@ public class PromotionOpeningTests : CoreRig
         Server.Edit(Document, json => json["settings"]!["bundleVersion"] = $"{json["settings"]!["bundleVersion"]}.1");
         Open("mirador");
 
-        Assert.Equal(["mirador/Bundle/mirador4.1.kvr", "mirador/Image/intro.jpg", "mirador/Zip/mirador3.1.zip"], StoredFiles());
+        Assert.Equal(["mirador/Bundle/mirador4.1.kvr", "mirador/Image/intro.jpg", "mirador/Zip/mirador4.1.zip"], StoredFiles());
     }
 
     // The bundle, and the beginnings of the message and of a warning that say why it cannot be shown.

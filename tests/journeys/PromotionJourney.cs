@@ -111,7 +111,7 @@ public partial class PromotionJourney
         Assert.Equal((2, 2), DownloadsAfterAVisit());
 
         // The older versions are gone, so going back to one fetches it again.
-        Assert.Equal(["mirador3.1.zip", "mirador4.1.kvr"], Directory.GetFiles(Path.Combine(app.DataPath, "mirador"), "*", SearchOption.AllDirectories)
+        Assert.Equal(["mirador4.1.kvr", "mirador4.1.zip"], Directory.GetFiles(Path.Combine(app.DataPath, "mirador"), "*", SearchOption.AllDirectories)
             .Where(file => !file.Contains("/Image/")).Select(Path.GetFileName).Order(StringComparer.Ordinal));
         app.Server.Heal();
         Assert.Equal((3, 3), DownloadsAfterAVisit());
