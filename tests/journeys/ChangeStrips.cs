@@ -5,8 +5,14 @@ namespace Kestrova.Tests;
 /// <summary>A change between two screens, walked a tenth of a second at a time, and kept as a strip of three frames.</summary>
 static class ChangeStrips
 {
-    /// <summary>The share of the window that must change in the frame after a tap: more than a cursor's blink, less than a chip.</summary>
-    const float LeastAnswer = 0.002f;
+    /// <summary>The share of the window that must change in the frame after a tap: about a chip's.</summary>
+    const float LeastAnswer = 0.004f;
+
+    /// <summary>
+    /// What a channel may differ by between two frames of the same view: their rounding. A fade's first step over the whole
+    /// window is more.
+    /// </summary>
+    const float Rounding = 1.5f / 255;
 
     /// <summary>
     /// Makes the change and walks it until <paramref name="arrived"/> holds and the crossfade is over, then writes the strip
@@ -48,7 +54,7 @@ static class ChangeStrips
         var before = app.Settle().Picture();
         // The press and the lift take a frame each; the tap is heard in the lift's, and the next one must show it.
         var next = app.Press(place).Lift(place).Picture();
-        var changed = next.ShareChangedFrom(before);
+        var changed = next.ShareChangedFrom(before, tolerance: Rounding);
         if (changed < LeastAnswer)
             Assert.Fail($"The frame after the tap of \"{name}\" looks as before ({changed:P1} changed): {next.Save($"failure-{name}")}");
 
