@@ -79,7 +79,14 @@ public sealed class AxonometricContainer : View
         model.SetParent(Object, keepWorldPlace: true);
     }
 
-    public void DisposeCurrentAxo() => _currentAxoGO.OrNull()?.Destroy();
+    /// <summary>Whether a model is on show.</summary>
+    public bool ShowsAxonometric => _currentAxoGO.OrNull() is not null;
+
+    public void DisposeCurrentAxo()
+    {
+        _currentAxoGO.OrNull()?.Destroy();
+        _currentAxoGO = null;
+    }
 
     public void BackButtonHandler() => backButtonTouched.Dispatch();
 }
