@@ -40,5 +40,6 @@ public partial class ProjectJourney
             Assert.False(app.Sees("Cargando..."));
             return before is null && after is not null;
         }, near: "ChipBar");
+        Assert.Contains("Apartamento de 1 dormitorio", app.Find("PlaceBar").AllBelow<Label>().Select(label => label.Text));
     }
 }

@@ -43,9 +43,11 @@ public sealed class AxonometricContainer : View
     public void ShowLoading(string? title)
     {
         HideMenu();
-        titleText?.Text = title ?? "";
+        ShowTitle(title);
         ShowMessage("Cargando...");
     }
+
+    public void ShowTitle(string? title) => titleText?.Text = title ?? "";
 
     /// <summary>A line of text in place of the model.</summary>
     public void ShowMessage(string text)

@@ -130,6 +130,7 @@ public sealed class AxonometricContainerMediator() : ScreenMediator(ButtonType.A
         Crossfade.Begin();
         view.DisposeCurrentAxo();
         view.HideLoading();
+        view.ShowTitle(_currentAxo.title);
         view.SetMenu(assetBundleModel.axonometrics, _currentAxo);
         view.ShowAxonometric(model);
         StartCamera();
