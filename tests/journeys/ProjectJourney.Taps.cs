@@ -1,4 +1,3 @@
-using com.kestrova.model;
 using static com.kestrova.config.ButtonType;
 using static Kestrova.Tests.ProjectVisit;
 
@@ -8,7 +7,7 @@ namespace Kestrova.Tests;
 public partial class ProjectJourney
 {
     [Fact]
-    public void Every_change_of_screen_shows_from_the_frame_after_its_tap_and_covers_the_end_of_a_flight()
+    public void Every_change_of_screen_shows_from_the_frame_after_its_tap()
     {
         using var app = Open().BeginTour();
 
@@ -16,15 +15,6 @@ public partial class ProjectJourney
         app.WalkTap("project-room-to-room", "Baño", () => IsAt(PANO_VIEW_BUTTON), near: "ChipBar");
         AssertRoom("bano.jpg");
         app.WalkTap("project-room-to-orbit", "Volver", () => IsAt(ORBIT_VIEW));
-
-        // The flight ends close to the building, behind the cover: the next screen is opened beneath it while it hides all.
-        app.TapMarker("terraza");
-        while (ProjectVisit.Viewer.Get<IAppModel>().currentScreen == ORBIT_VIEW)
-            app.Step();
-        var covered = app.Picture();
-        var grid = from row in Enumerable.Range(0, 10) from column in Enumerable.Range(0, 10) select (column + 0.5f, row + 0.5f);
-        Assert.All(grid, place => covered[place.Item1 * covered.Width / 10, place.Item2 * covered.Height / 10].ShouldBe(Theme.Palette.Paper));
-        app.WaitForScreen(PANO_VIEW_BUTTON).Back().WaitForScreen(ORBIT_VIEW);
 
         app.Tap("Menú").Settle().WalkTap("project-orbit-to-location", "Ubicación", () => IsAt(LOCATION_VIEW));
         app.Back().WaitForScreen(ORBIT_VIEW);

@@ -4,7 +4,7 @@ namespace com.kestrova.controller.camera;
 
 /// <summary>
 /// The canvas that covers a change of screen. While it exists it takes every touch, and the back key. It fades in over the
-/// screen being left until that one is wholly covered, and fades out over the next one. The first screen comes instead out
+/// screen being left, world, controls and markers alike, until that one is wholly covered, and fades out over the next one. The first screen comes instead out
 /// of the loading screen, whose last frame lies over it (<see cref="Crossfade"/>).
 /// </summary>
 static class FadeCanvas
@@ -18,9 +18,6 @@ static class FadeCanvas
     public static SceneObject Build() =>
         Ui.Canvas(Name, ViewerOrder.Fade, Ui.Box(Palette.Paper).With(new CanvasGroup()))
             .With(new Button { AnswersBack = true, TakesFocus = false });
-
-    /// <summary>What fades every control of the viewer's screens at once, and none of the world that they lie over.</summary>
-    public static CanvasGroup Controls(SceneObject viewerRoot) => viewerRoot.Get<CanvasGroup>() ?? viewerRoot.Add(new CanvasGroup());
 
     /// <summary>It hangs beneath the viewer's root, so that it can neither outlive the viewer nor go with a scene.</summary>
     /// <param name="covers">Whether it shows its colour; without, it only takes the touches.</param>

@@ -21,7 +21,6 @@ public sealed class FadeInCameraCommand : Command
             Crossfade.Begin();
             canvas = FadeCanvas.Create(prefabsModel, contextView, opacity: 1, covers: false);
         }
-        FadeCanvas.Controls(contextView).Opacity = 1;
 
         // Where switches overlap, each must clear a canvas of its own, or one would stay for ever.
         canvas.Name = "Clearing" + FadeCanvas.Name;

@@ -34,9 +34,6 @@ public sealed class FadeOutCameraCommand : Command
             if (flies)
                 Glide();
             cover.Opacity += Clock.FrameTime * FadeCanvas.speedFade;
-            // In flight the screen's buttons, titles and markers fade as well, so that none crowds the window as the point nears.
-            if (flies)
-                FadeCanvas.Controls(contextView).Opacity = 1 - cover.Opacity;
             yield return null;
         }
 
