@@ -34,8 +34,10 @@ public sealed class ScreenPicture(int width, int height, byte[] rgba)
     }
 
     /// <summary>The share of the pixels, in an area or everywhere, that visibly differ from another picture's.</summary>
-    public float ShareChangedFrom(ScreenPicture other, Rect? area = null) =>
-        Places(area ?? new(0, 0, width, height)).Average(place => this[place.X, place.Y].IsNear(other[place.X, place.Y]) ? 0f : 1f);
+    /// <param name="tolerance">What a channel may differ by and count as the same; by default it forgives JPEG.</param>
+    public float ShareChangedFrom(ScreenPicture other, Rect? area = null, float tolerance = 0.03f) =>
+        Places(area ?? new(0, 0, width, height))
+            .Average(place => this[place.X, place.Y].IsNear(other[place.X, place.Y], tolerance) ? 0f : 1f);
 
     /// <summary>The part of the picture inside an area, in whole pixels.</summary>
     public ScreenPicture Crop(Rect area)

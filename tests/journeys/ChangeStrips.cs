@@ -5,6 +5,15 @@ namespace Kestrova.Tests;
 /// <summary>A change between two screens, walked a tenth of a second at a time, and kept as a strip of three frames.</summary>
 static class ChangeStrips
 {
+    /// <summary>The share of the window that must change in the frame after a tap: about a chip's.</summary>
+    const float LeastAnswer = 0.004f;
+
+    /// <summary>
+    /// What a channel may differ by between two frames of the same view: their rounding. A fade's first step over the whole
+    /// window is more.
+    /// </summary>
+    const float Rounding = 1.5f / 255;
+
     /// <summary>
     /// Makes the change and walks it until <paramref name="arrived"/> holds and the crossfade is over, then writes the strip
     /// artifacts/screens/NAME.png: before, halfway through the crossfade, after. No frame on the way may be bare ink, except
@@ -33,6 +42,37 @@ static class ChangeStrips
         Assert.InRange(halfway.ShareChangedFrom(frames[2]), 0.3f, 1);
         return frames;
     }
+
+    /// <summary>
+    /// Taps a place and fails unless the very next frame shows that the tap was heard; then walks until
+    /// <paramref name="arrived"/> holds and the window is still, and writes the strip artifacts/screens/NAME.png: before the
+    /// tap, the frame after it, the end. No frame on the way may be bare ink, except while <paramref name="loading"/> holds.
+    /// </summary>
+    /// <returns>The three frames.</returns>
+    public static ScreenPicture[] WalkTap(this TestApp app, string name, Vector2 place, Func<bool> arrived, Func<bool>? loading = null)
+    {
+        var before = app.Settle().Picture();
+        // The press and the lift take a frame each; the tap is heard in the lift's, and the next one must show it.
+        var next = app.Press(place).Lift(place).Picture();
+        var changed = next.ShareChangedFrom(before, tolerance: Rounding);
+        if (changed < LeastAnswer)
+            Assert.Fail($"The frame after the tap of \"{name}\" looks as before ({changed:P1} changed): {next.Save($"failure-{name}")}");
+
+        for (var end = Clock.Now + 20; !(arrived() && Crossfade.Opacity == 0); app.Step(6))
+        {
+            Assert.True(Clock.Now < end, $"The change \"{name}\" never ends.");
+            var frame = app.Picture();
+            if (loading?.Invoke() != true && InkShare(frame) >= 0.9f)
+                Assert.Fail($"The change \"{name}\" shows bare ink: {frame.Save($"failure-{name}")}");
+        }
+
+        ScreenPicture[] frames = [before, next, app.Settle().Picture()];
+        ScreenPicture.SaveStrip(name, frames);
+        return frames;
+    }
+
+    public static ScreenPicture[] WalkTap(this TestApp app, string name, string control, Func<bool> arrived, string? near = null) =>
+        app.WalkTap(name, app.Settle().Locate(control, near), arrived);
 
     /// <summary>Fails when the halfway frame is visibly darker than both ends: a crossfade keeps its brightness.</summary>
     public static void ShouldKeepBrightness(this ScreenPicture[] frames)

@@ -33,13 +33,14 @@ public partial class ProjectJourney
     {
         using var app = ProjectVisit.Open().BeginTour().Settle();
         var window = new Rect(0, 0, app.Host.Size.Width, app.Host.Size.Height);
-        var menu = app.Find("Menú").Rect;
-        var leastMenu = 1f;
+        var cover = 0f;
 
         app.TapMarker("salon");
         for (var frame = 1; ProjectVisit.Viewer.Get<IAppModel>().currentScreen == ORBIT_VIEW; frame++)
         {
-            leastMenu = Math.Min(leastMenu, menu.Opacity);
+            var now = Stage.Find("FadeCanvas")!.Children[0].Rect.Opacity;
+            Assert.True(now >= cover, $"The cover thins from {cover:0.00} to {now:0.00} in flight.");
+            cover = now;
             app.Step();
             if (frame % 6 != 0)
                 continue;
@@ -51,8 +52,11 @@ public partial class ProjectJourney
             Assert.All(shown, bounds => Assert.Single(shown, other => !other.Intersect(bounds).IsEmpty));
         }
 
-        // The orbit's last frame, which the room comes in under, holds none of its controls to lie over the room's.
-        Assert.InRange(leastMenu, 0, 0.05f);
+        // The flight ends close to the building under a whole cover, controls and all, and the room is opened beneath it.
+        Assert.Equal(1, cover);
+        var covered = app.Picture();
+        var grid = from row in Enumerable.Range(0, 10) from column in Enumerable.Range(0, 10) select (column + 0.5f, row + 0.5f);
+        Assert.All(grid, place => covered[place.Item1 * covered.Width / 10, place.Item2 * covered.Height / 10].ShouldBe(Theme.Palette.Paper));
         app.WaitForScreen(PANO_VIEW_BUTTON);
         Assert.Equal(1, app.Find("Volver").Rect.Opacity, 0.01f);
     }

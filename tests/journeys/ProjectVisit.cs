@@ -25,10 +25,12 @@ static class ProjectVisit
     public static TestApp BeginTour(this TestApp app) => app.Tap("Comenzar").WaitForScreen(ButtonType.ORBIT_VIEW);
 
     /// <summary>Waits until the screen is the current one and the fades are over.</summary>
-    public static TestApp WaitForScreen(this TestApp app, ButtonType screen) => app.WaitFor(
-        () => Stage.All<AppRoot>() is [{ Context: { } context }] && context.Injector.Get<IAppModel>().currentScreen == screen
-            && !context.Root.Children.Any(child => child.Name.EndsWith("FadeCanvas", StringComparison.Ordinal)),
-        what: screen.ToString());
+    public static TestApp WaitForScreen(this TestApp app, ButtonType screen) => app.WaitFor(() => IsAt(screen), what: screen.ToString());
+
+    /// <summary>Whether the screen is the current one and the fades are over.</summary>
+    public static bool IsAt(ButtonType screen) =>
+        Stage.All<AppRoot>() is [{ Context: { } context }] && context.Injector.Get<IAppModel>().currentScreen == screen
+            && !context.Root.Children.Any(child => child.Name.EndsWith("FadeCanvas", StringComparison.Ordinal));
 
     public static TestApp TapMarker(this TestApp app, string id) => app.Tap(Stage.Find(id)!.Find("Marker")!);
 

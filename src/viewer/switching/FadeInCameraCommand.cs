@@ -19,11 +19,8 @@ public sealed class FadeInCameraCommand : Command
         {
             // The first screen comes in from under the loading screen, which is still on top.
             Crossfade.Begin();
-            canvas = FadeCanvas.Create(prefabsModel, contextView, opacity: 1);
+            canvas = FadeCanvas.Create(prefabsModel, contextView, opacity: 1, covers: false);
         }
-        // The new screen's controls come in with it, from under the old screen's last frame.
-        FadeCanvas.Controls(contextView).Opacity = 1;
-        Crossfade.Release(1 / FadeCanvas.speedFade);
 
         // Where switches overlap, each must clear a canvas of its own, or one would stay for ever.
         canvas.Name = "Clearing" + FadeCanvas.Name;
@@ -33,6 +30,14 @@ public sealed class FadeInCameraCommand : Command
     IEnumerator FadeIn(SceneObject canvas)
     {
         canvas.Out(out CanvasGroup cover);
+
+        // The new screen is laid out in its first frame and asks for its pictures in the next; it is uncovered once they
+        // are there, so that it never comes in with gaps where they go.
+        var since = Clock.Now;
+        do
+            yield return null;
+        while (Texture.IsAnyAwaited && Clock.Now - since < Crossfade.MostWaitForPictures);
+
         while (cover is { IsAlive: true, Opacity: > 0 })
         {
             cover.Opacity -= Clock.FrameTime * FadeCanvas.speedFade;

@@ -27,20 +27,18 @@ public sealed class FadeOutCameraCommand : Command
 
     IEnumerator FadeOut(CanvasGroup cover)
     {
+        // The first step is taken in the frame of the tap, so the next frame already shows the cover coming.
         var flies = transitionType == FadeOutTransitionType.FADE_AND_MOVE_CAMERA;
         while (cover.Opacity < 1)
         {
             if (flies)
                 Glide();
             cover.Opacity += Clock.FrameTime * FadeCanvas.speedFade;
-            // In flight the screen's buttons, titles and markers go, so that none is left to lie over the next screen's.
-            if (flies)
-                FadeCanvas.Controls(contextView).Opacity = 1 - cover.Opacity;
             yield return null;
         }
 
-        // The screen as it is now stays in view while the next one is opened beneath it.
-        Crossfade.Hold();
+        // One frame wholly covered, where the glide ends, before the next screen is opened beneath.
+        yield return null;
         fadeOutHelperSignal.Dispatch();
         Release();
     }

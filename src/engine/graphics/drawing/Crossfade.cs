@@ -12,8 +12,8 @@ public static class Crossfade
 {
     public const float Seconds = 0.3f;
 
-    /// <summary>The longest that the old view waits for the new one's pictures, so that a slow one cannot hold the window.</summary>
-    const float MostWaitForPictures = 2;
+    /// <summary>The longest that a change of view waits for the new one's pictures, so that a slow one cannot hold the window.</summary>
+    public const float MostWaitForPictures = 2;
 
     static GpuImage? held;
     static Routine? fading;

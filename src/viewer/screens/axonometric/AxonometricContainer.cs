@@ -43,9 +43,11 @@ public sealed class AxonometricContainer : View
     public void ShowLoading(string? title)
     {
         HideMenu();
-        titleText?.Text = title ?? "";
+        ShowTitle(title);
         ShowMessage("Cargando...");
     }
+
+    public void ShowTitle(string? title) => titleText?.Text = title ?? "";
 
     /// <summary>A line of text in place of the model.</summary>
     public void ShowMessage(string text)
@@ -79,7 +81,14 @@ public sealed class AxonometricContainer : View
         model.SetParent(Object, keepWorldPlace: true);
     }
 
-    public void DisposeCurrentAxo() => _currentAxoGO.OrNull()?.Destroy();
+    /// <summary>Whether a model is on show.</summary>
+    public bool ShowsAxonometric => _currentAxoGO.OrNull() is not null;
+
+    public void DisposeCurrentAxo()
+    {
+        _currentAxoGO.OrNull()?.Destroy();
+        _currentAxoGO = null;
+    }
 
     public void BackButtonHandler() => backButtonTouched.Dispatch();
 }

@@ -65,9 +65,9 @@ public sealed class AxonometricContainerMediator() : ScreenMediator(ButtonType.A
         FadeTo(ButtonType.ORBIT_VIEW);
     }
 
+    // The plan on show stays, with the choice marked in the menu, until the next one is there to take its place.
     void MenuOptionSelected(AxonometricVO axo)
     {
-        view.DisposeCurrentAxo();
         appModel.selectedAxo = axo;
         OpenSelectedAxo();
     }
@@ -78,7 +78,8 @@ public sealed class AxonometricContainerMediator() : ScreenMediator(ButtonType.A
         view.EnableCameraDragCam();
         appModel.currentCamera = view.axoCamera;
         (_currentAxo, wasFetched) = (appModel.selectedAxo ?? new(), false);
-        view.ShowLoading(_currentAxo.title);
+        if (!view.ShowsAxonometric)
+            view.ShowLoading(_currentAxo.title);
 
         loadBundleService.complete.Listen(loading, BundleLoaded);
         loadBundleService.error.Listen(loading, FetchOrGiveUp);
@@ -124,8 +125,12 @@ public sealed class AxonometricContainerMediator() : ScreenMediator(ButtonType.A
             return;
         }
 
+        // What was on show, the plan before or the loading line, gives way in a crossfade once the plan's pictures are there.
         StopLoading();
+        Crossfade.Begin();
+        view.DisposeCurrentAxo();
         view.HideLoading();
+        view.ShowTitle(_currentAxo.title);
         view.SetMenu(assetBundleModel.axonometrics, _currentAxo);
         view.ShowAxonometric(model);
         StartCamera();
@@ -142,6 +147,7 @@ public sealed class AxonometricContainerMediator() : ScreenMediator(ButtonType.A
     {
         Log.Warning($"The axonometric model \"{_currentAxo.id}\" cannot be shown. {problem}");
         StopLoading();
+        view.DisposeCurrentAxo();
         view.ShowMessage(shown ?? FailureText);
         view.SetMenu(assetBundleModel.axonometrics, _currentAxo);
         view.ShowMenu();
