@@ -38,7 +38,7 @@ public class DoubleTapJourney
     {
         using var app = TestApp.Start();
         app.EnterCustomizer().Menu("Acceso clientes").Fill("Usuario", "lucia").Fill("Contraseña", "faro2026");
-        TapThrice(app, "ENTRAR").WaitForText("Cerrar sesión");
+        TapThrice(app, "ENTRAR").WaitForLogin();
         Assert.Single(app.Server.Received("app_budget_login.php"));
 
         app.OpenSummary();
