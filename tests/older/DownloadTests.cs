@@ -1,4 +1,7 @@
 using com.kestrova.config;
+using com.kestrova.lobby.command;
+using com.kestrova.lobby.model;
+using com.kestrova.lobby.utils;
 using com.kestrova.lobby.signal;
 using com.kestrova.model.assetbundle;
 using com.kestrova.service;
@@ -77,6 +80,42 @@ public sealed class DownloadTests : OlderTest
         Run.Step();
 
         Assert.Equal(["error", $"{Paintings.Quarters().Length} bytes"], heard);
+    }
+
+    /// <summary>The loader's share for the lobby's pictures is split among those not yet stored; the second is under way.</summary>
+    [Theory]
+    [InlineData(0f, 0.25f)]
+    [InlineData(0.5f, 0.375f)]
+    [InlineData(1f, 0.5f)]
+    public void The_loader_follows_the_picture_under_way(float pictureProgress, float shown)
+    {
+        Storage.SaveLobbyTexture(ImageUtils.StoredNameOf("stored.png"), [1]);
+        var lobby = new LobbyModel
+        {
+            projects = [new() { image = "a.png", thumb = "b.png" }, new() { image = "c.png", thumb = "stored.png" }, new() { image = "d.png" }],
+        };
+        server.Serve("a.png", Paintings.Quarters());
+        server.Serve("b.png", Paintings.Quarters());
+        var half = server.HoldHalfway("b.png");
+        var loader = new List<float>();
+        var preloader = new com.kestrova.lobby.signal.UpdatePreloaderSignal();
+        preloader.Listen(loader.Add);
+        var command = new DonwloadLobbyImagesCommand
+        {
+            lobbyModel = lobby,
+            localStorageService = Storage,
+            downloadImageService = Get<DownloadImageService>(),
+            updatePreloaderSignal = preloader,
+            createLobbyViewSignal = new(),
+            lobbyPictureStoredSignal = new(),
+        };
+
+        command.Execute();
+        Run.WaitFor(() => Storage.HasImage(ImageUtils.StoredNameOf("a.png")));
+        command.DownloadImageProgress(pictureProgress);
+        half.Release();
+
+        Assert.Equal([1, shown], loader);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using com.kestrova.view.screen;
 using com.kestrova.model.assets;
 using Kestrova.Framework;
 using Kestrova.Framework.Models;
@@ -12,6 +13,9 @@ public sealed class LobbyContainerMediator : Mediator
     LobbyView? _lobbyView;
     LobbyCitiesView? _lobbyCitiesView;
     SceneObject? _eventSystem;
+
+    /// <summary>The loader that <see cref="ShowAppPreloader"/> laid over the lobby.</summary>
+    AppPreloaderView? _appLoaderView;
 
     [Inject] public required LobbyContainerView view { get; init; }
     [Inject] public required SceneObject contextView { get; init; }
@@ -86,7 +90,8 @@ public sealed class LobbyContainerMediator : Mediator
     }
 
     public void ShowAppPreloader() =>
-        PrefabsModel.GetPromotionPrefab(LobbyResources.Loader, PromotionPrefabNames.APP_LOADER_VIEW, contextView);
+        _appLoaderView = PrefabsModel.GetPromotionPrefab(LobbyResources.Loader, PromotionPrefabNames.APP_LOADER_VIEW, contextView)
+            .Get<AppPreloaderView>();
 
     protected override void OnRegister()
     {

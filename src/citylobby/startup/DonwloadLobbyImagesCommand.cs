@@ -9,8 +9,17 @@ namespace com.kestrova.lobby.command;
 /// </summary>
 public sealed class DonwloadLobbyImagesCommand : Command
 {
+    /// <summary>The share of the loader that the configuration takes before the pictures: none, as the lobby shows at once.</summary>
+    public const float JSON_CONFIG_PROGRESS = 0;
+
     List<string> _queue = [];
     int _currentImage = -1;
+    float _progressPerImage;
+    float _totalProgress;
+
+    /// <summary>The name that the picture under way is stored under, and its address.</summary>
+    string _currentImageName = "";
+    string _currentImagePath = "";
 
     [Inject] public required LobbyModel lobbyModel { get; init; }
     [Inject] public required LocalStorageService localStorageService { get; init; }
@@ -26,6 +35,7 @@ public sealed class DonwloadLobbyImagesCommand : Command
         [
             .. NamedPictures().Where(url => !localStorageService.HasImage(ImageUtils.StoredNameOf(url))).DistinctBy(ImageUtils.StoredNameOf),
         ];
+        _progressPerImage = _queue.Count == 0 ? 0 : (1 - JSON_CONFIG_PROGRESS) / _queue.Count;
 
         // A stalled picture must not hold the lobby back: until it comes, its cards are plain.
         updatePreloaderSignal.Dispatch(1);
@@ -55,6 +65,7 @@ public sealed class DonwloadLobbyImagesCommand : Command
 
     void LoadImage(string url)
     {
+        (_currentImagePath, _currentImageName) = (url, ImageUtils.StoredNameOf(url));
         var address = Configuration.UrlOf(url);
         Log.Debug("--- LoadImage: " + address);
         downloadImageService.Download(address);
@@ -66,18 +77,27 @@ public sealed class DonwloadLobbyImagesCommand : Command
         ProcessQueue();
     }
 
+    /// <summary>
+    /// Shows on the loader how far the pictures have come, <paramref name="progress"/> being that of the picture under way.
+    /// </summary>
+    public void DownloadImageProgress(float progress)
+    {
+        _totalProgress = JSON_CONFIG_PROGRESS + _progressPerImage * (_currentImage + progress);
+        updatePreloaderSignal.Dispatch(_totalProgress);
+        Log.Debug("DownloadImageProgress: " + _totalProgress);
+    }
+
     void DownloadImageComplete(byte[] bytes)
     {
-        var url = _queue[_currentImage];
         try
         {
-            localStorageService.SaveLobbyTexture(ImageUtils.StoredNameOf(url), bytes);
+            localStorageService.SaveLobbyTexture(_currentImageName, bytes);
             DataFolder.Tidy(() =>
             {
-                foreach (var earlier in ImageUtils.EarlierNamesOf(url))
+                foreach (var earlier in ImageUtils.EarlierNamesOf(_currentImagePath))
                     localStorageService.RemoveLobbyImage(earlier);
             });
-            lobbyPictureStoredSignal.Dispatch(url);
+            lobbyPictureStoredSignal.Dispatch(_currentImagePath);
         }
         catch (IOException error)
         {

@@ -29,6 +29,14 @@ public sealed class OrbitWaypointsCamera : WaypointRig
     public float speedMultiplierXZ { get; set; } = 10;
     public float speedMultiplierY { get; set; } = 10;
 
+    /// <summary>The template's speeds, as the camera took them when it started.</summary>
+    public float speedXZ { get; private set; }
+    public float speedY { get; private set; }
+
+    /// <summary>How far sideways the target may go, as the template's range marks stood when the camera started.</summary>
+    public float targetMinXPos { get; private set; }
+    public float targetMaxXPos { get; private set; }
+
     /// <summary>While true, the user's input does not move the camera.</summary>
     public bool isAnimatingStandaloneCamera { get; private set; } = true;
 
@@ -95,6 +103,13 @@ public sealed class OrbitWaypointsCamera : WaypointRig
         Log.Debug($"cameraPivotY.transform.position: {cameraPivotY.Transform.Position}");
         Log.Debug($"cameraGO.transform.position: {cameraGO.Transform.Position}");
         Log.Debug($"zoom: {zoom}");
+    }
+
+    protected override void OnViewStart()
+    {
+        (speedXZ, speedY) = (speedMultiplierXZ, speedMultiplierY);
+        targetMinXPos = minRangeXTransform?.Position.X ?? 0;
+        targetMaxXPos = maxRangeXTransform?.Position.X ?? 0;
     }
 
     protected override void OnLateUpdate()

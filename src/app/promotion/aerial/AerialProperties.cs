@@ -11,4 +11,7 @@ public sealed class AerialProperties : PrefabBehaviour
     public required AerialMenuProperties AerialMenuProperties { get; init; }
 
     public required Template FullScreenPrefab { get; init; }
+
+    /// <summary>Where a template may keep its full-screen picture; the picture opens on the popup layer whatever it holds.</summary>
+    public SceneObject? ContainerFullScreen { get; init; }
 }

@@ -3,6 +3,9 @@ namespace com.kestrova.customizer.controller.login;
 /// <summary>Logs a customer in. The choices so far are saved and loaded back, now with that customer's prices.</summary>
 public sealed class UserLoginCommand : AccountCommand
 {
+    /// <summary>The configuration as it was saved in the customer's name.</summary>
+    DataNode? savedConfig;
+
     protected override string? Subject => customizerModel.UserName;
 
     public override void Execute()
@@ -21,7 +24,11 @@ public sealed class UserLoginCommand : AccountCommand
 
         ParseLogin(reply);
         Log.Debug("UserLogin, ParseLogin: " + customizerModel.General.PricesType);
-        SaveThen((code, _) => LoadByCode(code));
+        SaveThen((code, saved) =>
+        {
+            savedConfig = saved;
+            LoadByCode(code);
+        });
         SendAnalytics(CustomizerAnalyticsEvents.USER_LOGIN);
     });
 

@@ -26,6 +26,9 @@ public sealed class LoadCustomizerCommand : Command
     /// <summary>The time that the new screens get to settle behind the loader.</summary>
     const float SettleSeconds = 0.1f;
 
+    /// <summary>The request step whose answer is heard; once its listeners are removed, a late answer of it goes unheard.</summary>
+    string? _listeningStep;
+
     [Inject] public required SceneObject contextView { get; init; }
     [Inject] public required CustomizerModel customizerModel { get; init; }
     [Inject] public required CustomizerService customizerService { get; init; }
@@ -59,50 +62,78 @@ public sealed class LoadCustomizerCommand : Command
     void LoadCustomizerJSON() => loadConfigurationService.Load(
         Configuration.GetFullUrl(Configuration.LoadConfigUrl),
         RequestFields.Of(("device_id", localStorageService.GetDeviceId())),
-        OrRetry(LoadingCustomizerJSONComplete, LoadingCustomizerJSONError),
-        LoadingCustomizerJSONError);
+        OrRetry(Listen(LOAD_CUSTOMIZER_JSON), LoadingCustomizerJSONComplete, LoadingCustomizerJSONError),
+        Heard(LOAD_CUSTOMIZER_JSON, LoadingCustomizerJSONError));
 
     void LoadingCustomizerJSONComplete(DataNode reply)
     {
+        RemoveCustomizerJSONListeners();
         parseCustomizerService.Parse(reply);
         customizerModel.ValidateCustomizerType();
         LoadTranslations();
     }
 
-    void LoadingCustomizerJSONError(Exception? cause) => Retry(LOAD_CUSTOMIZER_JSON, cause);
+    void LoadingCustomizerJSONError(Exception? cause)
+    {
+        RemoveCustomizerJSONListeners();
+        Retry(LOAD_CUSTOMIZER_JSON, cause);
+    }
+
+    /// <summary>Stops hearing the configuration's answer.</summary>
+    void RemoveCustomizerJSONListeners() => RemoveListeners(LOAD_CUSTOMIZER_JSON);
 
     void LoadTranslations()
     {
         TranslationModel.Init();
         TranslationModel.IsTranslationEnabled = false;
         if (Configuration.CustomizerTranslationsUrl is { Length: > 0 } url)
-            loadTranslationsService.Load(url, null, OrRetry(LoadingTranslationsComplete, LoadingTranslationsError), LoadingTranslationsError);
+            loadTranslationsService.Load(
+                url,
+                null,
+                OrRetry(Listen(LOAD_TRANSLATIONS), LoadingTranslationsComplete, LoadingTranslationsError),
+                Heard(LOAD_TRANSLATIONS, LoadingTranslationsError));
         else
             LoadCustomizerAssetVersion();
     }
 
     void LoadingTranslationsComplete(DataNode reply)
     {
+        RemoveTranslationsListeners();
         TranslationModel.Populate(reply[TranslationModel.TranslationsKey]);
         TranslationModel.IsTranslationEnabled = true;
         LoadCustomizerAssetVersion();
     }
 
-    void LoadingTranslationsError(Exception? cause) => Retry(LOAD_TRANSLATIONS, cause);
+    void LoadingTranslationsError(Exception? cause)
+    {
+        RemoveTranslationsListeners();
+        Retry(LOAD_TRANSLATIONS, cause);
+    }
+
+    /// <summary>Stops hearing the translations' answer.</summary>
+    void RemoveTranslationsListeners() => RemoveListeners(LOAD_TRANSLATIONS);
 
     void LoadCustomizerAssetVersion() => loadConfigurationAssetVersionService.Load(
         Configuration.GetFullUrl(Configuration.GetAssetsUrl),
         RequestFields.Of(),
-        OrRetry(LoadingAssetVersionComplete, LoadingAssetVersionError),
-        LoadingAssetVersionError);
+        OrRetry(Listen(LOAD_ASSETS_VERSION), LoadingAssetVersionComplete, LoadingAssetVersionError),
+        Heard(LOAD_ASSETS_VERSION, LoadingAssetVersionError));
 
     void LoadingAssetVersionComplete(DataNode reply)
     {
+        RemoveAssetVersionListeners();
         parseCustomizerService.ParseAssetVersion(reply);
         CheckForZip();
     }
 
-    void LoadingAssetVersionError(Exception? cause) => Retry(LOAD_ASSETS_VERSION, cause);
+    void LoadingAssetVersionError(Exception? cause)
+    {
+        RemoveAssetVersionListeners();
+        Retry(LOAD_ASSETS_VERSION, cause);
+    }
+
+    /// <summary>Stops hearing the answer that names the pictures' zip.</summary>
+    void RemoveAssetVersionListeners() => RemoveListeners(LOAD_ASSETS_VERSION);
 
     void CheckForZip()
     {
@@ -142,8 +173,25 @@ public sealed class LoadCustomizerCommand : Command
         loadingFailedSignal.Dispatch(Kestrova.Framework.Commands.FailureText.Reason(error));
     }
 
-    // The other steps' services answer one call each, and keep no listener to remove.
     void RemoveDownloadZipListeners() => Subscriptions.End();
+
+    /// <summary>
+    /// Fetches the pictures of the customizer's own screens. They come with the project, so there is nothing to fetch; the step
+    /// named <see cref="DOWNLOAD_CUSTOMIZER_UI_ASSETS"/> is this one.
+    /// </summary>
+    public void LoadCustomizerUIAssets() { }
+
+    /// <summary>Downloads the zip of the screens' pictures, which come with the project: nothing is asked for.</summary>
+    public void DownloadCustomizerUIZip() { }
+
+    /// <summary>Stops hearing the download of the screens' pictures; as none is made, nothing listens.</summary>
+    public void RemoveDownloadCustomizerUIZipListeners() { }
+
+    /// <summary>The screens' pictures have come: they are the project's own, and nothing is left to do with them.</summary>
+    public void DownloadCustomizerUIZipComplete() { }
+
+    /// <summary>The download of the screens' pictures was cancelled: there is none to cancel, so nothing is repeated.</summary>
+    public void DownloadCustomizerUIZipStopped() { }
 
     void LoadLocalStoredConfigs()
     {
@@ -170,13 +218,30 @@ public sealed class LoadCustomizerCommand : Command
         AssetLoader.LoadPrefab(CustomizerPrefabNames.CUSTOMIZER_PANO_VIEW, "CustomizerPanoView", contextView);
     }
 
-    /// <summary>
-    /// Hands a reply to <paramref name="use"/>, and to <paramref name="failed"/> when it is rejected. A request that brought
-    /// none has told its own <c>failed</c> why.
-    /// </summary>
-    static Action<DataNode?> OrRetry(Action<DataNode> use, Action<Exception?> failed) => reply =>
+    /// <summary>Listens for the answer of <paramref name="step"/>, the one step under way; gives the step back.</summary>
+    string Listen(string step) => _listeningStep = step;
+
+    /// <summary>Takes the listeners of <paramref name="step"/> off, when they are on.</summary>
+    void RemoveListeners(string step)
     {
-        if (reply is null)
+        if (_listeningStep == step)
+            _listeningStep = null;
+    }
+
+    /// <summary>Hands on a failure of <paramref name="step"/> for as long as its listeners are on.</summary>
+    Action<Exception?> Heard(string step, Action<Exception?> failed) => cause =>
+    {
+        if (_listeningStep == step)
+            failed(cause);
+    };
+
+    /// <summary>
+    /// Hands a reply of <paramref name="step"/> to <paramref name="use"/> while the step's listeners are on, and to
+    /// <paramref name="failed"/> when it is rejected. A request that brought none has told its own <c>failed</c> why.
+    /// </summary>
+    Action<DataNode?> OrRetry(string step, Action<DataNode> use, Action<Exception?> failed) => reply =>
+    {
+        if (reply is null || _listeningStep != step)
             return;
         try
         {

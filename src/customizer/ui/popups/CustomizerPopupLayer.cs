@@ -13,6 +13,9 @@ public sealed class CustomizerPopupLayer : View
     readonly Dictionary<SceneObject, Control> focusWithin = [];
     SceneObject? _currentPopup;
 
+    /// <summary>The newest message opened.</summary>
+    SceneObject? _currentError;
+
     public required Image background { get; init; }
 
     /// <summary>Opens a popup. There is no queue: only the latest is kept track of.</summary>
@@ -38,6 +41,7 @@ public sealed class CustomizerPopupLayer : View
     public void ShowError(ErrorPayloadVO payload)
     {
         var message = AssetLoader.LoadPrefab(CustomizerPrefabNames.ERROR_POPUP, parent: Object).Require<ErrorPopup>();
+        _currentError = message.Object;
         message.Init(payload);
         message.closePopupSignal.ListenOnce(() =>
         {

@@ -9,6 +9,8 @@ namespace com.kestrova.priceconfigurator.view.screen;
 /// <summary>The price and what it covers, the discount, and the client's form.</summary>
 public sealed class ScreenPriceConfig3View : View
 {
+    /// <summary>The texts that the screen was last filled with.</summary>
+    PriceScreen3VO? _priceScreen3VO;
     bool _isShowingDiscount;
 
     public required Label finalPriceText { get; init; }
@@ -43,6 +45,7 @@ public sealed class ScreenPriceConfig3View : View
 
     public void Populate(PriceScreen3VO vo)
     {
+        _priceScreen3VO = vo;
         userDataView.Init(vo.form, useCommentDefaultText: true);
         prevButton.SetCaption(vo.back);
         sendButton.SetCaption(vo.send);

@@ -8,6 +8,10 @@ public sealed class IntroScreen : View
 {
     Texture? _currentTexture;
 
+    /// <summary>The animated background, and its picture.</summary>
+    SceneObject? _imageBkgAnimationGO;
+    ImageAnimationComponent? _imageAnimationComponent;
+
     [Inject] public PrefabsModel prefabsModel { get; set; } = null!;
 
     public required Button startBtn { get; init; }
@@ -39,12 +43,12 @@ public sealed class IntroScreen : View
 
     public void AddImageAnimationComponent(int renderCount)
     {
-        var animation = prefabsModel
-            .GetPromotionPrefab("ImageBkgZoomOutAnimation", PromotionPrefabNames.IMAGE_BKG_ZOOM_OUT_ANIMATION, containerImageAnimation)
-            .Require<ImageAnimationComponent>();
+        _imageBkgAnimationGO = prefabsModel
+            .GetPromotionPrefab("ImageBkgZoomOutAnimation", PromotionPrefabNames.IMAGE_BKG_ZOOM_OUT_ANIMATION, containerImageAnimation);
+        _imageAnimationComponent = _imageBkgAnimationGO.Require<ImageAnimationComponent>();
         if (renderCount == 0)
-            animation.SetImage(_currentTexture);
-        animation.animationFinishedSignal.Listen(this, ImageAnimationFinished);
+            _imageAnimationComponent.SetImage(_currentTexture);
+        _imageAnimationComponent.animationFinishedSignal.Listen(this, ImageAnimationFinished);
     }
 
     public void StartButtonTouched() => startButtonTouchedSignal.Dispatch();

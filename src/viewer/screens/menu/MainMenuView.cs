@@ -10,6 +10,10 @@ public sealed class MainMenuView : View
     const float SlideSeconds = 0.5f;
 
     Tween? slide;
+
+    /// <summary>The buttons that were on when the menu was set up, in their order.</summary>
+    List<Button> _buttons = [];
+    Animator? _animator;
     bool _isFolded;
 
     /// <summary>-1 after a fold, 1 after an unfold, 0 before either: what the next touch undoes.</summary>
@@ -22,6 +26,8 @@ public sealed class MainMenuView : View
     public void Init(bool isAREnabled, bool isLeadAdquisitionEnabled)
     {
         _isFolded = false;
+        _buttons = [.. Object.AllBelow<Button>()];
+        _animator = Object.Get<Animator>();
         foreach (var entry in Object.AllBelow<MenuButton>())
         {
             var button = entry.Object.Require<Button>();

@@ -8,8 +8,12 @@ public sealed partial class PanoramicScreen
     public required Image sensorImage { get; init; }
     public required Image manualImage { get; init; }
 
+    /// <summary>Whether the room turns by finger (true) or by moving the device (false).</summary>
+    bool _isGyroCamManualMode;
+
     public void ConfigureGyroSensorButtons()
     {
+        _isGyroCamManualMode = true;
         if (_gyroCam.IsSensorSupported())
             EnableGyroButtons();
         else
@@ -27,6 +31,7 @@ public sealed partial class PanoramicScreen
 
     void UseMode(bool manual)
     {
+        _isGyroCamManualMode = manual;
         _gyroCam.SetManualMode(manual);
         ShowMode(manual);
     }

@@ -1,3 +1,4 @@
+using com.kestrova.lobby.model;
 using com.kestrova.model.vo.panoramic;
 using com.kestrova.util;
 using com.kestrova.view.components;
@@ -22,6 +23,9 @@ public sealed partial class PanoramicScreen : PointScreen
     GyroCamera _gyroCam = null!;
     Texture? _currentTexture;
 
+    /// <summary>The lobby's projects, as the screen was given them.</summary>
+    LobbyModel? _lobbyModel;
+
     public required Camera panoCamera { get; init; }
     public required Transform ContainerPanoCamera { get; init; }
     public required Transform SpherePano { get; init; }
@@ -36,8 +40,9 @@ public sealed partial class PanoramicScreen : PointScreen
 
     protected override Camera PointCamera => panoCamera;
 
-    public void Init()
+    public void Init(LobbyModel lobbyModel)
     {
+        _lobbyModel = lobbyModel;
         Object.Out(out _menuPanoramic).Out(out SpherePanoView sphere);
         _spherePanoMaterial = sphere.GetSphereMaterial();
         _gyroCam = panoCamera.Object.Require<GyroCamera>();

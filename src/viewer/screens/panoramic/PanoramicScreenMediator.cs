@@ -1,3 +1,4 @@
+using com.kestrova.lobby.model;
 using System.Collections;
 using com.kestrova.model.vo.panoramic;
 using com.kestrova.service;
@@ -13,13 +14,14 @@ public sealed class PanoramicScreenMediator() : ScreenMediator(ButtonType.PANO_V
 
     [Inject] public required PanoramicScreen view { get; init; }
     [Inject] public required LocalStorageService localStorageService { get; init; }
+    [Inject] public required LobbyModel lobbyModel { get; init; }
     [Inject] public required OpenSelectedPanoramicSignal openSelectedPanoramicSignal { get; init; }
     [Inject] public required IAppModel appModel { get; init; }
     [Inject] public required IAppConfig appConfig { get; init; }
 
     protected override void OnRegister()
     {
-        view.Init();
+        view.Init(lobbyModel);
         view.Hide();
         openSelectedPanoramicSignal.Listen(this, OpenSelectedPanoramicHandler);
         view.navPointTouchedSignal.Listen(this, NavigationPointTouched);

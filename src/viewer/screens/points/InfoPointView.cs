@@ -1,3 +1,4 @@
+using com.kestrova.service;
 using com.kestrova.model.assets;
 
 namespace com.kestrova.view.components;
@@ -25,6 +26,9 @@ public sealed class InfoPointView : PointView
     InfoPointImageView? _overlayImageInfoPointFullScreenCanvas;
     bool _isOpen;
     bool _wordsOnLeft;
+
+    /// <summary>Where the point's picture is stored, when its screen names it.</summary>
+    LocalStorageService? _localStorageService;
 
     [Inject] public PrefabsModel prefabsModel { get; set; } = null!;
 
@@ -59,9 +63,9 @@ public sealed class InfoPointView : PointView
         }
     }
 
-    public void Init(InfoPointVO point, Transform cameraTransform)
+    public void Init(InfoPointVO point, Transform cameraTransform, LocalStorageService? localStorageService = null)
     {
-        (_infoPoint, _cameraTransform) = (point, cameraTransform);
+        (_localStorageService, _infoPoint, _cameraTransform) = (localStorageService, point, cameraTransform);
         header.Text = point.title ?? "";
         body?.Text = point.description ?? "";
         _canvasGroup = Object.GetBelow<CanvasGroup>();
