@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -12,12 +13,15 @@ public static class Crossfade
 {
     public const float Seconds = 0.3f;
 
-    /// <summary>The longest that a change of view waits for the new one's pictures, so that a slow one cannot hold the window.</summary>
+    /// <summary>The longest that the new view's frames wait for its pictures, so that a slow one cannot hold the window.</summary>
     public const float MostWaitForPictures = 2;
 
     static GpuImage? held;
     static Routine? fading;
     static bool isHeld;
+    static bool awaitsPictures;
+    // From the hold, and again from the release: a hold may last as long as a load.
+    static long heldSince;
 
     static Crossfade()
     {
@@ -30,6 +34,13 @@ public static class Crossfade
 
     /// <summary>Whether a held frame is shown, and <see cref="Show"/> draws something.</summary>
     public static bool IsShowing => held is not null && Opacity > 0;
+
+    /// <summary>
+    /// Whether a frame that asks for pictures of the UI waits for them and is drawn again with them: from the hold to the end
+    /// of the fade's first frame, so that the new view never comes through with gaps where they go, though it may ask for
+    /// them only in that frame.
+    /// </summary>
+    internal static bool AwaitsPictures => awaitsPictures && Stopwatch.GetElapsedTime(heldSince).TotalSeconds < MostWaitForPictures;
 
     /// <summary>Holds what the window shows now, before the views change, and fades it out once the next frame is drawn.</summary>
     public static void Begin(float seconds = Seconds)
@@ -50,6 +61,7 @@ public static class Crossfade
         FrameRenderer.Draw();
         Keep();
         Opacity = 1;
+        (awaitsPictures, heldSince) = (true, Stopwatch.GetTimestamp());
     }
 
     /// <summary>Fades the held frame out, from the frame after the next one drawn, which shows the new view.</summary>
@@ -57,7 +69,7 @@ public static class Crossfade
     {
         if (!isHeld)
             return;
-        isHeld = false;
+        (isHeld, heldSince) = (false, Stopwatch.GetTimestamp());
         fading = Routine.Start(FadeOut(seconds));
     }
 
@@ -75,19 +87,17 @@ public static class Crossfade
 
     static IEnumerator FadeOut(float seconds)
     {
-        var since = Clock.Now;
-        // The first frame of the new view may be long, as a room's picture arrives: the fade starts after it, and after the
-        // pictures that the new view's UI shows have been decoded, so that it never comes in with gaps where they go. A view
-        // is laid out in its first frame and may ask for its pictures only in the next, which must then miss none.
+        // The first frame of the new view may be long, as a room's picture arrives: the fade starts after it. A view is laid
+        // out in its first frame and may ask for its pictures only in the next, the fade's first, which already lets it
+        // through and waits for them as it is drawn.
         yield return null;
-        do
-            yield return null;
-        while (Texture.IsAnyAwaited && Clock.Now - since < MostWaitForPictures);
-        var start = Clock.Now;
-        for (var share = 0f; share < 1; share = (float)((Clock.Now - start) / seconds))
+        yield return null;
+        var start = Clock.Now - Clock.FrameTime;
+        for (var share = (float)(Clock.FrameTime / seconds); share < 1; share = (float)((Clock.Now - start) / seconds))
         {
             Opacity = 1 - Ease.Out(share);
             yield return null;
+            awaitsPictures = false;
         }
 
         Drop();
@@ -116,7 +126,7 @@ public static class Crossfade
     static void Drop()
     {
         fading?.Stop();
-        (fading, isHeld) = (null, false);
+        (fading, isHeld, awaitsPictures) = (null, false, false);
         Opacity = 0;
         held?.Dispose();
         held = null;

@@ -34,6 +34,17 @@ public static class FrameRenderer
 
     public static void Draw()
     {
+        DrawOnce();
+        // The pictures that the UI asked for beneath a crossfade decode side by side, and the frame is drawn again with them.
+        if (Crossfade.AwaitsPictures && Texture.AwaitAsked(until: () => !Crossfade.AwaitsPictures))
+        {
+            Display.Invalidate();
+            DrawOnce();
+        }
+    }
+
+    static void DrawOnce()
+    {
         Gpu.RunReleases();
         var cameras = Camera.All;
         var lowestSeen = -1;

@@ -93,13 +93,35 @@ public partial class Texture
     {
         PrepareForDrawing();
         for (; decoding is { } running; Request(FullReduction))
-        {
-            // Each band goes to the GPU as soon as it is decoded, so that little is left to copy after the last.
-            while (!((IAsyncResult)running.Pixels).AsyncWaitHandle.WaitOne(1))
-                running.TakeRows();
-            Finish(running);
-        }
+            Await(running, until: () => false);
         return image;
+    }
+
+    /// <summary>Waits for the pictures that the UI has asked for and that are still on their way, which decode side by side.</summary>
+    /// <returns>Whether there were any.</returns>
+    internal static bool AwaitAsked(Func<bool> until)
+    {
+        if (awaited.Count == 0)
+            return false;
+        foreach (var texture in awaited.ToList())
+        {
+            if (texture.decoding is { } running)
+                texture.Await(running, until);
+        }
+        return true;
+    }
+
+    /// <summary>Waits for a decoding and shows what it gives, unless it is given up on first.</summary>
+    void Await(Decoding running, Func<bool> until)
+    {
+        // Each band goes to the GPU as soon as it is decoded, so that little is left to copy after the last.
+        while (!((IAsyncResult)running.Pixels).AsyncWaitHandle.WaitOne(1))
+        {
+            if (until())
+                return;
+            running.TakeRows();
+        }
+        Finish(running);
     }
 
     internal virtual void DropFromGpu()
