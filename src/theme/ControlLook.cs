@@ -29,16 +29,20 @@ public sealed class ControlLook(Control control, Image image) : Component
             (image.BorderColor, image.BorderWidth) = control.IsInvalid ? (Palette.Error, 2)
                 : typing ? (Palette.Accent, 2) : (control.IsHovered ? Palette.Muted : Palette.Line, 1);
         else
-            FadeWash(control.IsPressed || control.IsAwaiting ? PressWash : control.IsHovered ? HoverWash : 0);
+            FadeWash(control.IsPressed || control.IsAwaiting ? PressWash : control.IsHovered ? HoverWash : 0, atOnce: control.IsAwaiting);
     }
 
-    void FadeWash(float strength)
+    // One that awaits an answer shows it in the next frame, which may be the last before a slow one.
+    void FadeWash(float strength, bool atOnce)
     {
         fade?.Kill();
         if (image.Wash.A == strength)
             return;
         var dark = image.Color.A > 0.5f ? image.Color.Brightness < 0.4f : Object.GetBelow<Label>()?.Color.Brightness > 0.8f;
         var wash = dark ? Color.White : Palette.Ink;
-        fade = Tween.Value(Object, image.Wash.A, strength, Motion.Feedback, alpha => image.Wash = wash.WithAlpha(alpha));
+        if (atOnce)
+            image.Wash = wash.WithAlpha(strength);
+        else
+            fade = Tween.Value(Object, image.Wash.A, strength, Motion.Feedback, alpha => image.Wash = wash.WithAlpha(alpha));
     }
 }

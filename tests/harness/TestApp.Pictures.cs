@@ -30,7 +30,8 @@ public sealed partial class TestApp
     /// <summary>What the window shows now, with every picture in it decoded. No time passes.</summary>
     public ScreenPicture Picture()
     {
-        // An instant frame lays out what the test has just changed; drawing it may start decodings, which ask for another.
+        // An instant frame lays out what the test has just changed; drawing it may start decodings, which ask for another, and
+        // a view that has just stopped moving asks for one more to show itself smoothed.
         for (var round = 0; round < 8; round++)
         {
             FinishWork();
@@ -40,7 +41,7 @@ public sealed partial class TestApp
             isStale = false;
             lastPicture = null;
             FrameRenderer.Draw();
-            if (!MainThread.IsBusy)
+            if (!MainThread.IsBusy && !EdgeSmoothing.IsComingToRest)
                 break;
         }
 

@@ -192,6 +192,19 @@ public partial class PromotionJourney
             () => app.Sees("ListMenuItem") && !app.Sees("CustomizerLoaderView"), loading: () => app.Sees("CustomizerLoaderView"));
     }
 
+    [Fact]
+    public void A_point_of_the_aerial_picture_shows_in_the_frame_after_its_tap_that_the_building_is_on_its_way()
+    {
+        using var app = Open().Tap("Entrar").WaitForScreen<AerialView>();
+        var point = app.Find("Ver el edificio").Rect.ScreenBounds;
+        var before = app.Settle().Picture();
+
+        var after = app.Tap("Ver el edificio").Picture();
+        Assert.True(after.ShareChangedFrom(before, point) > 0.5f, $"The point looks untouched in {after.Save("aerial-point-tapped")}");
+        Assert.InRange(after.ShareChangedFrom(before), 0, 0.02f);
+        app.WaitForScreen<OrbitView>();
+    }
+
     /// <summary>The markers once the world has been drawn until their places are found seen or hidden, and their fades are over.</summary>
     static IEnumerable<Canvas> SettledMarkers(TestApp app)
     {

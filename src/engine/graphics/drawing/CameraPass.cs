@@ -75,7 +75,8 @@ static class CameraPass
 
     /// <summary>
     /// Draws the sky and each part of the renderers once into the framebuffer given to <see cref="Begin"/>, as a camera would,
-    /// but shrunk to a point, so that no pixel is paid for. Pictures not yet decoded are left to the camera that shows them.
+    /// but shrunk to a point, so that no pixel is paid for. It waits for their pictures, which the first frame of a view that
+    /// shows them then finds on the GPU.
     /// </summary>
     public static void Rehearse(IEnumerable<MeshRenderer> renderers)
     {
@@ -86,7 +87,7 @@ static class CameraPass
             Clear(RenderSettings.Haze);
             // The view may set its sky only when it opens.
             DrawBackdrop(Shapes.InnerSphere, RenderSettings.Sky ?? RenderSettings.ClearSky(), ShaderFeatures.None, Matrix4x4.Identity, nowhere);
-            DrawItems(Vector3.Zero, nowhere, isUpsideDown: false, isRehearsal: true);
+            DrawItems(Vector3.Zero, nowhere, isUpsideDown: false);
             MarkerProbes.Rehearse(nowhere);
         }
         finally
@@ -103,7 +104,7 @@ static class CameraPass
         mesh.Draw(0);
     }
 
-    static void DrawItems(Vector3 eye, in Matrix4x4 worldToClip, bool isUpsideDown, bool isRehearsal = false)
+    static void DrawItems(Vector3 eye, in Matrix4x4 worldToClip, bool isUpsideDown)
     {
         // A room with nothing else in it needs no depth.
         if (list.Items.Length > (list.IsEnclosed ? 1 : 0))
@@ -114,7 +115,7 @@ static class CameraPass
 
         // Pictures that no camera has drawn yet decode side by side, and the drawing waits for the slowest alone.
         Material? material = null;
-        foreach (ref readonly var item in isRehearsal ? [] : list.Items)
+        foreach (ref readonly var item in list.Items)
         {
             if (item.Material == material)
                 continue;
@@ -131,7 +132,7 @@ static class CameraPass
             {
                 (material, isInstanced) = (item.Material, item.Instances is not null);
                 program = ShaderProgram.For(material.Shader, FeaturesOf(material) | (isInstanced ? ShaderFeatures.Instanced : 0));
-                program.Use(material, eye, onlyDecoded: isRehearsal);
+                program.Use(material, eye);
                 Switch(EnableCap.CullFace, !material.IsTwoSided);
                 Switch(EnableCap.Blend, item.IsBlended);
                 Gl.DepthMask(!item.IsBlended);

@@ -69,6 +69,7 @@ static class EdgeSmoothing
     static Framebuffer? target;
     static uint program, noVertices;
     static bool isUsed;
+    static bool hasMoved;
     static (Camera? Camera, Matrix4x4 ToClip) lastSeen;
 
     static EdgeSmoothing() => Gpu.Stopping += () =>
@@ -80,7 +81,7 @@ static class EdgeSmoothing
         }
         picture?.Dispose();
         target?.Dispose();
-        (program, picture, target, lastSeen) = (0, null, null, default);
+        (program, picture, target, lastSeen, hasMoved) = (0, null, null, default, false);
     };
 
     static GL Gl => Gpu.Gl;
@@ -93,12 +94,16 @@ static class EdgeSmoothing
     public static bool IsStill(Camera camera)
     {
         var seen = (camera, camera.WorldToClip);
-        if (lastSeen == seen)
+        hasMoved = lastSeen != seen;
+        if (!hasMoved)
             return true;
         lastSeen = seen;
         Display.InvalidateWorld();
         return false;
     }
+
+    /// <summary>Whether the last frame drawn left its view unsmoothed because the camera had moved, and so asked for one more.</summary>
+    internal static bool IsComingToRest => hasMoved;
 
     /// <summary>Where a camera draws the picture to be smoothed, with depth, at the window's size.</summary>
     public static Framebuffer Target()

@@ -3,7 +3,7 @@ namespace Kestrova.Engine;
 /// <summary>
 /// Draws, where nobody sees it, every kind of draw that a view of what is loaded would make, so that the view's first frame
 /// does not wait for them: software drawing compiles each kind of draw when it first meets it, which a loading screen can
-/// hide and a tap cannot. A model's pictures are still decoded when a camera first shows them.
+/// hide and a tap cannot. The models' pictures are decoded and put on the GPU on the way, which costs a tap more still.
 /// </summary>
 public static class Rehearsal
 {

@@ -19,14 +19,13 @@ static unsafe class Samplers
         (blank, layeredBlank) = (null, null);
     };
 
-    /// <param name="onlyDecoded">Whether a picture not yet decoded is bound blank, with its settings, rather than waited for.</param>
-    public static void Bind(int unit, Texture? texture, bool asPanorama, bool onlyDecoded = false)
+    public static void Bind(int unit, Texture? texture, bool asPanorama)
     {
         Gpu.Gl.ActiveTexture(TextureUnit.Texture0 + unit);
         var settings = texture == null ? (Mipmaps: false, TextureWrap.Repeat, TextureWrap.Clamp)
             : asPanorama ? (texture.Mipmaps, TextureWrap.Repeat, TextureWrap.Clamp)
             : (texture.Mipmaps, texture.WrapAcross, texture.WrapDown);
-        ((onlyDecoded ? texture?.Decoded : texture?.AwaitImage()) ?? Blank(settings.Mipmaps)).Bind(settings.Mipmaps);
+        (texture?.AwaitImage() ?? Blank(settings.Mipmaps)).Bind(settings.Mipmaps);
         if (!samplers.TryGetValue(settings, out var sampler))
             samplers[settings] = sampler = Create(settings);
         Gpu.Gl.BindSampler((uint)unit, sampler);

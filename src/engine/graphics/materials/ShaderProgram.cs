@@ -61,8 +61,7 @@ sealed unsafe class ShaderProgram
     }
 
     /// <summary>Makes this the current program, with the material's properties and the scene's light as seen from a place.</summary>
-    /// <param name="onlyDecoded">Whether a picture not yet decoded is left blank rather than waited for.</param>
-    public void Use(Material material, Vector3 viewer, bool onlyDecoded = false)
+    public void Use(Material material, Vector3 viewer)
     {
         gl.UseProgram(handle);
         gl.Uniform3(eye, viewer);
@@ -76,7 +75,7 @@ sealed unsafe class ShaderProgram
         {
             if (type == UniformType.Sampler2D)
             {
-                Samplers.Bind(unit, material.GetTexture(id), isPanorama, onlyDecoded);
+                Samplers.Bind(unit, material.GetTexture(id), isPanorama);
                 gl.Uniform1(location, unit++);
             }
             else if (type == UniformType.Float)

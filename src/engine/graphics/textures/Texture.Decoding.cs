@@ -85,9 +85,6 @@ public partial class Texture
         return image?.SkiaImage;
     }
 
-    /// <summary>The picture on the GPU as it is now, without asking for it.</summary>
-    internal GpuImage? Decoded => image;
-
     /// <summary>The picture for a material. It waits for the decoding: a room must not flash black, nor a bake miss a layer.</summary>
     internal GpuImage? AwaitImage()
     {
