@@ -48,6 +48,16 @@ public sealed partial class TestApp
         return lastPicture ??= ScreenPicture.Read();
     }
 
+    /// <summary>The next frame alone, as a view in motion shows it, without the smoothed one that follows once it stops.</summary>
+    public ScreenPicture FrameInMotion()
+    {
+        FinishWork();
+        RunFrame(Instant);
+        (isStale, lastPicture) = (false, null);
+        FrameRenderer.Draw();
+        return ScreenPicture.Read();
+    }
+
     public Color Pixel(float x, float y) => Picture()[x, y];
 
     public Color Pixel(Vector2 place) => Pixel(place.X, place.Y);

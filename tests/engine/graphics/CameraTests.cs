@@ -147,7 +147,7 @@ public sealed class CameraTests : IDisposable
         Square(new(0, 0, 2), Color.White);
         app.Picture();
         camera.Transform.Euler = new(0, 0, 25);
-        var (moving, atRest) = (app.Picture(), app.Picture());
+        var (moving, atRest) = (app.FrameInMotion(), app.Picture());
         RenderSettings.Antialiasing = 0;
         var hard = app.Picture();
 
