@@ -5,9 +5,6 @@ namespace com.kestrova.lobby.command;
 /// <summary>Puts the lobby's screens in place of the loader, which fades out over them once the cities' cards have their pictures.</summary>
 public sealed class CreateLobbyViewsCommand : Command
 {
-    /// <summary>The longest that the loader waits for the cards' pictures, so that a slow one cannot hold the lobby back.</summary>
-    const float MostWaitForPictures = 2;
-
     [Inject] public required SceneObject contextView { get; init; }
     [Inject] public required HideAppPreloaderSignal hideAppPreloaderSignal { get; init; }
     [Inject] public required SendLobbyAnalyticsEventSignal sendAnalyticsEventSignal { get; init; }
@@ -25,7 +22,7 @@ public sealed class CreateLobbyViewsCommand : Command
     // On a first start the pictures are fetched after the lobby's document, and come one after another.
     static IEnumerator UncoverOncePictured()
     {
-        for (var since = Clock.Now; Clock.Now - since < MostWaitForPictures;)
+        for (var since = Clock.Now; Clock.Now - since < Crossfade.MostWaitForPictures;)
         {
             yield return null;
             if (Stage.All<CityCard>() is [_, ..] cards && !cards.Exists(card => card.IsAwaitingPicture))
