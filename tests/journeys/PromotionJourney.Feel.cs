@@ -193,15 +193,16 @@ public partial class PromotionJourney
     }
 
     [Fact]
-    public void A_point_of_the_aerial_picture_shows_in_the_frame_after_its_tap_that_the_building_is_on_its_way()
+    public void A_point_of_the_aerial_picture_answers_its_tap_in_the_next_frame_leaning_the_picture_towards_it()
     {
         using var app = Open().Tap("Entrar").WaitForScreen<AerialView>();
         var point = app.Find("Ver el edificio").Rect.ScreenBounds;
         var before = app.Settle().Picture();
 
         var after = app.Tap("Ver el edificio").Picture();
-        Assert.True(after.ShareChangedFrom(before, point) > 0.5f, $"The point looks untouched in {after.Save("aerial-point-tapped")}");
-        Assert.InRange(after.ShareChangedFrom(before), 0, 0.02f);
+        var saved = after.Save("aerial-point-tapped");
+        Assert.True(after.ShareChangedFrom(before, point) > 0.5f, $"The point looks untouched in {saved}");
+        Assert.True(after.ShareChangedFrom(before) > 0.2f, $"The picture stands still in {saved}");
         app.WaitForScreen<OrbitView>();
     }
 

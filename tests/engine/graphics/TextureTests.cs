@@ -179,6 +179,13 @@ public class TextureTests
         var hidden = rooms.Skip(1).Select(room => room.Texture.SpareBytes).ToList();
         Assert.Equal([0, 16 << 20, 16 << 20], hidden);
 
+        // Asked for again while still hidden, as before a tap that shows it, a picture given back decodes with no camera drawing it.
+        var givenBack = Assert.Single(rooms, room => !room.Texture.IsDecoded);
+        Assert.False(Rehearsal.Ready(givenBack.Object));
+        for (var frame = 0; frame < 200 && !Rehearsal.Ready(givenBack.Object); frame++)
+            app.Step(1);
+        Assert.True(givenBack.Texture.IsDecoded);
+
         rooms.ForEach(room => room.Object.Active = room == rooms[1]);
         app.Pixel(32, 32).ShouldBe(Paintings.Green);
     }

@@ -1,3 +1,4 @@
+using System.Collections;
 using Kestrova.Application.Views.Promotion;
 using Kestrova.Framework.StateMachine.Impl;
 
@@ -42,15 +43,28 @@ public sealed class AerialMediator : TransitionStateMediator
         {
             case AerialNavigationPointType.FullScreen:
                 View.ShowFullScreenView(LoadImage(point.Image), CanvasManager.Popup);
-                break;
+                return;
             case AerialNavigationPointType.Panoramic:
                 ApplicationModel.SetPanoramicRoom(point);
                 ApplicationModel.ScreenBeforePanoramic = StateType.Promotion_Aerial;
                 StateMachine.TryEnterRoom(ApplicationModel, point.Id);
                 break;
             case AerialNavigationPointType.Orbit:
-                StateMachine.TransitionToState(StateType.Promotion_Orbit);
-                break;
+                StartRoutine(OpenBuilding());
+                return;
         }
+
+        // What opened has taken the leaning picture over; what did not gives it back.
+        Crossfade.Release();
+    }
+
+    // Pictures of the building that memory took back while it was hidden decode again, side by side, while the aerial picture
+    // leans towards the point: the building's first frame would otherwise wait for them all, and the tap would look unheard.
+    IEnumerator OpenBuilding()
+    {
+        for (var since = Clock.Now; !Rehearsal.Ready(ApplicationModel.CurrentModel?.Object) && Clock.Now - since < Crossfade.MostWaitForPictures;)
+            yield return null;
+        StateMachine.TransitionToState(StateType.Promotion_Orbit);
+        Crossfade.Release();
     }
 }

@@ -5,6 +5,8 @@ namespace Kestrova.Application.Views.Promotion.Component;
 /// <summary>A touchable point on the aerial picture.</summary>
 public sealed class AerialNavigationPointView : PropertiesView<AerialNavigationPointProperties>
 {
+    const int LeanFramesFirst = 2;
+
     public Signal<IAerialNavigationPoint> NavPointTouched { get; } = new();
 
     public void Initialize(IAerialNavigationPoint data) => Prefab.Button.Clicked += () =>
@@ -17,11 +19,16 @@ public sealed class AerialNavigationPointView : PropertiesView<AerialNavigationP
 
     public void Dispose() => Prefab.Button.ClearListeners();
 
-    // The building or a room takes some frames to open: the point shows that it is working in the frame drawn first.
+    // The building or a room takes some frames to open, the first of them long: from the frame of the tap the point shows that
+    // it is working and the picture, held, leans towards it, and the touch is passed on once that has been seen. What opens
+    // fades in over the leaning picture; the mediator gives the picture back should nothing open.
     IEnumerator Open(IAerialNavigationPoint data)
     {
         Prefab.Button.AwaitAnswer();
-        yield return Wait.EndOfFrame;
+        Crossfade.Hold();
+        Crossfade.LeanTowards(Prefab.Button.Rect.ScreenBounds.Center);
+        for (var frame = 0; frame < LeanFramesFirst; frame++)
+            yield return Wait.EndOfFrame;
         NavPointTouched.Dispatch(data);
         Prefab.Button.Answered();
     }

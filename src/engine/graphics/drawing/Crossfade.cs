@@ -16,8 +16,13 @@ public static class Crossfade
     /// <summary>The longest that the new view's frames wait for its pictures, so that a slow one cannot hold the window.</summary>
     public const float MostWaitForPictures = 2;
 
+    /// <summary>How much a leaning frame grows, and over how long: about as long as a hold and its fade last.</summary>
+    const float LeanGrowth = 0.2f, LeanSeconds = 0.6f;
+
     static GpuImage? held;
     static Routine? fading;
+    static Routine? leaning;
+    static Vector2 leanFocus;
     static bool isHeld;
     static bool awaitsPictures;
     // From the hold, and again from the release: a hold may last as long as a load.
@@ -31,6 +36,9 @@ public static class Crossfade
 
     /// <summary>How much of the old view lies over the new one; 0 when none is held.</summary>
     public static float Opacity { get; private set => Redraw.Set(ref field, value); }
+
+    /// <summary>How much larger than the window the held frame is drawn, about the point that it leans towards.</summary>
+    public static float Lean { get; private set => Redraw.Set(ref field, value); } = 1;
 
     /// <summary>Whether a held frame is shown, and <see cref="Show"/> draws something.</summary>
     public static bool IsShowing => held is not null && Opacity > 0;
@@ -64,6 +72,29 @@ public static class Crossfade
         (awaitsPictures, heldSince) = (true, Stopwatch.GetTimestamp());
     }
 
+    /// <summary>
+    /// Lets the held frame grow about a point of the window, from the frame being drawn on, as if the eye went towards it,
+    /// until it has faded out: what is tapped answers at once, though the view that it opens takes some frames to come.
+    /// </summary>
+    public static void LeanTowards(Vector2 focus)
+    {
+        if (held is null)
+            return;
+        leaning?.Stop();
+        leanFocus = focus;
+        leaning = Routine.Start(Grow());
+
+        static IEnumerator Grow()
+        {
+            var start = Clock.Now - Clock.FrameTime;
+            while (true)
+            {
+                Lean = 1 + LeanGrowth * Ease.Out(Math.Min(1, (float)((Clock.Now - start) / LeanSeconds)));
+                yield return null;
+            }
+        }
+    }
+
     /// <summary>Fades the held frame out, from the frame after the next one drawn, which shows the new view.</summary>
     public static void Release(float seconds = Seconds)
     {
@@ -80,6 +111,7 @@ public static class Crossfade
             return;
         using var paint = new SKPaint { Color = SKColors.White.WithAlpha((byte)MathF.Round(255 * Opacity)) };
         window.Save();
+        window.Scale(Lean, Lean, leanFocus.X, leanFocus.Y);
         window.Scale(1, -1, 0, Display.Height / 2f);
         window.DrawImage(held!.SkiaImage, SKRect.Create(Display.Width, Display.Height), new SKSamplingOptions(SKFilterMode.Nearest), paint);
         window.Restore();
@@ -126,8 +158,9 @@ public static class Crossfade
     static void Drop()
     {
         fading?.Stop();
-        (fading, isHeld, awaitsPictures) = (null, false, false);
-        Opacity = 0;
+        leaning?.Stop();
+        (fading, leaning, isHeld, awaitsPictures) = (null, null, false, false);
+        (Opacity, Lean) = (0, 1);
         held?.Dispose();
         held = null;
     }

@@ -34,4 +34,17 @@ public static class Rehearsal
             Compositor.Lay(marker, default, opacity: 0.5f);
         Display.Invalidate();
     }
+
+    /// <summary>
+    /// Asks again for the pictures of models that memory has taken back while they were hidden, which decode side by side
+    /// while a tap that is to show them is answered; the frame that first draws them would otherwise wait for them all.
+    /// </summary>
+    /// <returns>Whether every one of them is on the GPU.</returns>
+    public static bool Ready(params IEnumerable<SceneObject?> models)
+    {
+        var materials = models.SelectMany(model => model?.Tree() ?? []).SelectMany(node => node.Components.OfType<MeshRenderer>())
+            .SelectMany(renderer => renderer.Materials).Distinct().ToList();
+        materials.ForEach(material => material.PrepareForDrawing());
+        return materials.TrueForAll(material => material.IsReady);
+    }
 }

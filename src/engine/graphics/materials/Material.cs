@@ -56,6 +56,9 @@ public sealed class Material(Shader shader)
         }
     }
 
+    /// <summary>Whether every texture that it shows is on the GPU, or will never show.</summary>
+    internal bool IsReady => textures.Values.All(texture => texture is null or { IsDisposed: true } or { IsDecoded: true } or { IsBroken: true });
+
     /// <summary>The texture of a property (<see cref="Shader.PropertyId"/>); none once it has been disposed.</summary>
     public Texture? GetTexture(int property) => textures.GetValueOrDefault(property) is { IsDisposed: false } texture ? texture : null;
 
