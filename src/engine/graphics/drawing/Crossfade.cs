@@ -89,7 +89,10 @@ public static class Crossfade
             var start = Clock.Now - Clock.FrameTime;
             while (true)
             {
-                Lean = 1 + LeanGrowth * Ease.Out(Math.Min(1, (float)((Clock.Now - start) / LeanSeconds)));
+                var share = Math.Min(1, (float)((Clock.Now - start) / LeanSeconds));
+                Lean = 1 + LeanGrowth * Ease.Out(share);
+                if (share >= 1)
+                    yield break;
                 yield return null;
             }
         }
@@ -113,7 +116,9 @@ public static class Crossfade
         window.Save();
         window.Scale(Lean, Lean, leanFocus.X, leanFocus.Y);
         window.Scale(1, -1, 0, Display.Height / 2f);
-        window.DrawImage(held!.SkiaImage, SKRect.Create(Display.Width, Display.Height), new SKSamplingOptions(SKFilterMode.Nearest), paint);
+        // Pixel for pixel, unless it is drawn larger.
+        var sampling = new SKSamplingOptions(Lean == 1 ? SKFilterMode.Nearest : SKFilterMode.Linear);
+        window.DrawImage(held!.SkiaImage, SKRect.Create(Display.Width, Display.Height), sampling, paint);
         window.Restore();
     }
 
