@@ -75,14 +75,15 @@ static class CameraPass
 
     /// <summary>
     /// Draws the sky and each part of the renderers once into the framebuffer given to <see cref="Begin"/>, as a camera would,
-    /// but shrunk to a point, so that no pixel is paid for. It waits for their pictures, which the first frame of a view that
-    /// shows them then finds on the GPU.
+    /// but shrunk to a point, so that no pixel is paid for. Pictures not on the GPU are drawn as blanks of their kind, which
+    /// compile the same: they are decoded when a view is about to show them, and take no memory meanwhile.
     /// </summary>
     public static void Rehearse(IEnumerable<MeshRenderer> renderers)
     {
         var nowhere = Matrix4x4.CreateScale(1e-6f) * Matrix4x4.CreateTranslation(0, 0, 0.5f);
         try
         {
+            Samplers.StandsIn = true;
             list.FillAll(renderers);
             Clear(RenderSettings.Haze);
             // The view may set its sky only when it opens.
@@ -92,6 +93,7 @@ static class CameraPass
         }
         finally
         {
+            Samplers.StandsIn = false;
             list.Clear();
         }
     }
@@ -120,7 +122,8 @@ static class CameraPass
             if (item.Material == material)
                 continue;
             material = item.Material;
-            material.PrepareForDrawing();
+            if (!Samplers.StandsIn)
+                material.PrepareForDrawing();
         }
 
         material = null;

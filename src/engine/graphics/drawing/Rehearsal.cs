@@ -3,7 +3,8 @@ namespace Kestrova.Engine;
 /// <summary>
 /// Draws, where nobody sees it, every kind of draw that a view of what is loaded would make, so that the view's first frame
 /// does not wait for them: software drawing compiles each kind of draw when it first meets it, which a loading screen can
-/// hide and a tap cannot. The models' pictures are decoded and put on the GPU on the way, which costs a tap more still.
+/// hide and a tap cannot. The models' pictures are left where they are: <see cref="Ready"/> asks for them while the tap that
+/// is to show them is answered, so that a model that is never looked at holds no memory for them.
 /// </summary>
 public static class Rehearsal
 {

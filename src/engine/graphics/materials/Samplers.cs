@@ -7,6 +7,7 @@ namespace Kestrova.Engine;
 static unsafe class Samplers
 {
     static readonly Dictionary<(bool Mipmaps, TextureWrap Across, TextureWrap Down), uint> samplers = [];
+    static readonly Dictionary<(bool WidthIsPow2, bool HeightIsPow2, bool Mipmaps), GpuImage> standIns = [];
     static GpuImage? blank, layeredBlank;
 
     static Samplers() => Gpu.Stopping += () =>
@@ -16,8 +17,17 @@ static unsafe class Samplers
         samplers.Clear();
         blank?.Dispose();
         layeredBlank?.Dispose();
+        foreach (var standIn in standIns.Values)
+            standIn.Dispose();
+        standIns.Clear();
         (blank, layeredBlank) = (null, null);
     };
+
+    /// <summary>
+    /// Whether a picture not yet on the GPU is drawn as a blank of its kind rather than waited for: a draw rehearsed
+    /// compiles the same, and the pictures stay where they are until a view shows them.
+    /// </summary>
+    internal static bool StandsIn { get; set; }
 
     public static void Bind(int unit, Texture? texture, bool asPanorama)
     {
@@ -25,10 +35,28 @@ static unsafe class Samplers
         var settings = texture == null ? (Mipmaps: false, TextureWrap.Repeat, TextureWrap.Clamp)
             : asPanorama ? (texture.Mipmaps, TextureWrap.Repeat, TextureWrap.Clamp)
             : (texture.Mipmaps, texture.WrapAcross, texture.WrapDown);
-        (texture?.AwaitImage() ?? Blank(settings.Mipmaps)).Bind(settings.Mipmaps);
+        var image = texture is null ? null : StandsIn ? texture.DecodedImage ?? StandIn(texture, settings.Mipmaps) : texture.AwaitImage();
+        (image ?? Blank(settings.Mipmaps)).Bind(settings.Mipmaps);
         if (!samplers.TryGetValue(settings, out var sampler))
             samplers[settings] = sampler = Create(settings);
         Gpu.Gl.BindSampler((uint)unit, sampler);
+    }
+
+    /// <summary>
+    /// A blank whose sides are powers of two where the picture's are, and with mipmaps where it has them: software drawing
+    /// compiles a draw with either alike.
+    /// </summary>
+    static GpuImage StandIn(Texture texture, bool withMipmaps)
+    {
+        var key = (BitOperations.IsPow2(texture.Width), BitOperations.IsPow2(texture.Height), withMipmaps);
+        if (!standIns.TryGetValue(key, out var standIn))
+        {
+            var size = new SKImageInfo(key.Item1 ? 2 : 3, key.Item2 ? 2 : 3);
+            var transparent = new uint[size.Width * size.Height];
+            fixed (uint* pixels = transparent)
+                standIns[key] = standIn = new(size, (nint)pixels);
+        }
+        return standIn;
     }
 
     /// <summary>Transparent black; with mipmaps it has a second level, so that it is drawn as a picture with mipmaps is.</summary>

@@ -85,6 +85,9 @@ public partial class Texture
         return image?.SkiaImage;
     }
 
+    /// <summary>The picture for a material if it is on the GPU now, without asking for it.</summary>
+    internal GpuImage? DecodedImage => image;
+
     /// <summary>The picture for a material. It waits for the decoding: a room must not flash black, nor a bake miss a layer.</summary>
     internal GpuImage? AwaitImage()
     {
@@ -196,6 +199,9 @@ public partial class Texture
     {
         image?.Dispose();
         (image, imageReduction) = (arrived, reduction);
+        // Made as it arrives, so that the first frame to draw it has nothing left to do for it.
+        if (Mipmaps)
+            arrived.Bind(withMipmaps: true);
     }
 
     /// <summary>A picture being decoded, and the GPU image that its rows go to meanwhile.</summary>
