@@ -7,20 +7,16 @@ namespace Kestrova.Engine;
 static unsafe class Samplers
 {
     static readonly Dictionary<(bool Mipmaps, TextureWrap Across, TextureWrap Down), uint> samplers = [];
-    static readonly Dictionary<(bool WidthIsPow2, bool HeightIsPow2, bool Mipmaps), GpuImage> standIns = [];
-    static GpuImage? blank, layeredBlank;
+    static readonly Dictionary<(bool WidthIsPow2, bool HeightIsPow2, bool Mipmaps), GpuImage> blanks = [];
 
     static Samplers() => Gpu.Stopping += () =>
     {
         foreach (var sampler in samplers.Values)
             Gpu.Gl.DeleteSampler(sampler);
         samplers.Clear();
-        blank?.Dispose();
-        layeredBlank?.Dispose();
-        foreach (var standIn in standIns.Values)
-            standIn.Dispose();
-        standIns.Clear();
-        (blank, layeredBlank) = (null, null);
+        foreach (var blank in blanks.Values)
+            blank.Dispose();
+        blanks.Clear();
     };
 
     /// <summary>
@@ -35,35 +31,27 @@ static unsafe class Samplers
         var settings = texture == null ? (Mipmaps: false, TextureWrap.Repeat, TextureWrap.Clamp)
             : asPanorama ? (texture.Mipmaps, TextureWrap.Repeat, TextureWrap.Clamp)
             : (texture.Mipmaps, texture.WrapAcross, texture.WrapDown);
-        var image = texture is null ? null : StandsIn ? texture.DecodedImage ?? StandIn(texture, settings.Mipmaps) : texture.AwaitImage();
-        (image ?? Blank(settings.Mipmaps)).Bind(settings.Mipmaps);
+        var image = texture is null ? null : StandsIn ? texture.DecodedImage : texture.AwaitImage();
+        (image ?? Blank(texture, settings.Mipmaps)).Bind(settings.Mipmaps);
         if (!samplers.TryGetValue(settings, out var sampler))
             samplers[settings] = sampler = Create(settings);
         Gpu.Gl.BindSampler((uint)unit, sampler);
     }
 
     /// <summary>
-    /// A blank whose sides are powers of two where the picture's are, and with mipmaps where it has them: software drawing
-    /// compiles a draw with either alike.
+    /// Transparent black, whose sides are powers of two where the picture's are, and with a second level where it has mipmaps:
+    /// software drawing compiles a draw with it as with the picture.
     /// </summary>
-    static GpuImage StandIn(Texture texture, bool withMipmaps)
+    static GpuImage Blank(Texture? like, bool withMipmaps)
     {
-        var key = (BitOperations.IsPow2(texture.Width), BitOperations.IsPow2(texture.Height), withMipmaps);
-        if (!standIns.TryGetValue(key, out var standIn))
+        var key = (like is null || BitOperations.IsPow2(like.Width), like is null || BitOperations.IsPow2(like.Height), withMipmaps);
+        if (!blanks.TryGetValue(key, out var blank))
         {
             var size = new SKImageInfo(key.Item1 ? 2 : 3, key.Item2 ? 2 : 3);
-            var transparent = new uint[size.Width * size.Height];
-            fixed (uint* pixels = transparent)
-                standIns[key] = standIn = new(size, (nint)pixels);
+            var transparent = stackalloc uint[size.Width * size.Height];
+            blanks[key] = blank = new(size, (nint)transparent);
         }
-        return standIn;
-    }
-
-    /// <summary>Transparent black; with mipmaps it has a second level, so that it is drawn as a picture with mipmaps is.</summary>
-    static GpuImage Blank(bool withMipmaps)
-    {
-        var transparent = stackalloc uint[] { 0, 0, 0, 0 };
-        return withMipmaps ? layeredBlank ??= new(new SKImageInfo(2, 2), (nint)transparent) : blank ??= new(new SKImageInfo(1, 1), (nint)transparent);
+        return blank;
     }
 
     static uint Create((bool Mipmaps, TextureWrap Across, TextureWrap Down) settings)

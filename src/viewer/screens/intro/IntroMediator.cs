@@ -29,12 +29,7 @@ public sealed class IntroMediator() : ScreenMediator(ButtonType.INTRO_VIEW)
 
     protected override void OnHide() => view.Hide();
 
-    void StartButtonTouched()
-    {
-        // The building's pictures decode while the cover rises, so that its first frame beneath does not wait for them.
-        Rehearsal.Ready(OrbitScreen.model3d);
-        FadeTo(ButtonType.ORBIT_VIEW);
-    }
+    void StartButtonTouched() => FadeTo(ButtonType.ORBIT_VIEW);
 
     void BackToLobbyTouched() => backToLobbySignal.Dispatch();
 }
