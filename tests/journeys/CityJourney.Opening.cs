@@ -82,10 +82,10 @@ public partial class CityJourney
         Assert.Single(Directory.GetFiles(DataFolder.PathOf("faro", "bundle")));
 
         // A new one is fetched, and once it opens the old one goes.
-        app.Server.Edit("faro/project.json", json => json["bundleUrl"] = "service/builder/monte_lago_lobby/models/<platform>/pineiral-1<extension>");
+        app.Server.Edit("faro/project.json", json => json["bundleUrl"] = "service/builder/monte_lago_lobby/models/<platform>/pineiral-2<extension>");
         app.EnterProject().WaitForScreen(ButtonType.INTRO_VIEW);
         Assert.Equal(
-            [DataFolder.PathOf("faro", "bundle", BundleFiles.NameOf(Configuration.UrlOf("service/builder/monte_lago_lobby/models/android/pineiral-1")))],
+            [DataFolder.PathOf("faro", "bundle", BundleFiles.NameOf(Configuration.UrlOf("service/builder/monte_lago_lobby/models/android/pineiral-2")))],
             Directory.GetFiles(DataFolder.PathOf("faro", "bundle")));
     }
 }
