@@ -4,8 +4,8 @@ namespace com.kestrova.controller.camera;
 
 /// <summary>
 /// The canvas that covers a change of screen. While it exists it takes every touch, and the back key. It fades in over the
-/// screen being left, world, controls and markers alike, until that one is wholly covered, and fades out over the next one. The first screen comes instead out
-/// of the loading screen, whose last frame lies over it (<see cref="Crossfade"/>).
+/// screen being left, world, controls and markers alike, until that one is wholly covered, and fades out over the next one.
+/// The first screen comes instead out of the loading screen, whose last frame lies over it (<see cref="Crossfade"/>).
 /// </summary>
 static class FadeCanvas
 {

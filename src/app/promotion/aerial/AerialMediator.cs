@@ -58,8 +58,9 @@ public sealed class AerialMediator : TransitionStateMediator
         Crossfade.Release();
     }
 
-    // Pictures of the building that memory took back while it was hidden decode again, side by side, while the aerial picture
-    // leans towards the point: the building's first frame would otherwise wait for them all, and the tap would look unheard.
+    // The building's pictures that are not on the GPU, never drawn yet or taken back while it was hidden, decode side by side
+    // while the aerial picture leans towards the point: its first frame would otherwise wait for them all, and the tap would
+    // look unheard.
     IEnumerator OpenBuilding()
     {
         for (var since = Clock.Now; !Rehearsal.Ready(ApplicationModel.CurrentModel?.Object) && Clock.Now - since < Crossfade.MostWaitForPictures;)

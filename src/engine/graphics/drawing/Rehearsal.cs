@@ -17,8 +17,7 @@ public static class Rehearsal
     {
         if (!Gpu.IsRunning)
             return;
-        var renderers = MeshRenderer.Running.Concat(models.SelectMany(model => model?.Tree() ?? [])
-            .SelectMany(node => node.Components.OfType<MeshRenderer>())).Distinct().ToList();
+        var renderers = MeshRenderer.Running.Concat(RenderersOf(models)).Distinct().ToList();
 
         CameraPass.Begin(0, Display.Width, Display.Height);
         CameraPass.Rehearse(renderers);
@@ -37,15 +36,19 @@ public static class Rehearsal
     }
 
     /// <summary>
-    /// Asks again for the pictures of models that memory has taken back while they were hidden, which decode side by side
-    /// while a tap that is to show them is answered; the frame that first draws them would otherwise wait for them all.
+    /// Asks for the pictures of models that are not on the GPU, never drawn yet or taken back by memory while hidden, which
+    /// decode side by side while a tap that is to show them is answered; the frame that first draws them would otherwise wait
+    /// for them all.
     /// </summary>
     /// <returns>Whether every one of them is on the GPU.</returns>
     public static bool Ready(params IEnumerable<SceneObject?> models)
     {
-        var materials = models.SelectMany(model => model?.Tree() ?? []).SelectMany(node => node.Components.OfType<MeshRenderer>())
-            .SelectMany(renderer => renderer.Materials).Distinct().ToList();
+        var materials = RenderersOf(models).SelectMany(renderer => renderer.Materials).Distinct().ToList();
         materials.ForEach(material => material.PrepareForDrawing());
         return materials.TrueForAll(material => material.IsReady);
     }
+
+    /// <summary>Every renderer of the models and of all below them, running or not.</summary>
+    static IEnumerable<MeshRenderer> RenderersOf(IEnumerable<SceneObject?> models) =>
+        models.SelectMany(model => model?.Tree() ?? []).SelectMany(node => node.Components.OfType<MeshRenderer>());
 }
